@@ -1,0 +1,157 @@
+using Haulage.Engine.Logging;
+using Haulage.Engine.Scenes;
+
+namespace Haulage.Engine.Assets;
+
+/// <summary>
+/// Loads assets by address, asynchronously: a load completes on the main thread in a later
+/// frame, in the order the loads were asked for. Templates (page layouts, trucks, maps) give a
+/// new instance for every load; other assets (sounds, sprites) are made once and kept.
+/// Heavy templates are built on a worker while the frames go on.
+/// A load asked for by a scene that has since been unloaded is dropped.
+/// </summary>
+public sealed class AssetLoader
+{
+    readonly World world;
+    readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
+    readonly Dictionary<string, object> kept = new(StringComparer.Ordinal);
+    readonly Queue<Request> pending = new();
+    readonly object gate = new();
+
+    internal AssetLoader(World world) => this.world = world;
+
+    sealed record Entry(Func<object> Build, bool IsTemplate, bool Heavy);
+
+    sealed class Request
+    {
+        public required string Address;
+        public required Entry? Entry;
+        public required long AskedInFrame;
+        public required int Generation;
+        public required Action<object?> Finish;
+        public Task<object>? Work;
+    }
+
+    /// <summary>Registers a template: <paramref name="build"/> makes a fresh dormant tree for each load.</summary>
+    public void AddTemplate(string address, Func<GameObject> build, bool heavy = false)
+    {
+        lock (gate)
+            entries[address] = new Entry(build, IsTemplate: true, heavy);
+    }
+
+    /// <summary>Registers a shared asset, made on its first load and kept.</summary>
+    public void Add<T>(string address, Func<T> build) where T : class
+    {
+        lock (gate)
+            entries[address] = new Entry(build, IsTemplate: false, Heavy: false);
+    }
+
+    public bool Contains(string address)
+    {
+        lock (gate)
+            return entries.ContainsKey(address);
+    }
+
+    public IReadOnlyList<string> Addresses
+    {
+        get
+        {
+            lock (gate)
+                return [.. entries.Keys.Order(StringComparer.Ordinal)];
+        }
+    }
+
+    /// <summary>Instantiates a template in the active scene; the task gives null when there is no such asset.</summary>
+    public Task<GameObject?> Instantiate(string address)
+    {
+        var done = new TaskCompletionSource<GameObject?>();
+        Enqueue(address, result => done.SetResult(result as GameObject));
+        return done.Task;
+    }
+
+    /// <summary>Loads a shared asset; the task gives null when there is none of that type at the address.</summary>
+    public Task<T?> Load<T>(string address) where T : class
+    {
+        var done = new TaskCompletionSource<T?>();
+        Enqueue(address, result => done.SetResult(result as T));
+        return done.Task;
+    }
+
+    /// <summary>Builds a template at once, dormant, outside any scene (for pictures of models and pages).</summary>
+    public GameObject? BuildTemplate(string address)
+    {
+        var entry = Find(address);
+        return entry is { IsTemplate: true } ? Template.Build(() => (GameObject)entry.Build()) : null;
+    }
+
+    /// <summary>Gets a shared asset at once.</summary>
+    public T? LoadNow<T>(string address) where T : class
+    {
+        var entry = Find(address);
+        return entry is { IsTemplate: false } ? Shared(address, entry) as T : null;
+    }
+
+    Entry? Find(string address)
+    {
+        lock (gate)
+            return entries.GetValueOrDefault(address);
+    }
+
+    void Enqueue(string address, Action<object?> finish)
+    {
+        var entry = Find(address);
+        var request = new Request
+        {
+            Address = address,
+            Entry = entry,
+            AskedInFrame = world.Time.FrameCount,
+            Generation = world.SceneGeneration,
+            Finish = finish,
+        };
+        if (entry is { IsTemplate: true, Heavy: true })
+            request.Work = Task.Run(() => (object)Template.Build(() => (GameObject)entry.Build()));
+        pending.Enqueue(request);
+    }
+
+    /// <summary>Finishes, in order, the loads that are ready. Runs at the start of each frame.</summary>
+    internal void Complete()
+    {
+        while (pending.TryPeek(out var request))
+        {
+            if (request.AskedInFrame >= world.Time.FrameCount)
+                return;
+            if (request.Work is { IsCompleted: false })
+                return;
+            pending.Dequeue();
+            if (request.Generation != world.SceneGeneration)
+                continue;
+            world.Guard(null, () => request.Finish(Resolve(request)));
+        }
+    }
+
+    object? Resolve(Request request)
+    {
+        if (request.Entry is not { } entry)
+        {
+            Log.Error($"没有找到资源: {request.Address}");
+            return null;
+        }
+        if (!entry.IsTemplate)
+            return Shared(request.Address, entry);
+        var template = request.Work is { } work ? (GameObject)work.Result : Template.Build(() => (GameObject)entry.Build());
+        return world.Instantiate(template);
+    }
+
+    object Shared(string address, Entry entry)
+    {
+        lock (gate)
+        {
+            if (!kept.TryGetValue(address, out var asset))
+                kept[address] = asset = entry.Build();
+            return asset;
+        }
+    }
+
+    /// <summary>True while a load is still under way (the cover page waits on this).</summary>
+    public bool Busy => pending.Count > 0;
+}

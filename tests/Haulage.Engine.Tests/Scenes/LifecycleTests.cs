@@ -1,0 +1,166 @@
+using Haulage.Engine.Scenes;
+
+namespace Haulage.Engine.Tests.Scenes;
+
+public sealed class LifecycleTests : IDisposable
+{
+    readonly World world = new() { FaultPolicy = FaultPolicy.RethrowAfterFrame };
+
+    public void Dispose() => world.Dispose();
+
+    sealed class Recorder : Behaviour
+    {
+        public readonly List<string> Calls = [];
+        protected internal override void OnCreate() => Calls.Add("create");
+        protected internal override void OnEnabled() => Calls.Add("enable");
+        protected internal override void OnFirstFrame() => Calls.Add("first");
+        protected internal override void OnStep() => Calls.Add("step");
+        protected internal override void OnFrame() => Calls.Add("frame");
+        protected internal override void OnLateFrame() => Calls.Add("late");
+        protected internal override void OnDisabled() => Calls.Add("disable");
+        protected internal override void OnDestroyed() => Calls.Add("destroy");
+    }
+
+    [Fact]
+    public void A_template_wakes_whole_and_its_calls_come_in_order()
+    {
+        var template = Template.Build(() =>
+        {
+            var root = new GameObject("Truck");
+            root.AddComponent<Recorder>();
+            var child = new GameObject("Cab");
+            child.Transform.SetParent(root.Transform);
+            child.AddComponent<Recorder>();
+            return root;
+        });
+        Assert.Null(template.World);
+        Assert.Empty(template.GetComponent<Recorder>()!.Calls);
+
+        var truck = world.Instantiate(template);
+        var cab = truck.Transform.Find("Cab")!.GameObject.GetComponent<Recorder>()!;
+        Assert.Equal(["create", "enable"], cab.Calls);
+
+        world.RunFrame();
+        // 1/60 s covers no 20 ms step yet; the second frame brings the first step.
+        Assert.Equal(["create", "enable", "first", "frame", "late"], cab.Calls);
+        world.RunFrame();
+        Assert.Equal(["create", "enable", "first", "frame", "late", "step", "frame", "late"], cab.Calls);
+    }
+
+    [Fact]
+    public void An_inactive_object_is_created_only_when_first_activated()
+    {
+        var go = Template.Build(() =>
+        {
+            var g = new GameObject("Hidden");
+            g.AddComponent<Recorder>();
+            g.SetActive(false);
+            return g;
+        });
+        world.Instantiate(go);
+        var recorder = go.GetComponent<Recorder>()!;
+        world.RunFrame();
+        Assert.Empty(recorder.Calls);
+
+        go.SetActive(true);
+        Assert.Equal(["create", "enable"], recorder.Calls);
+        go.SetActive(false);
+        Assert.Equal("disable", recorder.Calls[^1]);
+    }
+
+    [Fact]
+    public void A_destroyed_object_is_gone_from_finding_at_once_and_ends_at_the_end_of_the_frame()
+    {
+        var go = new GameObject("Crate");
+        var recorder = go.AddComponent<Recorder>();
+        world.RunFrame();
+        Assert.Same(go, world.Find("Crate"));
+
+        GameObject.Destroy(go);
+        Assert.Null(world.Find("Crate"));
+        Assert.DoesNotContain("destroy", recorder.Calls);
+        world.RunFrame();
+        Assert.Equal(["disable", "destroy"], recorder.Calls[^2..]);
+        Assert.Empty(world.ActiveScene.Roots);
+    }
+
+    [Fact]
+    public void Steps_stop_while_the_time_scale_is_zero_and_frames_go_on()
+    {
+        var recorder = new GameObject("Clock").AddComponent<Recorder>();
+        world.Time.TimeScale = 0;
+        for (var i = 0; i < 10; i++)
+            world.RunFrame();
+        Assert.DoesNotContain("step", recorder.Calls);
+        Assert.Equal(10, recorder.Calls.Count(c => c == "frame"));
+
+        world.Time.TimeScale = 1;
+        for (var i = 0; i < 60; i++)
+            world.RunFrame();
+        Assert.Equal(50, recorder.Calls.Count(c => c == "step"));
+    }
+
+    [Fact]
+    public void A_scene_load_unloads_the_old_scene_but_keeps_the_persistent_objects()
+    {
+        world.Scenes.Add("A", () => [new GameObject("OnlyInA")]);
+        world.Scenes.Add("B", () => [new GameObject("OnlyInB")]);
+        world.Start("A");
+        var kept = new GameObject("Kept");
+        world.KeepAcrossScenes(kept);
+
+        var load = world.LoadScene("B");
+        Assert.False(load.IsCompleted);
+        world.RunFrame();
+        Assert.True(load.IsCompleted);
+        Assert.Null(world.Find("OnlyInA"));
+        Assert.NotNull(world.Find("OnlyInB"));
+        Assert.Same(kept, world.Find("Kept"));
+        Assert.Equal("B", world.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void Loads_complete_in_a_later_frame_in_the_order_asked_and_a_scene_change_drops_them()
+    {
+        world.Scenes.Add("A", () => []);
+        world.Assets.AddTemplate("slow", () => new GameObject("Slow"), heavy: true);
+        world.Assets.AddTemplate("quick", () => new GameObject("Quick"));
+        world.Start("A");
+
+        var order = new List<string>();
+        _ = world.Assets.Instantiate("slow").ContinueWith(t => order.Add(t.Result!.Name), TaskScheduler.FromCurrentSynchronizationContext());
+        _ = world.Assets.Instantiate("quick").ContinueWith(t => order.Add(t.Result!.Name), TaskScheduler.FromCurrentSynchronizationContext());
+        GameObject? missing = new("Placeholder");
+        _ = world.Assets.Instantiate("nothing-here").ContinueWith(t => missing = t.Result, TaskContinuationOptions.ExecuteSynchronously);
+        Assert.Empty(order);
+        for (var i = 0; i < 200 && order.Count < 2; i++)
+        {
+            Thread.Sleep(1);
+            world.RunFrame();
+        }
+        Assert.Equal(["Slow", "Quick"], order);
+        Assert.Null(missing);
+
+        var dropped = world.Assets.Instantiate("quick");
+        _ = world.LoadScene("A");
+        world.RunFrame();
+        world.RunFrame();
+        Assert.False(dropped.IsCompleted);
+        Assert.Null(world.Find("Quick"));
+    }
+
+    sealed class Thrower : Behaviour
+    {
+        protected internal override void OnFrame() => throw new InvalidOperationException("boom");
+    }
+
+    [Fact]
+    public void A_failing_component_does_not_stop_the_others_and_fails_the_test_world()
+    {
+        new GameObject("Bad").AddComponent<Thrower>();
+        var good = new GameObject("Good").AddComponent<Recorder>();
+        var error = Assert.Throws<ComponentFaultException>(world.RunFrame);
+        Assert.Equal("boom", error.InnerException!.Message);
+        Assert.Contains("frame", good.Calls);
+    }
+}
