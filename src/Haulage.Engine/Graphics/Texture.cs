@@ -1,0 +1,53 @@
+namespace Haulage.Engine.Graphics;
+
+/// <summary>A picture the renderer can sample: pixels made in code, or a render target.</summary>
+public abstract class Texture
+{
+    public int Width { get; protected init; }
+    public int Height { get; protected init; }
+
+    /// <summary>The renderer's own object for this texture, once it has made one.</summary>
+    public object? NativeHandle { get; set; }
+
+    /// <summary>Bumped when the pixels change.</summary>
+    public int Version { get; protected set; }
+}
+
+/// <summary>Straight-alpha RGBA pixels made in code, top row first.</summary>
+public sealed class PixelTexture : Texture
+{
+    public PixelTexture(int width, int height, byte[] rgba)
+    {
+        if (rgba.Length != width * height * 4)
+            throw new ArgumentException("The pixel data does not match the size.", nameof(rgba));
+        Width = width;
+        Height = height;
+        Pixels = rgba;
+    }
+
+    public byte[] Pixels { get; }
+
+    public bool Repeat { get; init; } = true;
+
+    public void MarkChanged() => Version++;
+}
+
+/// <summary>A picture a camera draws into, shown on the interface (the rear view) or read back.</summary>
+public sealed class RenderTexture : Texture
+{
+    public RenderTexture(int width, int height, bool depth = true)
+    {
+        Width = width;
+        Height = height;
+        HasDepth = depth;
+    }
+
+    /// <summary>
+    /// Asked for without depth, the picture still sorts correctly: the renderer keeps a private
+    /// depth buffer for it.
+    /// </summary>
+    public bool HasDepth { get; }
+
+    /// <summary>Bumped by the renderer each time it draws into this texture.</summary>
+    public void MarkDrawn() => Version++;
+}
