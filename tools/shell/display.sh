@@ -1,0 +1,32 @@
+# Gives the commands a display: the user's own, or a private virtual one that goes away
+# with the script. Sourced by ./test and ./dev.
+
+xvfb_pid=""
+
+ensure_display() {
+    if [ -n "${DISPLAY:-}" ] && xdpyinfo -display "$DISPLAY" >/dev/null 2>&1; then
+        return 0
+    fi
+    if [ -n "${DISPLAY:-}" ] && ! command -v xdpyinfo >/dev/null 2>&1 && [ -z "${CI:-}" ]; then
+        return 0
+    fi
+    local n
+    for n in $(seq 40 99); do
+        [ -e "/tmp/.X11-unix/X$n" ] || [ -e "/tmp/.X$n-lock" ] || break
+    done
+    Xvfb ":$n" -screen 0 2560x1440x24 -nolisten tcp >/dev/null 2>&1 &
+    xvfb_pid=$!
+    export DISPLAY=":$n"
+    local i
+    for i in $(seq 1 100); do
+        [ -e "/tmp/.X11-unix/X$n" ] && return 0
+        sleep 0.05
+    done
+    echo "Could not start a virtual display." >&2
+    return 1
+}
+
+stop_display() {
+    [ -n "$xvfb_pid" ] && kill "$xvfb_pid" 2>/dev/null
+    xvfb_pid=""
+}
