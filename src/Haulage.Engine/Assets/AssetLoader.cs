@@ -138,6 +138,11 @@ public sealed class AssetLoader
         }
         if (!entry.IsTemplate)
             return Shared(request.Address, entry);
+        if (request.Work is { IsFaulted: true } failed)
+        {
+            Log.Exception(failed.Exception!.GetBaseException(), $"资源加载失败: {request.Address}");
+            return null;
+        }
         var template = request.Work is { } work ? (GameObject)work.Result : Template.Build(() => (GameObject)entry.Build());
         return world.Instantiate(template);
     }
