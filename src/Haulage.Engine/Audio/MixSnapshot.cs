@@ -44,7 +44,7 @@ internal sealed class MixSnapshot
         {
             Id = voice.Id,
             Clip = voice.Clip,
-            StartFrame = voice.Position,
+            StartFrame = voice.StartFrame,
             Pitch = pitch,
             Gain = gain,
             Loop = loop,

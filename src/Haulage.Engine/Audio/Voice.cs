@@ -10,6 +10,9 @@ internal sealed class Voice(long id, AudioClip clip, double startFrame, float vo
     public AudioClip Clip { get; } = clip;
     public float VolumeScale { get; } = volumeScale;
 
+    /// <summary>Where the voice began, in frames. The audio thread starts it there however late it meets the voice, so no attack is lost.</summary>
+    public double StartFrame { get; } = startFrame;
+
     /// <summary>Frames into the clip.</summary>
     public double Position { get; private set; } = startFrame;
 

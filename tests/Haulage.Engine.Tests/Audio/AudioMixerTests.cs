@@ -107,6 +107,23 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void A_one_shot_is_heard_from_its_first_sample_however_late_the_device_asks()
+    {
+        var shots = rig.Source();
+        rig.Play(1);
+        var attack = new float[4800];
+        Array.Fill(attack, 0.5f, 0, 200);
+        shots.PlayOneShot(new AudioClip("attack", attack));
+        // Three game frames pass before the device next wants sound.
+        for (var f = 0; f < 3; f++)
+            rig.World.RunFrame();
+        var block = new float[400 * AudioMixer.OutputChannels];
+        rig.Mixer.Render(block);
+        Assert.Equal(0.5f, block[2 * 100], 3);
+        Assert.Equal(0, block[2 * 300]);
+    }
+
+    [Fact]
     public void A_new_clip_on_a_shared_channel_replaces_the_one_playing()
     {
         var channel = rig.Source(MixerRig.Constant(0.5f, 48000), loop: true);
