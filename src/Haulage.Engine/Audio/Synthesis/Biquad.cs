@@ -15,7 +15,7 @@ public struct Biquad
     public static Biquad HighPass(double hertz, double q = Flat) => Make(hertz, q, static (cos, alpha) =>
         ((1 + cos) / 2, -(1 + cos), (1 + cos) / 2));
 
-    /// <summary>Unity gain at the centre; <paramref name="q"/> is centre over bandwidth.</summary>
+    /// <summary>A gain of 1 at the centre; <paramref name="q"/> is centre over bandwidth.</summary>
     public static Biquad BandPass(double hertz, double q) => Make(hertz, q, static (cos, alpha) =>
         (alpha, 0, -alpha));
 
