@@ -90,6 +90,14 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Colours each corner by where it is: darker roots, sun-bleached tops, a painted stripe.</summary>
+    public MeshBuilder TintWhere(Func<Vector3, Color> colorAt)
+    {
+        for (var i = 0; i < Colors.Count; i++)
+            Colors[i] = colorAt(Positions[i]);
+        return this;
+    }
+
     /// <summary>Moves every corner by a row-vector matrix; a mirroring matrix flips the triangles so they still face out.</summary>
     public MeshBuilder Transform(Matrix4x4 matrix)
     {

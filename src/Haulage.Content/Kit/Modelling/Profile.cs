@@ -44,6 +44,14 @@ public sealed class Profile
         Rectangle(width, height).Rounded(radius, segments);
 
     /// <summary>
+    /// A band between two arcs about a centre, from one angle to another (degrees,
+    /// counter-clockwise from +u): wheel arches, mudguards, kerb corners.
+    /// </summary>
+    public static Profile ArcBand(Vector2 centre, float innerRadius, float outerRadius, float fromDegrees, float toDegrees, int segments) =>
+        new(Shapes.CornerArc(centre, outerRadius, fromDegrees, toDegrees, segments)
+            .Concat(Shapes.CornerArc(centre, innerRadius, toDegrees, fromDegrees, segments)));
+
+    /// <summary>
     /// Every corner replaced by an arc of <paramref name="segments"/> steps, tangent to both
     /// edges; the radius shrinks where an edge is too short for it.
     /// </summary>
