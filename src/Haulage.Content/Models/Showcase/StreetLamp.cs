@@ -20,15 +20,15 @@ static class StreetLamp
         var pole = Shapes.Cylinder(0.2f, 0.5f, 8, 0.04f, 1).Translate(0, 0.25f, 0)
             .Append(Shapes.Cone(0.1f, 0.065f, Height - 0.5f, 10).Translate(0, 0.5f, 0))
             .Append(Arm())
-            .Append(Shapes.Box(new Vector3(0.75f, 0.16f, 0.34f), 0.05f, 2).Translate(Reach, Height + 0.02f, 0))
+            .Append(Shapes.Box(new Vector3(0.85f, 0.2f, 0.4f), 0.07f, 2).Translate(Reach, Height + 0.02f, 0))
             .Tint(Color.Html("#5B6A7C"));
         node.Add(Palette.Steel, pole);
-        node.Add(Palette.Lens, Shapes.Box(new Vector3(0.6f, 0.03f, 0.24f), 0.01f, 1).Translate(Reach, Height - 0.07f, 0).Tint(Palette.Colors.Cream));
+        node.Add(Palette.Lens, Shapes.Box(new Vector3(0.68f, 0.03f, 0.3f), 0.01f, 1).Translate(Reach, Height - 0.09f, 0).Tint(Palette.Colors.Cream));
 
         var lamp = node.Child("Lamp");
         lamp.CastShadows = false;
-        lamp.Add(Palette.LampWhite, Shapes.Box(new Vector3(0.56f, 0.02f, 0.2f)).Translate(Reach, Height - 0.09f, 0));
-        lamp.Child("Lamp Light", new Vector3(Reach, Height - 0.12f, 0), new Vector3(90, 0, 0));
+        lamp.Add(Palette.LampWhite, Shapes.Box(new Vector3(0.62f, 0.02f, 0.26f)).Translate(Reach, Height - 0.112f, 0));
+        lamp.Child("Lamp Light", new Vector3(Reach, Height - 0.14f, 0), new Vector3(90, 0, 0));
         return node;
     }
 

@@ -11,15 +11,15 @@ static class Trees
     public static ModelNode Pine(int seed = 3)
     {
         var node = new ModelNode("TreePine");
-        node.Add(Palette.Bark, Shapes.Cone(0.22f, 0.1f, 2.2f, 6).Tint(Palette.Vary(Color.White, seed)));
+        node.Add(Palette.Bark, Shapes.Cone(0.24f, 0.1f, 2.4f, 6).Tint(Palette.Vary(Color.White, seed)));
         var needles = new MeshBuilder();
         // Tiers from the bottom: (base height, radius, height).
-        (float Base, float Radius, float Height)[] tiers = [(1.0f, 1.6f, 2.2f), (2.3f, 1.25f, 1.9f), (3.4f, 0.85f, 1.7f)];
+        (float Base, float Radius, float Height)[] tiers = [(0.9f, 1.7f, 2.0f), (1.9f, 1.4f, 1.8f), (2.9f, 1.05f, 1.6f), (3.8f, 0.7f, 1.5f)];
         for (var i = 0; i < tiers.Length; i++)
         {
             var (y, radius, height) = tiers[i];
             var tone = Palette.Vary(Palette.Colors.Pine, seed * 5 + i, 0.07f);
-            needles.Append(Shapes.Cone(radius, 0.02f, height, 7)
+            needles.Append(Shapes.Cone(radius, 0.02f, height, 8)
                 .Rotate(0, 23 * i + seed * 11, 0)
                 .Translate(0, y, 0)
                 .TintWhere(p => tone.Shade(Math.Clamp((p.Y - y) / height, 0, 1) * 0.18f - 0.1f)));

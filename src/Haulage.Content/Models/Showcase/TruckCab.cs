@@ -81,11 +81,11 @@ static class TruckCab
         // Grille: a dark panel with level slats, leaning with the cab front.
         var lean = (ScreenBottom.X - CabFront) / (Beltline - CabBottom);
         float FrontAt(float y) => CabFront + (y - CabBottom) * lean;
-        var trim = Shapes.BoxBetween(new Vector3(-0.52f, 0.8f, FrontAt(1.0f) - 0.02f), new Vector3(0.52f, 1.24f, FrontAt(1.0f) + 0.012f), 0.02f, 1).Tint(ink);
+        var trim = Shapes.BoxBetween(new Vector3(-0.5f, 0.8f, FrontAt(1.0f) - 0.02f), new Vector3(0.5f, 1.24f, FrontAt(1.0f) + 0.012f), 0.02f, 1).Tint(ink);
         for (var i = 0; i < 4; i++)
         {
             var y = 0.86f + i * 0.1f;
-            trim.Append(Shapes.Box(new Vector3(0.98f, 0.035f, 0.02f), 0.008f, 1).Translate(0, y, FrontAt(y) + 0.015f).Tint(slate.Shade(0.25f)));
+            trim.Append(Shapes.Box(new Vector3(0.94f, 0.035f, 0.02f), 0.008f, 1).Translate(0, y, FrontAt(y) + 0.015f).Tint(slate.Shade(0.25f)));
         }
 
         // Front bumper with a plain plate.
@@ -109,7 +109,7 @@ static class TruckCab
         trim.Append(Shapes.BoxBetween(new Vector3(1.135f, 1.57f, 2.44f), new Vector3(1.16f, 1.64f, 2.46f)).WithMirrorX().Tint(ink));
 
         // Headlamp housings at the front corners, indicators beside them.
-        trim.Append(Shapes.BoxBetween(new Vector3(0.58f, 0.8f, FrontAt(0.9f) - 0.03f), new Vector3(0.93f, 1.03f, FrontAt(0.9f) + 0.025f), 0.02f, 1).WithMirrorX().Tint(ink));
+        trim.Append(Shapes.BoxBetween(new Vector3(0.55f, 0.8f, FrontAt(0.9f) - 0.03f), new Vector3(0.94f, 1.03f, FrontAt(0.9f) + 0.025f), 0.02f, 1).WithMirrorX().Tint(ink));
         return trim;
     }
 

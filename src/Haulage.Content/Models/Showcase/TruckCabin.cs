@@ -28,6 +28,8 @@ static class TruckCabin
         interior.Append(Shapes.Box(new Vector3(0.5f, 0.08f, 0.22f), 0.03f, 2).Translate(DriverX, 1.7f, 2.26f).Tint(slate.Shade(-0.3f)));
         // Headliner, so the roof seen from the seat is trim and not bare paint.
         interior.Append(Shapes.BoxBetween(new Vector3(-0.9f, RoofBase - 0.03f, CabBack + 0.06f), new Vector3(0.9f, RoofBase + 0.01f, ScreenTop.X - 0.02f)).Tint(Palette.Colors.Cream.Shade(-0.15f)));
+        // Back wall lining, so the windscreen shows trim behind the seats and not paint.
+        interior.Append(Shapes.BoxBetween(new Vector3(-0.88f, Beltline, CabBack + 0.06f), new Vector3(0.88f, RoofBase - 0.03f, CabBack + 0.08f)).Tint(slate.Shade(0.1f)));
         // Two dials under the instrument hood.
         foreach (var dx in new[] { -0.1f, 0.1f })
             interior.Append(Shapes.Cylinder(0.065f, 0.01f, 12).Rotate(-70, 0, 0).Translate(DriverX + dx, 1.665f, 2.19f).Tint(Palette.Colors.Cream));

@@ -27,14 +27,14 @@ static class TruckLights
         var face = CabFront + (0.9f - CabBottom) * lean + 0.025f;
 
         // Headlamp lenses and the indicators beside them stay lit or not with the body.
-        var lenses = Shapes.Box(new Vector3(0.22f, 0.15f, 0.02f), 0.02f, 2).Translate(0.7f, 0.915f, face).WithMirrorX().Tint(Palette.Colors.Cream)
-            .Append(Shapes.Box(new Vector3(0.07f, 0.15f, 0.02f), 0.015f, 1).Translate(0.875f, 0.915f, face).WithMirrorX().Tint(Palette.Colors.LampAmber));
+        var lenses = Shapes.Box(new Vector3(0.25f, 0.17f, 0.02f), 0.02f, 2).Translate(0.7f, 0.915f, face).WithMirrorX().Tint(Palette.Colors.Cream)
+            .Append(Shapes.Box(new Vector3(0.07f, 0.17f, 0.02f), 0.015f, 1).Translate(0.885f, 0.915f, face).WithMirrorX().Tint(Palette.Colors.LampAmber));
         body.Add(Palette.Lens, lenses);
 
         var front = body.Child(Front);
         front.Active = false;
         front.CastShadows = false;
-        front.Add(Palette.LampWhite, Shapes.Box(new Vector3(0.18f, 0.11f, 0.01f), 0.01f, 1).Translate(0.7f, 0.915f, face + 0.01f + Lift).WithMirrorX());
+        front.Add(Palette.LampWhite, Shapes.Box(new Vector3(0.21f, 0.13f, 0.01f), 0.01f, 1).Translate(0.7f, 0.915f, face + 0.01f + Lift).WithMirrorX());
         foreach (var side in new[] { -1, 1 })
             front.Child(side < 0 ? Spot + " L" : Spot + " R", new Vector3(side * 0.7f, 0.915f, face + 0.02f), new Vector3(SpotDip, 0, 0));
 
