@@ -44,15 +44,26 @@ public sealed class PrimitiveTests
             Assert.Equal(volume, Solid.Volume(mesh), volume * 0.01f);
     }
 
-    [Theory]
-    [MemberData(nameof(ClosedShapes))]
-    public void Convex_shapes_have_no_face_turned_in(string name, Func<MeshBuilder> make, float volume)
+    // The closed shapes above that are convex, where no face may look towards the middle.
+    public static TheoryData<string, Func<MeshBuilder>> ConvexShapes
     {
-        _ = volume;
-        if (name.Contains("notch") || name.Contains("tyre"))
-            return;
-        Assert.Equal(0, Solid.FacingInward(make().ToMesh(name)));
+        get
+        {
+            var convex = new TheoryData<string, Func<MeshBuilder>>();
+            foreach (var row in ClosedShapes)
+            {
+                var (name, make) = ((string)row[0], (Func<MeshBuilder>)row[1]);
+                if (!name.Contains("notch") && !name.Contains("tyre"))
+                    convex.Add(name, make);
+            }
+            return convex;
+        }
     }
+
+    [Theory]
+    [MemberData(nameof(ConvexShapes))]
+    public void Convex_shapes_have_no_face_turned_in(string name, Func<MeshBuilder> make) =>
+        Assert.Equal(0, Solid.FacingInward(make().ToMesh(name)));
 
     [Theory]
     [InlineData(0.05f, 1)]
