@@ -68,7 +68,21 @@ public class Transform : Component
         }
     }
 
-    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+    /// <summary>
+    /// The inverse of <see cref="LocalToWorld"/>. Interface pages are flat (z scale 0) and pop in
+    /// from scale 0, so when the matrix cannot be inverted each level is undone on its own and a
+    /// zero scale axis maps to 0 rather than failing.
+    /// </summary>
+    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : FlatInverse();
+
+    Matrix4x4 FlatInverse()
+    {
+        var undoScale = Matrix4x4.CreateScale(Reciprocal(localScale.X), Reciprocal(localScale.Y), Reciprocal(localScale.Z));
+        var local = Matrix4x4.CreateTranslation(-localPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(localRotation)) * undoScale;
+        return parent is null ? local : parent.WorldToLocal * local;
+    }
+
+    static float Reciprocal(float value) => value == 0 ? 0 : 1 / value;
 
     public Vector3 Position
     {

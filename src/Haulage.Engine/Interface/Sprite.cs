@@ -1,0 +1,104 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Haulage.Engine.Interface;
+
+/// <summary>Widths of a sprite's edges that keep their size when it stretches, canvas units.</summary>
+public readonly record struct Border(float Left, float Top, float Right, float Bottom)
+{
+    public static Border All(float width) => new(width, width, width, width);
+
+    public bool IsZero => Left == 0 && Top == 0 && Right == 0 && Bottom == 0;
+}
+
+/// <summary>
+/// A picture an <see cref="Image"/> shows. Sprites are vectors, drawn sharp at any size; each
+/// keeps a few rasters of itself at the pixel sizes it was last drawn at, so a page that stands
+/// still costs a handful of image copies.
+/// </summary>
+public abstract class Sprite(string name, Vector2 nativeSize)
+{
+    const int CachedSizes = 6;
+
+    // Rasters bigger than this are drawn as vectors each time rather than kept.
+    const int MaxCachedPixels = 2048 * 1024;
+
+    readonly LinkedList<(RasterKey Key, SKImage Image)> rasters = new();
+
+    public string Name { get; } = name;
+
+    /// <summary>The size the sprite was drawn for, canvas units.</summary>
+    public Vector2 NativeSize { get; } = nativeSize;
+
+    /// <summary>Edges that do not stretch when the sprite is drawn sliced.</summary>
+    public Border Border { get; init; }
+
+    /// <summary>How far the drawing spills beyond its box (a shadow), canvas units.</summary>
+    protected virtual float Overdraw => 0;
+
+    /// <summary>Draws the sprite as vectors into the box (canvas units, y down).</summary>
+    protected abstract void Render(SKCanvas canvas, SKRect box, bool sliced);
+
+    /// <summary>Draws the sprite into the box with the paint's colour filter and alpha.</summary>
+    public void Draw(SKCanvas canvas, SKRect box, SKPaint paint, bool sliced)
+    {
+        if (box.Width <= 0 || box.Height <= 0)
+            return;
+        var m = canvas.TotalMatrix;
+        var scaleX = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
+        var scaleY = MathF.Sqrt(m.SkewX * m.SkewX + m.ScaleY * m.ScaleY);
+        var spill = Overdraw;
+        var outer = SKRect.Inflate(box, spill, spill);
+        var key = new RasterKey((int)MathF.Ceiling(outer.Width * scaleX), (int)MathF.Ceiling(outer.Height * scaleY),
+            Round(box.Width), Round(box.Height), sliced);
+        if (key.PixelWidth <= 0 || key.PixelHeight <= 0)
+            return;
+        if ((long)key.PixelWidth * key.PixelHeight > MaxCachedPixels)
+        {
+            canvas.SaveLayer(paint);
+            Render(canvas, box, sliced);
+            canvas.Restore();
+            return;
+        }
+        var image = Raster(key, box, outer);
+        canvas.DrawImage(image, outer, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
+    }
+
+    /// <summary>Drops the kept rasters (after the sprite's drawing changed).</summary>
+    public void ForgetRasters()
+    {
+        foreach (var (_, image) in rasters)
+            image.Dispose();
+        rasters.Clear();
+    }
+
+    static int Round(float units) => (int)MathF.Round(units * 4);
+
+    SKImage Raster(RasterKey key, SKRect box, SKRect outer)
+    {
+        for (var node = rasters.First; node is not null; node = node.Next)
+            if (node.Value.Key == key)
+            {
+                rasters.Remove(node);
+                rasters.AddFirst(node);
+                return node.Value.Image;
+            }
+        using var surface = SKSurface.Create(new SKImageInfo(key.PixelWidth, key.PixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException($"Could not make a {key.PixelWidth}x{key.PixelHeight} raster for {Name}.");
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(key.PixelWidth / outer.Width, key.PixelHeight / outer.Height);
+        canvas.Translate(-outer.Left, -outer.Top);
+        Render(canvas, box, key.Sliced);
+        var image = surface.Snapshot();
+        rasters.AddFirst((key, image));
+        if (rasters.Count > CachedSizes)
+        {
+            rasters.Last!.Value.Image.Dispose();
+            rasters.RemoveLast();
+        }
+        return image;
+    }
+
+    readonly record struct RasterKey(int PixelWidth, int PixelHeight, int BoxWidth, int BoxHeight, bool Sliced);
+}
