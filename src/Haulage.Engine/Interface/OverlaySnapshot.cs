@@ -12,7 +12,7 @@ public static class OverlaySnapshot
     {
         if (world.Screen.Width != width || world.Screen.Height != height)
             world.Screen.Set(width, height);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"Could not make a {width}x{height} surface.");
         surface.Canvas.Clear(background);
         Draw(world, surface.Canvas, new OverlayFrame(width, height, textures ?? (_ => null)));

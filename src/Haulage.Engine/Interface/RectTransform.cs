@@ -30,7 +30,7 @@ public sealed class RectTransform : Transform
     // (a tween, a re-parent keeping the world pose) is read back as an anchored position.
     Vector2 appliedAnchorPoint;
     Vector2 appliedLocal;
-    Vector2 appliedSize = new(float.NaN);
+    Rect appliedRect = new(float.NaN, 0, 0, 0);
 
     public Vector2 AnchorMin { get => anchorMin; set { Sync(); anchorMin = value; Apply(); } }
     public Vector2 AnchorMax { get => anchorMax; set { Sync(); anchorMax = value; Apply(); } }
@@ -207,14 +207,18 @@ public sealed class RectTransform : Transform
         var position = LocalPosition;
         if (position.X != local.X || position.Y != local.Y)
             LocalPosition = new Vector3(local, position.Z);
-        var size = Size;
-        if (size == appliedSize)
+        // Children hang on this rectangle's corners: lay them out again when it changed size or
+        // moved around its pivot.
+        var rect = Rect;
+        if (rect == appliedRect)
             return;
-        appliedSize = size;
-        foreach (var child in Children)
-            if (child is RectTransform rect)
-                rect.Relayout();
-        SizeChanged?.Invoke();
+        var resized = rect.Size != appliedRect.Size;
+        appliedRect = rect;
+        foreach (var node in Children)
+            if (node is RectTransform child)
+                child.Relayout();
+        if (resized)
+            SizeChanged?.Invoke();
     }
 
     /// <summary>Raised after the rectangle's size changed (the parent resized, anchors or size set).</summary>
@@ -233,7 +237,7 @@ public sealed class RectTransform : Transform
         var local = new Vector2(LocalPosition.X, LocalPosition.Y);
         if (local != appliedLocal)
             anchoredPosition = local - (ParentMin + ParentSize * Vector2.Lerp(anchorMin, anchorMax, pivot));
-        appliedSize = new Vector2(float.NaN);
+        appliedRect = new Rect(float.NaN, 0, 0, 0);
         Apply();
     }
 }

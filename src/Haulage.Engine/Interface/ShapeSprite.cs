@@ -35,12 +35,12 @@ public sealed class ShapeSprite(string name, ShapeStyle style) : Sprite(name, ne
 
     protected override float Overdraw => Style.Shadow is null ? 1 : Style.ShadowBlur * 2 + Style.ShadowOffset;
 
-    protected override void Render(SKCanvas canvas, SKRect box, bool sliced)
+    protected override void Render(SKCanvas canvas, SKRect box, bool sliced, SKColorFilter? filter)
     {
         var s = Style;
         var radius = MathF.Min(s.Radius, MathF.Min(box.Width, box.Height) / 2);
         var face = new SKRect(box.Left, box.Top, box.Right, box.Bottom - s.Depth);
-        using var paint = new SKPaint { IsAntialias = true };
+        using var paint = new SKPaint { IsAntialias = radius > 0, ColorFilter = filter };
 
         if (s.Shadow is { } shadow)
         {
@@ -58,7 +58,10 @@ public sealed class ShapeSprite(string name, ShapeStyle style) : Sprite(name, ne
             ? SKShader.CreateLinearGradient(new SKPoint(0, face.Top), new SKPoint(0, face.Bottom), [s.Top.ToSk(), bottom.ToSk()], SKShaderTileMode.Clamp)
             : null;
         paint.Color = s.Top.ToSk();
-        canvas.DrawRoundRect(face, radius, radius, paint);
+        if (radius > 0)
+            canvas.DrawRoundRect(face, radius, radius, paint);
+        else
+            canvas.DrawRect(face, paint);
         paint.Shader = null;
 
         if (s.Highlight is { } light)

@@ -18,10 +18,10 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 /// </summary>
 public abstract class Sprite(string name, Vector2 nativeSize)
 {
-    const int CachedSizes = 6;
+    const int CachedSizes = 8;
 
     // Rasters bigger than this are drawn as vectors each time rather than kept.
-    const int MaxCachedPixels = 2048 * 1024;
+    const int MaxCachedPixels = 4096 * 1024;
 
     readonly LinkedList<(RasterKey Key, SKImage Image)> rasters = new();
 
@@ -36,8 +36,11 @@ public abstract class Sprite(string name, Vector2 nativeSize)
     /// <summary>How far the drawing spills beyond its box (a shadow), canvas units.</summary>
     protected virtual float Overdraw => 0;
 
-    /// <summary>Draws the sprite as vectors into the box (canvas units, y down).</summary>
-    protected abstract void Render(SKCanvas canvas, SKRect box, bool sliced);
+    /// <summary>
+    /// Draws the sprite as vectors into the box (canvas units, y down), through the colour filter
+    /// if there is one.
+    /// </summary>
+    protected abstract void Render(SKCanvas canvas, SKRect box, bool sliced, SKColorFilter? filter);
 
     /// <summary>Draws the sprite into the box with the paint's colour filter and alpha.</summary>
     public void Draw(SKCanvas canvas, SKRect box, SKPaint paint, bool sliced)
@@ -55,12 +58,21 @@ public abstract class Sprite(string name, Vector2 nativeSize)
             return;
         if ((long)key.PixelWidth * key.PixelHeight > MaxCachedPixels)
         {
-            canvas.SaveLayer(paint);
-            Render(canvas, box, sliced);
-            canvas.Restore();
+            Render(canvas, box, sliced, paint.ColorFilter);
             return;
         }
         var image = Raster(key, box, outer);
+        if (m.SkewX == 0 && m.SkewY == 0 && m.ScaleX > 0 && m.ScaleY > 0)
+        {
+            // Upright: the raster was made at the screen's own pixel size, so copy it pixel for
+            // pixel onto the grid. Filtering would cost more and blur it.
+            var corner = m.MapPoint(outer.Left, outer.Top);
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), new SKSamplingOptions(SKFilterMode.Nearest), paint);
+            canvas.Restore();
+            return;
+        }
         canvas.DrawImage(image, outer, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
     }
 
@@ -83,13 +95,13 @@ public abstract class Sprite(string name, Vector2 nativeSize)
                 rasters.AddFirst(node);
                 return node.Value.Image;
             }
-        using var surface = SKSurface.Create(new SKImageInfo(key.PixelWidth, key.PixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul))
+        using var surface = SKSurface.Create(new SKImageInfo(key.PixelWidth, key.PixelHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"Could not make a {key.PixelWidth}x{key.PixelHeight} raster for {Name}.");
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(key.PixelWidth / outer.Width, key.PixelHeight / outer.Height);
         canvas.Translate(-outer.Left, -outer.Top);
-        Render(canvas, box, key.Sliced);
+        Render(canvas, box, key.Sliced, null);
         var image = surface.Snapshot();
         rasters.AddFirst((key, image));
         if (rasters.Count > CachedSizes)

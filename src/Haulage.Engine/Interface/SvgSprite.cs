@@ -25,11 +25,12 @@ public sealed class SvgSprite : Sprite
         return new SvgSprite(name, picture, border);
     }
 
-    protected override void Render(SKCanvas canvas, SKRect box, bool sliced)
+    protected override void Render(SKCanvas canvas, SKRect box, bool sliced, SKColorFilter? filter)
     {
+        using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
         if (!sliced || Border.IsZero)
         {
-            DrawPart(canvas, bounds, box);
+            DrawPart(canvas, bounds, box, paint);
             return;
         }
         var b = Border;
@@ -46,18 +47,18 @@ public sealed class SvgSprite : Sprite
                 var source = new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]);
                 var target = new SKRect(targetX[column], targetY[row], targetX[column + 1], targetY[row + 1]);
                 if (source.Width > 0 && source.Height > 0 && target.Width > 0 && target.Height > 0)
-                    DrawPart(canvas, source, target);
+                    DrawPart(canvas, source, target, paint);
             }
     }
 
-    void DrawPart(SKCanvas canvas, SKRect source, SKRect target)
+    void DrawPart(SKCanvas canvas, SKRect source, SKRect target, SKPaint? paint)
     {
         canvas.Save();
         canvas.ClipRect(target, antialias: true);
         canvas.Translate(target.Left, target.Top);
         canvas.Scale(target.Width / source.Width, target.Height / source.Height);
         canvas.Translate(-source.Left, -source.Top);
-        canvas.DrawPicture(picture);
+        canvas.DrawPicture(picture, paint);
         canvas.Restore();
     }
 }

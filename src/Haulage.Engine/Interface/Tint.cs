@@ -9,7 +9,7 @@ namespace Haulage.Engine.Interface;
 /// </summary>
 public readonly record struct Tint(float Alpha = 1, float Brightness = 1, float Saturation = 1)
 {
-    public static readonly Tint None = new();
+    public static readonly Tint None = new(1, 1, 1);
 
     public bool IsNone => Alpha == 1 && Brightness == 1 && Saturation == 1;
 
