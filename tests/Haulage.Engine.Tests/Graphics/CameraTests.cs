@@ -1,0 +1,113 @@
+using System.Drawing;
+using System.Numerics;
+using Haulage.Engine.Graphics;
+using Haulage.Engine.Scenes;
+
+namespace Haulage.Engine.Tests.Graphics;
+
+public sealed class CameraTests : IDisposable
+{
+    static readonly Size Screen = new(1334, 750);
+    readonly World world = new() { FaultPolicy = FaultPolicy.RethrowAfterFrame };
+
+    public void Dispose() => world.Dispose();
+
+    Camera MakeCamera(Vector3 position, Vector3 angles)
+    {
+        var go = new GameObject("Camera");
+        go.Transform.Position = position;
+        go.Transform.EulerAngles = angles;
+        var camera = go.AddComponent<Camera>();
+        camera.Near = 0.5f;
+        camera.Far = 200;
+        return camera;
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10, 667, 375)]     // straight ahead lands in the middle
+    [InlineData(2, 0, 10, 700, 375)]     // right of the axis shows right of the middle
+    [InlineData(0, 2, 10, 667, 400)]     // above the axis shows above it: screen y grows upwards
+    [InlineData(-2, -2, 10, 600, 300)]
+    public void World_points_land_where_the_eye_expects(float x, float y, float z, float expectRightOf, float expectAbove)
+    {
+        var camera = MakeCamera(Vector3.Zero, Vector3.Zero);
+        var screen = camera.WorldToScreenPoint(new Vector3(x, y, z), Screen);
+
+        Assert.Equal(10, screen.Z, 3);
+        Assert.Equal(MathF.Sign(expectRightOf - 667), MathF.Sign(MathF.Round(screen.X - 667)));
+        Assert.Equal(MathF.Sign(expectAbove - 375), MathF.Sign(MathF.Round(screen.Y - 375)));
+    }
+
+    [Fact]
+    public void The_field_of_view_spans_the_height_of_the_screen()
+    {
+        var camera = MakeCamera(Vector3.Zero, Vector3.Zero);
+        camera.FieldOfView = 90;
+
+        // At 90 degrees a point as high as it is far sits exactly on the top edge.
+        var top = camera.WorldToScreenPoint(new Vector3(0, 10, 10), Screen);
+
+        Assert.Equal(Screen.Height, top.Y, 2);
+    }
+
+    [Fact]
+    public void A_point_behind_the_camera_has_negative_depth()
+    {
+        var camera = MakeCamera(new Vector3(0, 2, 0), new Vector3(0, 90, 0));
+
+        Assert.True(camera.WorldToScreenPoint(new Vector3(-5, 2, 0), Screen).Z < 0);
+        Assert.True(camera.WorldToScreenPoint(new Vector3(5, 2, 0), Screen).Z > 0);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 3, 1, 20)]
+    [InlineData(20, 135, 0, -4, 0.5f, 12)]
+    [InlineData(35, -60, 10, 7, -2, 30)]
+    public void A_screen_ray_passes_through_the_point_that_drew_there(float pitch, float yaw, float roll, float x, float y, float z)
+    {
+        var camera = MakeCamera(new Vector3(1, 3, -2), new Vector3(pitch, yaw, roll));
+        camera.Viewport = new RectangleF(0.25f, 0.1f, 0.5f, 0.6f);
+        var world = camera.Transform.TransformPoint(new Vector3(x, y, z));
+
+        var screen = camera.WorldToScreenPoint(world, Screen);
+        var ray = camera.ScreenPointToRay(new Vector2(screen.X, screen.Y), Screen);
+
+        var along = Vector3.Dot(world - ray.Origin, ray.Direction);
+        Assert.True(Vector3.Distance(ray.GetPoint(along), world) < 1e-3f, $"missed by {Vector3.Distance(ray.GetPoint(along), world)}");
+        Assert.Equal(1, ray.Direction.Length(), 4);
+    }
+
+    [Fact]
+    public void A_click_in_the_middle_of_a_downward_view_finds_the_ground_ahead()
+    {
+        var camera = MakeCamera(new Vector3(0, 10, 0), new Vector3(45, 0, 0));
+
+        var ray = camera.ScreenPointToRay(new Vector2(Screen.Width / 2f, Screen.Height / 2f), Screen);
+        var hit = ray.HitHorizontal(0);
+
+        Assert.NotNull(hit);
+        Assert.Equal(10, hit.Value.Z, 2);
+        Assert.Null(new Ray(Vector3.UnitY, Vector3.UnitY).HitHorizontal(0));
+    }
+
+    [Fact]
+    public void A_render_texture_target_sets_the_aspect()
+    {
+        var camera = MakeCamera(Vector3.Zero, Vector3.Zero);
+        camera.Target = new RenderTexture(400, 200, depth: false);
+
+        Assert.Equal(new Size(400, 200), camera.TargetSize);
+        Assert.Equal(2, camera.AspectFor(camera.TargetSize), 4);
+    }
+
+    [Fact]
+    public void Cameras_are_registered_only_while_enabled()
+    {
+        var camera = MakeCamera(Vector3.Zero, Vector3.Zero);
+        Assert.Contains(camera, world.Registry<Camera>().Items);
+
+        camera.GameObject.SetActive(false);
+
+        Assert.DoesNotContain(camera, world.Registry<Camera>().Items);
+    }
+}
