@@ -1,0 +1,88 @@
+using Haulage.Desktop.Rendering;
+using Haulage.Desktop.Window;
+using Haulage.Engine.Scenes;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Haulage.Desktop.Capture;
+
+/// <summary>
+/// Pictures of a world, overlays included, at any size and without a visible window: for the
+/// gallery, the store pages and tests. Keep one open to take several pictures on one context.
+/// </summary>
+sealed unsafe class Snapshot : IDisposable
+{
+    readonly GameWindow? window;
+    readonly GL gl;
+    readonly Renderer renderer;
+    OffscreenBuffer? frame;
+
+    Snapshot(GameWindow window)
+    {
+        this.window = window;
+        gl = window.Gl;
+        renderer = new Renderer(gl, window.GetProcAddress);
+    }
+
+    /// <summary>Opens a hidden window for its GL context.</summary>
+    public static Snapshot Open() => new(GameWindow.Open("Haulage pictures", 64, 64, hidden: true));
+
+    public FrameStats Stats => renderer.Stats;
+
+    /// <summary>Draws the world as it stands now at a pixel size and returns the picture.</summary>
+    public SKBitmap Take(World world, int width, int height, float pixelDensity = 1)
+    {
+        world.Screen.Set(width, height, pixelDensity);
+        if (frame is null || !frame.Fits(width, height, 1))
+        {
+            frame?.Dispose();
+            frame = new OffscreenBuffer(gl, width, height, samples: 1, colorTexture: false);
+        }
+        var target = frame.Target with { PixelDensity = pixelDensity };
+        renderer.Render(world, target);
+        return Read(gl, target);
+    }
+
+    /// <summary>Draws the world and writes the picture as a PNG.</summary>
+    public void Save(World world, int width, int height, string path)
+    {
+        using var picture = Take(world, width, height);
+        WritePng(picture, path);
+    }
+
+    /// <summary>Reads a framebuffer back, top row first as pictures have it.</summary>
+    public static SKBitmap Read(GL gl, FrameTarget target)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var rowBytes = target.Width * 4;
+        var rows = new byte[rowBytes * target.Height];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        fixed (byte* data = rows)
+            gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        // GL's rows run bottom to top.
+        var pixels = (byte*)bitmap.GetPixels();
+        for (var y = 0; y < target.Height; y++)
+            rows.AsSpan((target.Height - 1 - y) * rowBytes, rowBytes).CopyTo(new Span<byte>(pixels + y * rowBytes, rowBytes));
+        bitmap.NotifyPixelsChanged();
+        return bitmap;
+    }
+
+    public static void WritePng(SKBitmap picture, string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder is not null)
+            Directory.CreateDirectory(folder);
+        using var image = SKImage.FromBitmap(picture);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(path);
+        data.SaveTo(file);
+    }
+
+    public void Dispose()
+    {
+        frame?.Dispose();
+        renderer.Dispose();
+        window?.Dispose();
+    }
+}

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Haulage.Desktop.Rendering;
+using Haulage.Desktop.Window;
+using Haulage.Engine.Graphics;
+using Haulage.Engine.Scenes;
+
+namespace Haulage.Desktop.Demo;
+
+/// <summary>
+/// Measures a frame of about 100,000 lit, shadowed triangles filling the window, at each quality
+/// level, and prints the milliseconds. Every frame is finished on the card before the clock stops.
+/// </summary>
+static class Benchmark
+{
+    const int WarmUpFrames = 10;
+    const int MeasuredFrames = 60;
+    const int Rows = 16;
+    const int Columns = 18;
+
+    public static int Run(GameWindow window, Renderer renderer)
+    {
+        for (var level = Quality.Lowest; level <= Quality.Highest; level++)
+        {
+            using var world = new World();
+            Build(world);
+            Quality.Of(world).Level = level;
+            window.PumpEvents(world);
+            var metrics = window.Metrics;
+            var target = new FrameTarget(0, metrics.PixelWidth, metrics.PixelHeight, metrics.Density);
+            var times = new List<double>();
+            for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
+            {
+                world.RunFrame();
+                var start = Stopwatch.GetTimestamp();
+                renderer.Render(world, target);
+                window.Gl.Finish();
+                if (frame >= WarmUpFrames)
+                    times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                window.Swap();
+            }
+            times.Sort();
+            var stats = renderer.Stats;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"quality {level}: {target.Width}x{target.Height}, {stats.Triangles:N0} triangles in {stats.DrawCalls} draws, " +
+                $"median {times[times.Count / 2]:F1} ms, slowest {times[^1]:F1} ms"));
+        }
+        return 0;
+    }
+
+    static void Build(World world)
+    {
+        var sun = new GameObject("Sun").AddComponent<Light>();
+        sun.Transform.EulerAngles = new Vector3(50, -30, 0);
+        var ground = new GameObject("Ground");
+        ground.AddComponent<MeshFilter>().Mesh = Shapes.Ground(400, 40, Color.Html("#8CBF5A"), world.Random);
+        ground.AddComponent<MeshRenderer>().SharedMaterial = new Material();
+        var paint = new Material { Color = Color.Html("#D8412F"), Gloss = 0.7f, Reflect = 0.3f };
+        // 288 balls of 346 triangles: just under 100,000 with the ground.
+        var ball = Shapes.Sphere(0.9f, 18);
+        for (var row = 0; row < Rows; row++)
+            for (var column = 0; column < Columns; column++)
+            {
+                var go = new GameObject("Ball");
+                go.Transform.Position = new Vector3((column - Columns / 2) * 2.4f, 0, 6 + row * 2.4f);
+                go.AddComponent<MeshFilter>().Mesh = ball;
+                go.AddComponent<MeshRenderer>().SharedMaterial = paint;
+            }
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 9, -8);
+        camera.Transform.LookAt(new Vector3(0, 0, 22));
+        camera.Far = 300;
+    }
+}

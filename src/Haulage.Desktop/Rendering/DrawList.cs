@@ -1,0 +1,49 @@
+using System.Numerics;
+using Haulage.Engine.Graphics;
+
+namespace Haulage.Desktop.Rendering;
+
+/// <summary>One sub-mesh to draw with its material, and how far it is from the camera.</summary>
+readonly record struct DrawItem(MeshRenderer Renderer, Mesh Mesh, int SubMesh, Material Material, Matrix4x4 Model, Bounds Bounds, float Distance);
+
+/// <summary>What one camera draws this frame: solid things near to far (the rasteriser skips what is hidden), see-through things far to near.</summary>
+sealed class DrawList
+{
+    public List<DrawItem> Opaque { get; } = [];
+    public List<DrawItem> Transparent { get; } = [];
+
+    public int Culled { get; private set; }
+
+    public void Collect(IReadOnlyList<MeshRenderer> renderers, int layerMask, in Frustum frustum, Vector3 eye)
+    {
+        Opaque.Clear();
+        Transparent.Clear();
+        Culled = 0;
+        foreach (var renderer in renderers)
+        {
+            if ((renderer.Layer & layerMask) == 0 || renderer.Materials.Length == 0)
+                continue;
+            var mesh = renderer.GetComponent<MeshFilter>()?.Mesh;
+            if (mesh is null || mesh.Vertices.Length == 0)
+                continue;
+            var model = renderer.Transform.LocalToWorld;
+            var bounds = mesh.Bounds.Transform(model);
+            if (!frustum.Intersects(bounds))
+            {
+                Culled++;
+                continue;
+            }
+            var distance = Vector3.Distance(bounds.Center, eye);
+            for (var s = 0; s < mesh.SubMeshCount; s++)
+            {
+                var material = renderer.Materials[Math.Min(s, renderer.Materials.Length - 1)];
+                var item = new DrawItem(renderer, mesh, s, material, model, bounds, distance);
+                (material.Blending == Blending.Opaque ? Opaque : Transparent).Add(item);
+            }
+        }
+        Opaque.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        Transparent.Sort((a, b) => a.Material.Queue != b.Material.Queue
+            ? a.Material.Queue.CompareTo(b.Material.Queue)
+            : b.Distance.CompareTo(a.Distance));
+    }
+}

@@ -1,0 +1,138 @@
+using System.Numerics;
+using Haulage.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Haulage.Desktop.Rendering;
+
+/// <summary>A mesh's buffers on the graphics card, refreshed whenever the mesh's version moves on.</summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    // Position 3, normal 3, colour 4, texture coordinate 2.
+    const int FloatsPerVertex = 12;
+
+    readonly GL gl;
+    readonly uint vao;
+    readonly uint vertexBuffer;
+    readonly uint indexBuffer;
+    int vertexCapacity;
+    int indexCapacity;
+    float[] staging = [];
+
+    GpuMesh(GL gl)
+    {
+        this.gl = gl;
+        vao = gl.GenVertexArray();
+        vertexBuffer = gl.GenBuffer();
+        indexBuffer = gl.GenBuffer();
+        gl.BindVertexArray(vao);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        const uint stride = FloatsPerVertex * sizeof(float);
+        Attribute(0, 3, 0, stride);
+        Attribute(1, 3, 3, stride);
+        Attribute(2, 4, 6, stride);
+        Attribute(3, 2, 10, stride);
+        gl.BindVertexArray(0);
+    }
+
+    void Attribute(uint index, int size, int offset, uint stride)
+    {
+        gl.EnableVertexAttribArray(index);
+        gl.VertexAttribPointer(index, size, VertexAttribPointerType.Float, false, stride, (void*)(offset * sizeof(float)));
+    }
+
+    public int UploadedVersion { get; private set; } = -1;
+
+    /// <summary>Start and count of each sub-mesh's indices in the shared index buffer.</summary>
+    public (int Start, int Count)[] SubMeshes { get; private set; } = [];
+
+    /// <summary>The mesh's buffers, made or refreshed as needed.</summary>
+    public static GpuMesh For(GL gl, Mesh mesh)
+    {
+        if (mesh.NativeHandle is not GpuMesh gpu || gpu.gl != gl)
+            mesh.NativeHandle = gpu = new GpuMesh(gl);
+        if (gpu.UploadedVersion != mesh.Version)
+            gpu.Upload(mesh);
+        return gpu;
+    }
+
+    void Upload(Mesh mesh)
+    {
+        var count = mesh.Vertices.Length;
+        if (staging.Length < count * FloatsPerVertex)
+            staging = new float[count * FloatsPerVertex];
+        var normals = mesh.Normals;
+        var colors = mesh.Colors;
+        var uv = mesh.UV;
+        for (var i = 0; i < count; i++)
+        {
+            var o = i * FloatsPerVertex;
+            var p = mesh.Vertices[i];
+            var n = i < normals.Length ? normals[i] : Vector3.UnitY;
+            var c = i < colors.Length ? colors[i] : Color.White;
+            var t = i < uv.Length ? uv[i] : Vector2.Zero;
+            staging[o] = p.X; staging[o + 1] = p.Y; staging[o + 2] = p.Z;
+            staging[o + 3] = n.X; staging[o + 4] = n.Y; staging[o + 5] = n.Z;
+            staging[o + 6] = c.R; staging[o + 7] = c.G; staging[o + 8] = c.B; staging[o + 9] = c.A;
+            staging[o + 10] = t.X; staging[o + 11] = t.Y;
+        }
+
+        var usage = mesh.Dynamic ? BufferUsageARB.DynamicDraw : BufferUsageARB.StaticDraw;
+        gl.BindVertexArray(0);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        var bytes = (nuint)(count * FloatsPerVertex * sizeof(float));
+        fixed (float* data = staging)
+        {
+            // Rewritten meshes of the same size keep their storage (skid marks, dents).
+            if (count <= vertexCapacity && mesh.Dynamic)
+                gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, bytes, data);
+            else
+            {
+                gl.BufferData(BufferTargetARB.ArrayBuffer, bytes, data, usage);
+                vertexCapacity = count;
+            }
+        }
+
+        var subMeshes = new (int, int)[mesh.SubMeshCount];
+        var total = 0;
+        for (var s = 0; s < subMeshes.Length; s++)
+        {
+            subMeshes[s] = (total, mesh.GetTriangles(s).Length);
+            total += subMeshes[s].Item2;
+        }
+        var indices = new int[total];
+        for (var s = 0; s < subMeshes.Length; s++)
+            mesh.GetTriangles(s).CopyTo(indices, subMeshes[s].Item1);
+        gl.BindVertexArray(vao);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        fixed (int* data = indices)
+        {
+            if (total <= indexCapacity && mesh.Dynamic)
+                gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, (nuint)(total * sizeof(int)), data);
+            else
+            {
+                gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(total * sizeof(int)), data, usage);
+                indexCapacity = total;
+            }
+        }
+        gl.BindVertexArray(0);
+        SubMeshes = subMeshes;
+        UploadedVersion = mesh.Version;
+    }
+
+    public void Draw(int subMesh)
+    {
+        var (start, count) = SubMeshes[subMesh];
+        if (count == 0)
+            return;
+        gl.BindVertexArray(vao);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vao);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+}

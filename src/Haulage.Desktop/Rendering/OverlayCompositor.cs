@@ -1,0 +1,119 @@
+using Haulage.Engine.Graphics;
+using Haulage.Engine.Logging;
+using Haulage.Engine.Scenes;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Haulage.Engine.Graphics.Texture;
+
+namespace Haulage.Desktop.Rendering;
+
+/// <summary>
+/// Draws the registered overlays with Skia on the same GL context, over the finished 3D picture.
+/// Skia keeps its own idea of the GL state, so it is told to forget it before it draws.
+/// </summary>
+sealed class OverlayCompositor : IDisposable
+{
+    const int GlRgba8 = 0x8058;
+    const int GlTexture2D = 0x0DE1;
+
+    readonly GL gl;
+    readonly GRContext context;
+    readonly List<IOverlay> ordered = [];
+    readonly List<SKImage> frameImages = [];
+    readonly Dictionary<Texture, (int Version, SKImage Image)> pixelImages = [];
+    SKSurface? surface;
+    FrameTarget surfaceTarget;
+
+    public OverlayCompositor(GL gl, Func<string, nint> getProcAddress)
+    {
+        this.gl = gl;
+        // Skia also asks for EGL entry points; under GLX the lookup answers every name with
+        // something, and calling that crashes, so only GL functions are looked up.
+        using var glInterface = GRGlInterface.Create(name => name.StartsWith("gl", StringComparison.Ordinal) ? getProcAddress(name) : 0)
+            ?? throw new InvalidOperationException("Skia could not bind to this OpenGL context.");
+        context = GRContext.CreateGl(glInterface)
+            ?? throw new InvalidOperationException("Skia could not draw with this OpenGL context.");
+    }
+
+    public void Draw(World world, FrameTarget target)
+    {
+        var overlays = world.Registry<IOverlay>();
+        if (overlays.Count == 0)
+            return;
+        ordered.Clear();
+        ordered.AddRange(overlays.Items);
+        ordered.Sort((a, b) => a.Order.CompareTo(b.Order));
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        gl.BindVertexArray(0);
+        gl.UseProgram(0);
+        context.ResetContext();
+
+        var canvas = SurfaceFor(target).Canvas;
+        var frame = new OverlayFrame(target.Width, target.Height, target.PixelDensity, Image);
+        foreach (var overlay in ordered)
+        {
+            var saved = canvas.Save();
+            try
+            {
+                overlay.Draw(canvas, frame);
+            }
+            catch (Exception error)
+            {
+                // One broken overlay must not take the rest of the interface with it.
+                Log.Exception(error, overlay.ToString());
+            }
+            canvas.RestoreToCount(saved);
+        }
+        context.Flush();
+        foreach (var image in frameImages)
+            image.Dispose();
+        frameImages.Clear();
+    }
+
+    SKSurface SurfaceFor(FrameTarget target)
+    {
+        if (surface is not null && surfaceTarget == target)
+            return surface;
+        surface?.Dispose();
+        using var renderTarget = new GRBackendRenderTarget(target.Width, target.Height, 0, 8, new GRGlFramebufferInfo(target.Framebuffer, GlRgba8));
+        surface = SKSurface.Create(context, renderTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new InvalidOperationException($"Skia could not draw on a {target.Width}x{target.Height} frame.");
+        surfaceTarget = target;
+        return surface;
+    }
+
+    SKImage? Image(Texture texture)
+    {
+        switch (texture)
+        {
+            case RenderTexture { NativeHandle: OffscreenBuffer buffer }:
+                using (var backend = new GRBackendTexture(buffer.Width, buffer.Height, false, new GRGlTextureInfo(GlTexture2D, buffer.ColorTexture, GlRgba8)))
+                {
+                    var image = SKImage.FromTexture(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+                    if (image is not null)
+                        frameImages.Add(image);
+                    return image;
+                }
+            case PixelTexture pixels:
+                if (pixelImages.TryGetValue(pixels, out var cached) && cached.Version == pixels.Version)
+                    return cached.Image;
+                cached.Image?.Dispose();
+                var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+                var copy = SKImage.FromPixelCopy(info, pixels.Pixels);
+                pixelImages[pixels] = (pixels.Version, copy);
+                return copy;
+            default:
+                return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, image) in pixelImages.Values)
+            image.Dispose();
+        surface?.Dispose();
+        context.Dispose();
+    }
+}

@@ -1,0 +1,319 @@
+using System.Drawing;
+using System.Numerics;
+using Haulage.Engine.Graphics;
+using Haulage.Engine.Scenes;
+using Silk.NET.OpenGL;
+
+namespace Haulage.Desktop.Rendering;
+
+/// <summary>
+/// Draws a world each frame: the sun's shadows, then every camera in order of depth (render-texture
+/// cameras first, so the window's cameras and the interface can show their pictures), each with
+/// lit meshes, the sky, see-through things and particles; then the overlays on top.
+/// </summary>
+sealed class Renderer : IDisposable
+{
+    /// <summary>Objects narrower than this (metres) get darker where they meet the ground; the ground itself does not.</summary>
+    const float ContactShadeMaxWidth = 30;
+
+    /// <summary>Polygon offset of the shadow pass: slope and constant, in depth units.</summary>
+    const float ShadowSlopeBias = 2.0f;
+    const float ShadowConstantBias = 2.0f;
+
+    const int ShadowUnit = 1;
+
+    readonly GL gl;
+    readonly ShaderProgram lit;
+    readonly ShaderProgram depth;
+    readonly SkyPass sky;
+    readonly ParticleBatch particles;
+    readonly OverlayCompositor overlays;
+    readonly SceneLighting lighting = new();
+    readonly DrawList drawList = new();
+    readonly List<Camera> cameras = [];
+    readonly int maxSamples;
+    readonly int maxTextureSize;
+    ShadowMap? shadowMap;
+    OffscreenBuffer? multisampled;
+    ShadowFit.Fit shadowFit;
+    float shadowDistance;
+    bool shadowsOn;
+    int shadowTaps;
+
+    public Renderer(GL gl, Func<string, nint> getProcAddress)
+    {
+        this.gl = gl;
+        lit = new ShaderProgram(gl, "lit", Shaders.LitVertex, Shaders.LitFragment);
+        depth = new ShaderProgram(gl, "depth", Shaders.DepthVertex, Shaders.DepthFragment);
+        sky = new SkyPass(gl);
+        particles = new ParticleBatch(gl);
+        overlays = new OverlayCompositor(gl, getProcAddress);
+        maxSamples = gl.GetInteger(GLEnum.MaxSamples);
+        maxTextureSize = gl.GetInteger(GetPName.MaxTextureSize);
+        lit.Use();
+        lit.Set("uTexture", 0);
+        lit.Set("uShadowMap", ShadowUnit);
+    }
+
+    public FrameStats Stats { get; } = new();
+
+    public void Render(World world, FrameTarget target)
+    {
+        Stats.Reset();
+        var settings = RenderSettings.Of(world);
+        var quality = Quality.Of(world).Settings;
+        lighting.Gather(world, settings);
+
+        cameras.Clear();
+        cameras.AddRange(world.Registry<Camera>().Items);
+        // Stable: cameras of equal depth keep the order they were enabled in.
+        var sorted = cameras.Select((c, i) => (c, i)).OrderBy(x => x.c.Target is null ? 1 : 0)
+            .ThenBy(x => x.c.Depth).ThenBy(x => x.i).Select(x => x.c).ToList();
+        var screenSize = new Size(target.Width, target.Height);
+        var main = sorted.FirstOrDefault(c => c.Target is null) ?? sorted.FirstOrDefault();
+
+        Baseline();
+        RenderShadows(world, main, main?.Target is { } t ? new Size(t.Width, t.Height) : screenSize, quality);
+
+        foreach (var camera in sorted)
+            if (camera.Target is { } texture)
+            {
+                var buffer = BufferFor(texture);
+                DrawCamera(world, camera, buffer.Target, new Size(texture.Width, texture.Height));
+                texture.MarkDrawn();
+            }
+
+        var samples = Math.Min(quality.Samples, maxSamples);
+        var scene = target;
+        if (samples > 1)
+        {
+            if (multisampled is null || !multisampled.Fits(target.Width, target.Height, samples))
+            {
+                multisampled?.Dispose();
+                multisampled = new OffscreenBuffer(gl, target.Width, target.Height, samples, colorTexture: false);
+            }
+            scene = multisampled.Target;
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, scene.Framebuffer);
+        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        var clear = Linear.Rgb(settings.EffectiveHorizon);
+        gl.ClearColor(MathF.Sqrt(clear.X), MathF.Sqrt(clear.Y), MathF.Sqrt(clear.Z), 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        foreach (var camera in sorted)
+            if (camera.Target is null)
+                DrawCamera(world, camera, scene, screenSize);
+        if (multisampled is not null && samples > 1)
+            multisampled.ResolveInto(target);
+
+        overlays.Draw(world, target);
+        Baseline();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+    }
+
+    OffscreenBuffer BufferFor(RenderTexture texture)
+    {
+        if (texture.NativeHandle is OffscreenBuffer buffer && buffer.Owner == gl)
+            return buffer;
+        // Asked for without depth or not, the picture gets a depth buffer of its own so it sorts right.
+        buffer = new OffscreenBuffer(gl, texture.Width, texture.Height, samples: 1, colorTexture: true);
+        texture.NativeHandle = buffer;
+        return buffer;
+    }
+
+    /// <summary>The state every pass starts from, also after Skia has drawn.</summary>
+    void Baseline()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.DepthMask(true);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+        // Triangles are clockwise seen from the front.
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.ColorMask(true, true, true, true);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    void RenderShadows(World world, Camera? camera, Size size, QualityLevel quality)
+    {
+        shadowsOn = false;
+        if (camera is null || !quality.Shadows || lighting.Sun is not { Shadows: true })
+            return;
+        var mapSize = Math.Min(quality.ShadowMapSize, maxTextureSize);
+        if (shadowMap is null || shadowMap.Size != mapSize)
+        {
+            shadowMap?.Dispose();
+            shadowMap = new ShadowMap(gl, mapSize);
+        }
+        shadowDistance = Math.Min(quality.ShadowDistance, camera.Far);
+        shadowTaps = quality.ShadowTaps;
+        shadowFit = ShadowFit.Around(camera.Transform.Position, camera.Transform.Forward, camera.Near, shadowDistance,
+            camera.FieldOfView, camera.AspectFor(size), lighting.ToSun, mapSize);
+        var frustum = new Frustum(shadowFit.ViewProjection);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
+        gl.Viewport(0, 0, (uint)mapSize, (uint)mapSize);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(ShadowSlopeBias, ShadowConstantBias);
+        // Thin one-sided panels must cast from either side.
+        gl.Disable(EnableCap.CullFace);
+        depth.Use();
+        depth.Set("uViewProjection", shadowFit.ViewProjection);
+        foreach (var renderer in world.Registry<MeshRenderer>())
+        {
+            if (!renderer.CastShadows || (renderer.Layer & camera.LayerMask) == 0)
+                continue;
+            var mesh = renderer.GetComponent<MeshFilter>()?.Mesh;
+            if (mesh is null || mesh.Vertices.Length == 0)
+                continue;
+            var model = renderer.Transform.LocalToWorld;
+            if (!frustum.Intersects(mesh.Bounds.Transform(model)))
+                continue;
+            var gpu = GpuMesh.For(gl, mesh);
+            depth.Set("uModel", model);
+            for (var s = 0; s < mesh.SubMeshCount; s++)
+                if (renderer.Materials.Length > 0 && renderer.Materials[Math.Min(s, renderer.Materials.Length - 1)].Blending == Blending.Opaque)
+                    gpu.Draw(s);
+            Stats.ShadowCasters++;
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Enable(EnableCap.CullFace);
+        shadowsOn = true;
+    }
+
+    void DrawCamera(World world, Camera camera, FrameTarget target, Size size)
+    {
+        Stats.Cameras++;
+        var rect = camera.PixelRect(size);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        gl.Viewport(rect.X, rect.Y, (uint)rect.Width, (uint)rect.Height);
+        gl.Scissor(rect.X, rect.Y, (uint)rect.Width, (uint)rect.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        switch (camera.Clear)
+        {
+            case CameraClear.Color:
+                var c = camera.ClearColor;
+                gl.ClearColor(c.R, c.G, c.B, c.A);
+                gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+                break;
+            default:
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                break;
+        }
+
+        var view = camera.View;
+        var projection = camera.Projection(camera.AspectFor(size));
+        var viewProjection = view * projection;
+        var frustum = new Frustum(viewProjection);
+        var eye = camera.Transform.Position;
+        lighting.ChooseLocalLights(world, eye, frustum);
+        drawList.Collect(world.Registry<MeshRenderer>().Items, camera.LayerMask, frustum, eye);
+        Stats.Culled += drawList.Culled;
+
+        lit.Use();
+        SetCameraUniforms(camera, viewProjection, eye);
+        foreach (var item in drawList.Opaque)
+            Draw(item);
+        if (camera.Clear == CameraClear.Sky)
+            sky.Draw(view, projection, camera.Far, lighting);
+        if (drawList.Transparent.Count > 0)
+        {
+            lit.Use();
+            gl.Enable(EnableCap.Blend);
+            gl.DepthMask(false);
+            foreach (var item in drawList.Transparent)
+            {
+                if (item.Material.Blending == Blending.Additive)
+                    gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.One);
+                else
+                    gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+                Draw(item);
+            }
+            gl.DepthMask(true);
+            gl.Disable(EnableCap.Blend);
+        }
+        particles.Draw(world.Registry<ParticleSystem>().Items, camera.LayerMask, viewProjection, view, eye, lighting);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    void SetCameraUniforms(Camera camera, in Matrix4x4 viewProjection, Vector3 eye)
+    {
+        lit.Set("uViewProjection", viewProjection);
+        lit.Set("uCameraPosition", eye);
+        lit.Set("uToSun", lighting.ToSun);
+        lit.Set("uSunColor", lighting.SunColor);
+        lit.Set("uAmbientSky", lighting.AmbientSky);
+        lit.Set("uAmbientGround", lighting.AmbientGround);
+        lit.Set("uSkyTop", lighting.SkyTop);
+        lit.Set("uHorizon", lighting.Horizon);
+        lit.Set("uFogColor", lighting.FogColor);
+        // Whatever the haze, the last fifth before the far clip fades wholly into the sky.
+        lit.Set("uFarFade", new Vector2(camera.Far * 0.8f, camera.Far));
+        lit.Set("uLightCount", lighting.LocalCount);
+        if (lighting.LocalCount > 0)
+        {
+            lit.Set("uLightPosition", lighting.Positions);
+            lit.Set("uLightDirection", lighting.Directions);
+            lit.Set("uLightColor", lighting.Colors);
+        }
+        if (shadowsOn && shadowMap is not null)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + ShadowUnit);
+            gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
+            gl.ActiveTexture(TextureUnit.Texture0);
+            lit.Set("uShadowMatrix", shadowFit.ViewProjection * ShadowFit.ToTexture);
+            lit.Set("uShadowTexel", 1f / shadowMap.Size);
+            lit.Set("uShadowNormalOffset", shadowFit.TexelMetres * 1.5f);
+            lit.Set("uShadowFade", new Vector2(shadowDistance * 0.8f, shadowDistance));
+        }
+    }
+
+    void Draw(in DrawItem item)
+    {
+        var material = item.Material;
+        var gpu = GpuMesh.For(gl, item.Mesh);
+        Matrix4x4.Invert(item.Model, out var inverse);
+        lit.Set("uModel", item.Model);
+        lit.SetNormalMatrix("uNormalMatrix", Matrix4x4.Transpose(inverse));
+        lit.Set("uColor", Linear.Rgba(material.Color));
+        lit.Set("uVertexColors", material.UseVertexColors ? 1f : 0f);
+        lit.Set("uEmission", Linear.Rgb(material.Emission));
+        lit.Set("uGloss", material.Gloss);
+        lit.Set("uReflect", material.Reflect);
+        lit.Set("uLit", material.Shading == Shading.Lit ? 1f : 0f);
+        lit.Set("uFogDensity", material.Fogged ? lighting.FogDensity : 0f);
+        lit.Set("uShadowTaps", shadowsOn && item.Renderer.ReceiveShadows ? shadowTaps : 0);
+        var size = item.Bounds.Size;
+        lit.Set("uContact", MathF.Max(size.X, size.Z) < ContactShadeMaxWidth
+            ? new Vector2(item.Bounds.Min.Y, Math.Clamp(size.Y * 0.35f, 0.15f, 0.8f))
+            : Vector2.Zero);
+        var texture = material.Texture is { } t ? GpuTexture.For(gl, t) : 0;
+        lit.Set("uTextured", texture != 0 ? 1f : 0f);
+        if (texture != 0)
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+        if (material.DoubleSided)
+            gl.Disable(EnableCap.CullFace);
+        gpu.Draw(item.SubMesh);
+        if (material.DoubleSided)
+            gl.Enable(EnableCap.CullFace);
+        Stats.DrawCalls++;
+        Stats.Triangles += gpu.SubMeshes[item.SubMesh].Count / 3;
+    }
+
+    public void Dispose()
+    {
+        lit.Dispose();
+        depth.Dispose();
+        sky.Dispose();
+        particles.Dispose();
+        overlays.Dispose();
+        shadowMap?.Dispose();
+        multisampled?.Dispose();
+    }
+}

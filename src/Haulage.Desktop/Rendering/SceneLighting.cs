@@ -1,0 +1,79 @@
+using System.Numerics;
+using Haulage.Engine.Graphics;
+using Haulage.Engine.Scenes;
+
+namespace Haulage.Desktop.Rendering;
+
+/// <summary>The light of one frame as the shaders take it: sun, sky fill, haze and the nearest lamps.</summary>
+sealed class SceneLighting
+{
+    static readonly Vector3 NoSunDirection = Vector3.Normalize(new Vector3(0.3f, 1, 0.2f));
+
+    readonly Vector4[] positions = new Vector4[Shaders.MaxLocalLights];
+    readonly Vector4[] directions = new Vector4[Shaders.MaxLocalLights];
+    readonly Vector4[] colors = new Vector4[Shaders.MaxLocalLights];
+    readonly List<(float Distance, Light Light)> candidates = [];
+
+    public Light? Sun { get; private set; }
+    public Vector3 ToSun { get; private set; }
+    public Vector3 SunColor { get; private set; }
+    public Vector3 AmbientSky { get; private set; }
+    public Vector3 AmbientGround { get; private set; }
+    public Vector3 SkyTop { get; private set; }
+    public Vector3 Horizon { get; private set; }
+    public Vector3 SkyGround { get; private set; }
+    public Vector3 FogColor { get; private set; }
+    public float FogDensity { get; private set; }
+
+    /// <summary>Only real fog veils the sky; clear-air haze leaves it alone.</summary>
+    public float SkyFogDensity { get; private set; }
+    public float SunDisc { get; private set; }
+    public int LocalCount { get; private set; }
+
+    public ReadOnlySpan<Vector4> Positions => positions;
+    public ReadOnlySpan<Vector4> Directions => directions;
+    public ReadOnlySpan<Vector4> Colors => colors;
+
+    public void Gather(World world, RenderSettings settings)
+    {
+        Sun = settings.FindSun(world);
+        ToSun = Sun is null ? NoSunDirection : -Sun.Transform.Forward;
+        SunColor = Sun is null ? Vector3.Zero : Linear.Rgb(Sun.Color, Sun.Intensity);
+        AmbientSky = Linear.Rgb(settings.AmbientSky, settings.AmbientIntensity);
+        AmbientGround = Linear.Rgb(settings.AmbientGround, settings.AmbientIntensity);
+        SkyTop = Linear.Rgb(settings.SkyTop);
+        Horizon = Linear.Rgb(settings.EffectiveHorizon);
+        SkyGround = Linear.Rgb(settings.SkyGround);
+        FogColor = Linear.Rgb(settings.EffectiveHorizon);
+        FogDensity = settings.EffectiveFogDensity;
+        SkyFogDensity = settings.Fog ? settings.FogDensity : 0;
+        SunDisc = Sun is null ? 0 : settings.SunDiscSize;
+    }
+
+    /// <summary>Picks the lamps that can reach what this camera sees, nearest first.</summary>
+    public void ChooseLocalLights(World world, Vector3 eye, in Frustum frustum)
+    {
+        candidates.Clear();
+        foreach (var light in world.Registry<Light>())
+        {
+            if (light.Kind == LightKind.Directional || light.Intensity <= 0)
+                continue;
+            var at = light.Transform.Position;
+            if (frustum.Intersects(at, light.Range))
+                candidates.Add((Vector3.Distance(at, eye), light));
+        }
+        candidates.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        LocalCount = Math.Min(candidates.Count, Shaders.MaxLocalLights);
+        for (var i = 0; i < LocalCount; i++)
+        {
+            var light = candidates[i].Light;
+            positions[i] = new Vector4(light.Transform.Position, light.Range);
+            // A point light's cone covers every direction.
+            var (outer, inner) = light.Kind == LightKind.Spot
+                ? (MathF.Cos(light.SpotAngle * MathF.PI / 360), MathF.Cos(light.SpotAngle * 0.7f * MathF.PI / 360))
+                : (-2f, -1f);
+            directions[i] = new Vector4(light.Transform.Forward, outer);
+            colors[i] = new Vector4(Linear.Rgb(light.Color, light.Intensity), inner);
+        }
+    }
+}
