@@ -10,7 +10,7 @@ namespace Haulage.Desktop;
 /// <summary>
 /// Starts the game: makes the world, the window and the renderer, then runs the loop that feeds
 /// the world real time and input and draws it. Options: --smoke PATH runs a few seconds, saves
-/// what the window showed to PATH and quits; --bench measures the cost of drawing.
+/// what the window showed to PATH and quits; --bench [WxH] measures the cost of drawing.
 /// </summary>
 public static class Program
 {
@@ -30,7 +30,7 @@ public static class Program
             using var world = new World();
             using var renderer = new Renderer(window.Gl, window.GetProcAddress);
             if (args.Contains("--bench"))
-                return Benchmark.Run(window, renderer);
+                return Benchmark.Run(window, renderer, Benchmark.Size(OptionValue(args, "--bench")) ?? (StartWidth, StartHeight));
             DemoScene.Build(world);
             Run(window, renderer, world, smokePath);
             return 0;

@@ -19,8 +19,17 @@ static class Benchmark
     const int Rows = 16;
     const int Columns = 18;
 
-    public static int Run(GameWindow window, Renderer renderer)
+    /// <summary>Reads "1334x750"; null for anything else.</summary>
+    public static (int Width, int Height)? Size(string? text)
     {
+        var parts = text?.Split('x');
+        return parts is [var w, var h] && int.TryParse(w, CultureInfo.InvariantCulture, out var width) && int.TryParse(h, CultureInfo.InvariantCulture, out var height)
+            ? (width, height) : null;
+    }
+
+    public static int Run(GameWindow window, Renderer renderer, (int Width, int Height) size)
+    {
+        window.Resize(size.Width, size.Height);
         for (var level = Quality.Lowest; level <= Quality.Highest; level++)
         {
             using var world = new World();
@@ -55,7 +64,9 @@ static class Benchmark
         sun.Transform.EulerAngles = new Vector3(50, -30, 0);
         var ground = new GameObject("Ground");
         ground.AddComponent<MeshFilter>().Mesh = Shapes.Ground(400, 40, Color.Html("#8CBF5A"), world.Random);
-        ground.AddComponent<MeshRenderer>().SharedMaterial = new Material();
+        var field = ground.AddComponent<MeshRenderer>();
+        field.SharedMaterial = new Material();
+        field.CastShadows = false;
         var paint = new Material { Color = Color.Html("#D8412F"), Gloss = 0.7f, Reflect = 0.3f };
         // 288 balls of 346 triangles: just under 100,000 with the ground.
         var ball = Shapes.Sphere(0.9f, 18);

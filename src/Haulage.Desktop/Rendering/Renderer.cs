@@ -22,6 +22,9 @@ sealed class Renderer : IDisposable
 
     const int ShadowUnit = 1;
 
+    /// <summary>Fraction of the far clip distance where the fade into the sky begins.</summary>
+    const float FarFadeStart = 0.5f;
+
     readonly GL gl;
     readonly ShaderProgram lit;
     readonly ShaderProgram depth;
@@ -161,8 +164,6 @@ sealed class Renderer : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(ShadowSlopeBias, ShadowConstantBias);
-        // Thin one-sided panels must cast from either side.
-        gl.Disable(EnableCap.CullFace);
         depth.Use();
         depth.Set("uViewProjection", shadowFit.ViewProjection);
         foreach (var renderer in world.Registry<MeshRenderer>())
@@ -178,12 +179,20 @@ sealed class Renderer : IDisposable
             var gpu = GpuMesh.For(gl, mesh);
             depth.Set("uModel", model);
             for (var s = 0; s < mesh.SubMeshCount; s++)
-                if (renderer.Materials.Length > 0 && renderer.Materials[Math.Min(s, renderer.Materials.Length - 1)].Blending == Blending.Opaque)
-                    gpu.Draw(s);
+            {
+                var material = renderer.Materials.Length > 0 ? renderer.Materials[Math.Min(s, renderer.Materials.Length - 1)] : null;
+                if (material is not { Blending: Blending.Opaque })
+                    continue;
+                // Closed shapes cast from the faces that look at the sun; thin panels from both.
+                if (material.DoubleSided)
+                    gl.Disable(EnableCap.CullFace);
+                gpu.Draw(s);
+                if (material.DoubleSided)
+                    gl.Enable(EnableCap.CullFace);
+            }
             Stats.ShadowCasters++;
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
-        gl.Enable(EnableCap.CullFace);
         shadowsOn = true;
     }
 
@@ -253,8 +262,8 @@ sealed class Renderer : IDisposable
         lit.Set("uSkyTop", lighting.SkyTop);
         lit.Set("uHorizon", lighting.Horizon);
         lit.Set("uFogColor", lighting.FogColor);
-        // Whatever the haze, the last fifth before the far clip fades wholly into the sky.
-        lit.Set("uFarFade", new Vector2(camera.Far * 0.8f, camera.Far));
+        // Whatever the haze, things fade wholly into the sky by the far clip, from halfway there.
+        lit.Set("uFarFade", new Vector2(camera.Far * FarFadeStart, camera.Far));
         lit.Set("uLightCount", lighting.LocalCount);
         if (lighting.LocalCount > 0)
         {

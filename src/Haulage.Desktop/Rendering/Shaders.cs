@@ -27,6 +27,10 @@ static class Shaders
         uniform vec3 uAmbientGround;
         // x: ground height under the object, y: height over which the contact shade fades (0: none).
         uniform vec2 uContact;
+        uniform vec3 uCameraPosition;
+        uniform float uReflect;
+        uniform vec3 uSkyTop;
+        uniform vec3 uHorizon;
 
         out vec3 vWorld;
         out vec3 vNormal;
@@ -34,6 +38,7 @@ static class Shaders
         out vec3 vAmbient;
         out vec3 vShadow;
         out vec2 vUv;
+        out vec4 vReflection;
 
         void main()
         {
@@ -45,6 +50,13 @@ static class Shaders
             float contact = uContact.y > 0.0 ? mix(0.45, 1.0, smoothstep(0.0, uContact.y, world.y - uContact.x)) : 1.0;
             vAmbient = mix(uAmbientGround, uAmbientSky, normal.y * 0.5 + 0.5) * contact;
             vShadow = (uShadowMatrix * vec4(world.xyz + normal * uShadowNormalOffset, 1.0)).xyz;
+            // Glossy paint and glass pick up the sky at grazing angles; faces are flat enough
+            // for this to be worked out per corner.
+            vec3 view = normalize(uCameraPosition - world.xyz);
+            float grazing = 1.0 - max(dot(normal, view), 0.0);
+            float fresnel = uReflect * (0.08 + 0.92 * grazing * grazing * grazing * grazing);
+            vec3 bounce = reflect(-view, normal);
+            vReflection = vec4(mix(uHorizon, uSkyTop, clamp(bounce.y, 0.0, 1.0)), fresnel);
             vWorld = world.xyz;
             vNormal = normal;
             vUv = aUv;
@@ -59,6 +71,7 @@ static class Shaders
         in vec3 vAmbient;
         in vec3 vShadow;
         in vec2 vUv;
+        in vec4 vReflection;
 
         uniform vec3 uCameraPosition;
         uniform vec3 uToSun;
@@ -69,10 +82,7 @@ static class Shaders
         uniform vec2 uShadowFade;
         uniform vec3 uEmission;
         uniform float uGloss;
-        uniform float uReflect;
         uniform float uLit;
-        uniform vec3 uSkyTop;
-        uniform vec3 uHorizon;
         uniform vec3 uFogColor;
         uniform float uFogDensity;
         uniform vec2 uFarFade;
@@ -119,7 +129,6 @@ static class Shaders
             }
             vec3 toEye = uCameraPosition - vWorld;
             float distance = length(toEye);
-            vec3 view = toEye / distance;
             vec3 colour = albedo.rgb;
             if (uLit > 0.5)
             {
@@ -127,24 +136,23 @@ static class Shaders
                 float sun = max(dot(normal, uToSun), 0.0);
                 float shade = sun > 0.0 ? Shadow(distance) : 0.0;
                 vec3 light = vAmbient + uSunColor * (sun * shade);
-                vec3 halfway = normalize(uToSun + view);
-                float shininess = exp2(3.0 + 7.0 * uGloss);
-                float glint = pow(max(dot(normal, halfway), 0.0), shininess) * uGloss * shade * step(0.0, sun);
+                float glint = 0.0;
+                if (uGloss > 0.05)
+                {
+                    vec3 halfway = normalize(uToSun + toEye / distance);
+                    glint = pow(max(dot(normal, halfway), 0.0), exp2(3.0 + 7.0 * uGloss)) * uGloss * shade;
+                }
                 for (int i = 0; i < uLightCount; i++)
                 {
                     vec3 offset = uLightPosition[i].xyz - vWorld;
                     float d = length(offset);
                     vec3 toLight = offset / d;
-                    float falloff = clamp(1.0 - d / uLightPosition[i].w, 0.0, 1.0);
+                    float reach = d / uLightPosition[i].w;
+                    float falloff = clamp(1.0 - reach * reach, 0.0, 1.0);
                     float cone = smoothstep(uLightDirection[i].w, uLightColor[i].w, dot(-toLight, uLightDirection[i].xyz));
-                    light += uLightColor[i].rgb * (max(dot(normal, toLight), 0.0) * falloff * falloff * cone);
+                    light += uLightColor[i].rgb * (max(dot(normal, toLight), 0.0) * falloff * cone);
                 }
-                colour = colour * light + uSunColor * glint;
-                // Glossy paint and glass pick up the sky at grazing angles.
-                float grazing = 1.0 - max(dot(normal, view), 0.0);
-                float fresnel = uReflect * (0.08 + 0.92 * grazing * grazing * grazing * grazing);
-                vec3 bounce = reflect(-view, normal);
-                colour = mix(colour, mix(uHorizon, uSkyTop, clamp(bounce.y, 0.0, 1.0)), fresnel);
+                colour = mix(colour * light, vReflection.rgb, vReflection.a) + uSunColor * glint;
             }
             colour += uEmission;
             float fog = max(1.0 - exp(-uFogDensity * distance), smoothstep(uFarFade.x, uFarFade.y, distance));

@@ -145,6 +145,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL3.SDL_SetWindowFullscreen(window, !full);
     }
 
+    /// <summary>Asks for a new size in points; the change arrives with the next events.</summary>
+    public void Resize(int width, int height) => SDL3.SDL_SetWindowSize(window, width, height);
+
     public void Swap() => SDL3.SDL_GL_SwapWindow(window);
 
     void SetIcon()

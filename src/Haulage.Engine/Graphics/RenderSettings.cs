@@ -18,7 +18,7 @@ public sealed class RenderSettings
     public Color AmbientGround { get; set; } = Color.Html("#9C8A70");
 
     /// <summary>Strength of the fill light.</summary>
-    public float AmbientIntensity { get; set; } = 0.55f;
+    public float AmbientIntensity { get; set; } = 0.75f;
 
     public bool Fog { get; set; }
     public float FogDensity { get; set; } = DefaultFogDensity;
