@@ -113,7 +113,7 @@ static class DemoScene
 
         var smoke = new GameObject("Exhaust");
         smoke.Transform.SetParent(truck.Transform, keepWorldPose: false);
-        smoke.Transform.LocalPosition = new Vector3(-1.2f, 3.1f, 1.6f);
+        smoke.Transform.LocalPosition = new Vector3(-1.2f, 3.6f, 1.6f);
         smoke.AddComponent<ParticleSystem>();
         smoke.AddComponent<Puffs>();
 

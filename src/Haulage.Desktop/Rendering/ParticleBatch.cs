@@ -10,6 +10,9 @@ sealed unsafe class ParticleBatch : IDisposable
     // Position 3, colour 4, corner 2.
     const int FloatsPerVertex = 9;
 
+    /// <summary>How much of the sun a puff takes: it is lit on one side and shaded on the other.</summary>
+    const float SunShare = 0.6f;
+
     readonly GL gl;
     readonly ShaderProgram program;
     readonly uint vao;
@@ -66,6 +69,7 @@ sealed unsafe class ParticleBatch : IDisposable
             var additive = system.Blending == Blending.Additive;
             gl.BlendFunc(BlendingFactor.SrcAlpha, additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
             program.Set("uAdditive", additive ? 1f : 0f);
+            program.Set("uLight", additive ? Vector3.One : (light.AmbientSky + light.AmbientGround) * 0.5f + light.SunColor * SunShare);
             var quads = Fill(system, right, up);
             EnsureIndices(quads);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);

@@ -235,6 +235,8 @@ static class Shaders
         in float vFog;
         uniform vec3 uFogColor;
         uniform float uAdditive;
+        // Smoke and dust take the light of the scene; sparks bring their own.
+        uniform vec3 uLight;
         out vec4 fragColor;
         void main()
         {
@@ -242,7 +244,7 @@ static class Shaders
             float edge = 1.0 - dot(vCorner, vCorner);
             if (edge <= 0.0)
                 discard;
-            vec3 colour = mix(vColor.rgb, uAdditive > 0.5 ? vec3(0.0) : uFogColor, vFog);
+            vec3 colour = mix(vColor.rgb * uLight, uAdditive > 0.5 ? vec3(0.0) : uFogColor, vFog);
             fragColor = vec4(sqrt(colour), vColor.a * edge * edge);
         }
         """;

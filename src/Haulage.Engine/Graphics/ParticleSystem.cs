@@ -45,8 +45,8 @@ public sealed class ParticleSystem : Behaviour
     public float StartSize { get; set; } = 0.3f;
     public float EndSize { get; set; } = 1.2f;
 
-    public Color StartColor { get; set; } = new(0.92f, 0.92f, 0.9f, 0.55f);
-    public Color EndColor { get; set; } = new(0.92f, 0.92f, 0.9f, 0);
+    public Color StartColor { get; set; } = new(0.85f, 0.85f, 0.84f, 0.6f);
+    public Color EndColor { get; set; } = new(0.85f, 0.85f, 0.84f, 0);
 
     /// <summary>Acceleration in metres per second squared (negative y falls, positive rises like smoke).</summary>
     public Vector3 Gravity { get; set; } = new(0, 0.4f, 0);
