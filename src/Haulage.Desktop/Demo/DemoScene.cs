@@ -147,6 +147,6 @@ static class DemoScene
         return renderer;
     }
 
-    /// <summary>The size the demo's pictures are shown at in the corner, in points.</summary>
+    /// <summary>Size of the rear-view picture in the corner, in units of a screen 750 high.</summary>
     public static readonly SizeF RearViewSize = new(240, 120);
 }

@@ -9,16 +9,18 @@ sealed class RearViewOverlay(RenderTexture picture) : IOverlay
     const float Margin = 16;
     const float Corner = 10;
     const float Border = 3;
+    const float ScreenUnits = 750;
 
     public int Order => 0;
 
     public void Draw(SKCanvas canvas, OverlayFrame frame)
     {
-        if (frame.Image(picture) is not { } image)
+        if (frame.ResolveTexture(picture) is not { } image)
             return;
-        var scale = frame.PixelDensity;
+        // Sized in units of a screen 750 high, as the interface is.
+        var scale = frame.PixelHeight / ScreenUnits;
         var size = DemoScene.RearViewSize;
-        var rect = SKRect.Create(frame.Width - (size.Width + Margin) * scale, Margin * scale, size.Width * scale, size.Height * scale);
+        var rect = SKRect.Create(frame.PixelWidth - (size.Width + Margin) * scale, Margin * scale, size.Width * scale, size.Height * scale);
         var round = new SKRoundRect(rect, Corner * scale);
         using var shadow = new SKPaint { Color = new SKColor(0, 0, 0, 70), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4 * scale) };
         canvas.DrawRoundRect(round, shadow);

@@ -51,7 +51,7 @@ sealed class OverlayCompositor : IDisposable
         context.ResetContext();
 
         var canvas = SurfaceFor(target).Canvas;
-        var frame = new OverlayFrame(target.Width, target.Height, target.PixelDensity, Image);
+        var frame = new OverlayFrame(target.Width, target.Height, Image);
         foreach (var overlay in ordered)
         {
             var saved = canvas.Save();

@@ -212,7 +212,7 @@ public sealed class RendererTests(PictureFixture pictures) : IClassFixture<Pictu
 
         public void Draw(SKCanvas canvas, OverlayFrame frame)
         {
-            if (frame.Image(texture) is { } image)
+            if (frame.ResolveTexture(texture) is { } image)
                 canvas.DrawImage(image, SKRect.Create(0, 0, texture.Width, texture.Height), new SKSamplingOptions(SKFilterMode.Nearest));
         }
     }
