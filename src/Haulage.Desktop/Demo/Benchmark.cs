@@ -30,35 +30,40 @@ static class Benchmark
     public static int Run(GameWindow window, Renderer renderer, (int Width, int Height) size)
     {
         window.Resize(size.Width, size.Height);
-        for (var level = Quality.Lowest; level <= Quality.Highest; level++)
-        {
-            using var world = new World();
-            Build(world);
-            Quality.Of(world).Level = level;
-            window.PumpEvents(world);
-            var metrics = window.Metrics;
-            var target = new FrameTarget(0, metrics.PixelWidth, metrics.PixelHeight, metrics.Density);
-            var times = new List<double>();
-            for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
-            {
-                world.RunFrame();
-                var start = Stopwatch.GetTimestamp();
-                renderer.Render(world, target);
-                window.Gl.Finish();
-                if (frame >= WarmUpFrames)
-                    times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                window.Swap();
-            }
-            times.Sort();
-            var stats = renderer.Stats;
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"quality {level}: {target.Width}x{target.Height}, {stats.Triangles:N0} triangles in {stats.DrawCalls} draws, " +
-                $"median {times[times.Count / 2]:F1} ms, slowest {times[^1]:F1} ms"));
-        }
+        foreach (var merged in new[] { false, true })
+            for (var level = Quality.Lowest; level <= Quality.Highest; level++)
+                Measure(window, renderer, level, merged);
         return 0;
     }
 
-    static void Build(World world)
+    static void Measure(GameWindow window, Renderer renderer, int level, bool merged)
+    {
+        using var world = new World();
+        Build(world, merged);
+        Quality.Of(world).Level = level;
+        window.PumpEvents(world);
+        var metrics = window.Metrics;
+        var target = new FrameTarget(0, metrics.PixelWidth, metrics.PixelHeight, metrics.Density);
+        var times = new List<double>();
+        for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
+        {
+            world.RunFrame();
+            var start = Stopwatch.GetTimestamp();
+            renderer.Render(world, target);
+            window.Gl.Finish();
+            if (frame >= WarmUpFrames)
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            window.Swap();
+        }
+        times.Sort();
+        var stats = renderer.Stats;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"quality {level}{(merged ? ", merged" : "")}: {target.Width}x{target.Height}, {stats.Triangles:N0} triangles in {stats.DrawCalls} draws, " +
+            $"median {times[times.Count / 2]:F1} ms, slowest {times[^1]:F1} ms"));
+    }
+
+    /// <summary>Ground and rows of glossy balls; merged, the balls are one mesh per chunk as a map's props would be.</summary>
+    static void Build(World world, bool merged)
     {
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.Transform.EulerAngles = new Vector3(50, -30, 0);
@@ -70,14 +75,18 @@ static class Benchmark
         var paint = new Material { Color = Color.Html("#D8412F"), Gloss = 0.7f, Reflect = 0.3f };
         // 288 balls of 346 triangles: just under 100,000 with the ground.
         var ball = Shapes.Sphere(0.9f, 18);
+        var balls = new GameObject("Balls");
         for (var row = 0; row < Rows; row++)
             for (var column = 0; column < Columns; column++)
             {
                 var go = new GameObject("Ball");
+                go.Transform.SetParent(balls.Transform);
                 go.Transform.Position = new Vector3((column - Columns / 2) * 2.4f, 0, 6 + row * 2.4f);
                 go.AddComponent<MeshFilter>().Mesh = ball;
                 go.AddComponent<MeshRenderer>().SharedMaterial = paint;
             }
+        if (merged)
+            StaticBatch.Combine(balls, chunkSize: 16);
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0, 9, -8);
         camera.Transform.LookAt(new Vector3(0, 0, 22));
