@@ -1,4 +1,6 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Unicode;
 using Haulage.Engine.Logging;
 
 namespace Haulage.Game.Data.Progress;
@@ -9,8 +11,10 @@ namespace Haulage.Game.Data.Progress;
 /// </summary>
 static class RecordJson
 {
-    static readonly JsonSerializerOptions Compact = new() { IncludeFields = true };
-    static readonly JsonSerializerOptions Pretty = new() { IncludeFields = true, WriteIndented = true };
+    // Chinese names stay readable in the save file rather than turning into \u escapes.
+    static readonly JavaScriptEncoder Readable = JavaScriptEncoder.Create(UnicodeRanges.All);
+    static readonly JsonSerializerOptions Compact = new() { IncludeFields = true, Encoder = Readable };
+    static readonly JsonSerializerOptions Pretty = new() { IncludeFields = true, WriteIndented = true, Encoder = Readable };
 
     public static string Write<T>(T record, bool pretty = false) => JsonSerializer.Serialize(record, pretty ? Pretty : Compact);
 
