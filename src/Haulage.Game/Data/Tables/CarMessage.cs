@@ -7,7 +7,12 @@ namespace Haulage.Game.Data.Tables;
 /// </summary>
 public static class CarMessage
 {
-    sealed record Row(string Name, string carname, string type, string price, string CompanyScopelimit, string mass, string Trailermass, string Drag, string MotorPower, string BrakingTorque, string SteeringAngle, string MaxSpeed, string rice, string Truckfuelvolume, string Truckfuelvolumeprice, string Damagedegree, string Damagedegreeprice, string CarHeader, string MiniHead, string BuyType, string VideoCount, string SteeringInputLerpNum, string ButtonInputLerpNum, string Performancescore);
+    sealed record Row(
+        string Name, string carname, string type, string price, string CompanyScopelimit,
+        string mass, string Trailermass, string Drag, string MotorPower, string BrakingTorque, string SteeringAngle, string MaxSpeed,
+        string rice, string Truckfuelvolume, string Truckfuelvolumeprice, string Damagedegree, string Damagedegreeprice,
+        string CarHeader, string MiniHead, string BuyType, string VideoCount,
+        string SteeringInputLerpNum, string ButtonInputLerpNum, string Performancescore);
 
     static readonly Row[] Rows =
     [
