@@ -1,0 +1,25 @@
+namespace Haulage.Game.Data.Tables;
+
+/// <summary>The seven days of the sign-in week; the seventh gives a medium truck.</summary>
+public static class SignMessage
+{
+    static readonly RewardRow[] Rows =
+    [
+        new("0", "0", "2000"),
+        new("0", "0", "3000"),
+        new("0", "0", "4000"),
+        new("0", "0", "5000"),
+        new("0", "0", "6000"),
+        new("0", "0", "7000"),
+        new("7", "1", "1"),
+    ];
+
+    /// <summary>For a truck reward, the truck index given.</summary>
+    public static readonly string[] Id = Array.ConvertAll(Rows, r => r.Id);
+
+    /// <summary>"0" coins, "1" a truck.</summary>
+    public static readonly string[] Type = Array.ConvertAll(Rows, r => r.Type);
+
+    /// <summary>Coins for a coin reward; 1 for a truck.</summary>
+    public static readonly string[] Count = Array.ConvertAll(Rows, r => r.Count);
+}
