@@ -1,4 +1,3 @@
-using Haulage.Desktop.Capture;
 using Haulage.Desktop.Demo;
 using Haulage.Desktop.Platform;
 using Haulage.Desktop.Rendering;
@@ -8,32 +7,19 @@ using Haulage.Engine.Scenes;
 namespace Haulage.Desktop;
 
 /// <summary>
-/// Starts the game: makes the world, the window and the renderer, then runs the loop that feeds
-/// the world real time and input and draws it. Options: --smoke PATH runs a few seconds, saves
-/// what the window showed to PATH and quits; --bench [WxH] measures the cost of drawing.
+/// Starts the game. Options: --smoke PATH plays a few seconds, saves what the window showed to
+/// PATH and quits; --bench [WxH] measures the cost of drawing a busy demo set.
 /// </summary>
 public static class Program
 {
-    const string Title = "长路货运";
-    const int StartWidth = 1334;
-    const int StartHeight = 750;
-    static readonly TimeSpan SmokeRun = TimeSpan.FromSeconds(3);
-    static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 60.0);
-
     public static int Main(string[] args)
     {
         NativeHeap.KeepFreedMemory();
-        var smokePath = OptionValue(args, "--smoke");
         try
         {
-            using var window = GameWindow.Open(Title, StartWidth, StartHeight);
-            using var world = new World();
-            using var renderer = new Renderer(window.Gl, window.GetProcAddress);
             if (args.Contains("--bench"))
-                return Benchmark.Run(window, renderer, Benchmark.Size(OptionValue(args, "--bench")) ?? (StartWidth, StartHeight));
-            DemoScene.Build(world);
-            Run(window, renderer, world, smokePath);
-            return 0;
+                return Bench(OptionValue(args, "--bench"));
+            return DesktopGame.Run(OptionValue(args, "--smoke"));
         }
         catch (StartupException error)
         {
@@ -42,36 +28,12 @@ public static class Program
         }
     }
 
-    static void Run(GameWindow window, Renderer renderer, World world, string? smokePath)
+    static int Bench(string? size)
     {
-        var clock = TimeProvider.System;
-        var started = clock.GetTimestamp();
-        var last = started;
-        while (!window.CloseRequested && !world.QuitRequested)
-        {
-            window.PumpEvents(world);
-            var now = clock.GetTimestamp();
-            world.Advance(clock.GetElapsedTime(last, now));
-            last = now;
-            if (window.Minimised)
-                continue;
-
-            var metrics = window.Metrics;
-            var target = new FrameTarget(0, metrics.PixelWidth, metrics.PixelHeight, metrics.Density);
-            renderer.Render(world, target);
-            if (smokePath is not null && clock.GetElapsedTime(started) > SmokeRun)
-            {
-                using var picture = Snapshot.Read(window.Gl, target);
-                Snapshot.WritePng(picture, smokePath);
-                return;
-            }
-            window.Swap();
-
-            // Where the display does not hold the swap back, do not draw faster than the game ticks.
-            var spare = ShortestFrame - clock.GetElapsedTime(now);
-            if (spare > TimeSpan.FromMilliseconds(1))
-                Thread.Sleep(spare);
-        }
+        using var window = GameWindow.Open(DesktopGame.Title, DesktopGame.StartWidth, DesktopGame.StartHeight);
+        using var world = new World();
+        using var renderer = new Renderer(window.Gl, window.GetProcAddress);
+        return Benchmark.Run(window, renderer, Benchmark.Size(size) ?? (DesktopGame.StartWidth, DesktopGame.StartHeight));
     }
 
     static string? OptionValue(string[] args, string name)

@@ -1,6 +1,14 @@
+using System.CommandLine;
+using Haulage.Dev.Gallery;
+
 namespace Haulage.Dev;
 
+/// <summary>The developers' commands; ./dev runs them with a display at hand.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create() };
+        return root.Parse(args).Invoke();
+    }
 }

@@ -1,0 +1,37 @@
+using Haulage.Content.Kit.Interface;
+using Haulage.Content.Models.Showcase;
+using Haulage.Content.Scenes;
+using Haulage.Engine.Scenes;
+
+namespace Haulage.Content.Gallery;
+
+/// <summary>Everything the gallery draws, by picture name.</summary>
+public static class GalleryCatalog
+{
+    public static IReadOnlyList<GalleryEntry> All { get; } =
+    [
+        PageStage.Entry("page-kit", KitShowcase.Address, overYard: false),
+        PageStage.Entry("page-welcome", WelcomeDialog.Address),
+        ModelStage.Entry("truck-showcase", ShowcaseModels.Truck, cab: true),
+        ModelStage.Entry("goods-crates", ShowcaseModels.TruckLoaded),
+        ModelStage.Entry("model-pine", ShowcaseModels.TreePine),
+        ModelStage.Entry("model-broadleaf", ShowcaseModels.TreeBroadleaf),
+        ModelStage.Entry("model-streetlamp", ShowcaseModels.StreetLamp),
+        ModelStage.Entry("model-fence", ShowcaseModels.Fence),
+        ModelStage.Entry("model-roadtile", ShowcaseModels.RoadTile),
+        ModelStage.Entry("model-rim", ShowcaseModels.Rim),
+        new("map-showcase", world => ShowcaseScene.Build(world), [GalleryView.AsItStands]) { Settle = TimeSpan.FromSeconds(2) },
+    ];
+
+    /// <summary>The entries whose name contains the filter (all of them without one).</summary>
+    public static IEnumerable<GalleryEntry> Matching(string? filter) =>
+        string.IsNullOrEmpty(filter) ? All : All.Where(e => e.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Builds the entry's stage as the active scene of a world that has the game's content.</summary>
+    public static void Stage(World world, GalleryEntry entry)
+    {
+        var scene = "Gallery/" + entry.Name;
+        world.Scenes.Add(scene, () => entry.Stage(world));
+        world.Start(scene);
+    }
+}

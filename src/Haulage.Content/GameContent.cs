@@ -1,0 +1,20 @@
+using Haulage.Content.Kit.Interface;
+using Haulage.Content.Models.Showcase;
+using Haulage.Content.Scenes;
+using Haulage.Engine.Scenes;
+
+namespace Haulage.Content;
+
+/// <summary>Puts everything the game loads by address or by scene name into a world.</summary>
+public static class GameContent
+{
+    /// <summary>The scene the game opens on.</summary>
+    public const string FirstScene = ShowcaseScene.Name;
+
+    public static void Install(World world)
+    {
+        ShowcaseModels.Register(world.Assets);
+        KitPages.Register(world.Assets);
+        world.Scenes.Add(ShowcaseScene.Name, () => ShowcaseScene.Build(world));
+    }
+}

@@ -1,0 +1,107 @@
+using Haulage.Content;
+using Haulage.Content.Kit.Interface;
+using Haulage.Desktop.Audio;
+using Haulage.Desktop.Capture;
+using Haulage.Desktop.Rendering;
+using Haulage.Desktop.Window;
+using Haulage.Engine.Interface;
+using Haulage.Engine.Logging;
+using Haulage.Engine.Scenes;
+using Haulage.Engine.Storage;
+
+namespace Haulage.Desktop;
+
+/// <summary>
+/// The game in its window: the save and the log beside it, the world with the game's content,
+/// sound, and the loop that feeds the world real time and input and draws it.
+/// </summary>
+static class DesktopGame
+{
+    public const string Title = "长路货运";
+    public const int StartWidth = 1334;
+    public const int StartHeight = 750;
+    const string LogName = "haulage.log";
+    static readonly TimeSpan SmokeRun = TimeSpan.FromSeconds(4);
+    static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 60.0);
+
+    public static int Run(string? smokePath)
+    {
+        var folder = SaveLocation.Folder;
+        Directory.CreateDirectory(folder);
+        using var logFile = new FileLogSink(Path.Combine(folder, LogName));
+        using var logging = Log.AddSink(logFile);
+        RequireChineseFont();
+
+        using var world = new World();
+        using var store = OpenSave(world, folder);
+        store.Notice += notice => NoticeToast.Show(world, notice.Text);
+        using var window = GameWindow.Open(Title, StartWidth, StartHeight);
+        using var renderer = new Renderer(window.Gl, window.GetProcAddress);
+        using var audio = DesktopAudio.Start(world);
+        var size = window.Metrics;
+        world.Screen.Set(size.PixelWidth, size.PixelHeight, size.Density);
+        EventSystem.Of(world);
+        GameContent.Install(world);
+        world.Start(GameContent.FirstScene);
+        Log.Info($"{Title} started; save in {folder}");
+
+        Loop(window, renderer, world, smokePath);
+        return 0;
+    }
+
+    static void RequireChineseFont()
+    {
+        try
+        {
+            Fonts.Require();
+        }
+        catch (ChineseFontMissingException)
+        {
+            throw StartupException.NoChineseFont();
+        }
+    }
+
+    static PreferenceStore OpenSave(World world, string folder)
+    {
+        try
+        {
+            return PreferenceStore.Open(world, folder);
+        }
+        catch (GameAlreadyRunningException running)
+        {
+            throw StartupException.AlreadyRunning(running.Folder);
+        }
+    }
+
+    static void Loop(GameWindow window, Renderer renderer, World world, string? smokePath)
+    {
+        var clock = TimeProvider.System;
+        var started = clock.GetTimestamp();
+        var last = started;
+        while (!window.CloseRequested && !world.QuitRequested)
+        {
+            window.PumpEvents(world);
+            var now = clock.GetTimestamp();
+            world.Advance(clock.GetElapsedTime(last, now));
+            last = now;
+            if (window.Minimised)
+                continue;
+
+            var metrics = window.Metrics;
+            var target = new FrameTarget(0, metrics.PixelWidth, metrics.PixelHeight, metrics.Density);
+            renderer.Render(world, target);
+            if (smokePath is not null && clock.GetElapsedTime(started) > SmokeRun)
+            {
+                using var picture = Snapshot.Read(window.Gl, target);
+                Snapshot.WritePng(picture, smokePath);
+                return;
+            }
+            window.Swap();
+
+            // Where the display does not hold the swap back, do not draw faster than the game ticks.
+            var spare = ShortestFrame - clock.GetElapsedTime(now);
+            if (spare > TimeSpan.FromMilliseconds(1))
+                Thread.Sleep(spare);
+        }
+    }
+}
