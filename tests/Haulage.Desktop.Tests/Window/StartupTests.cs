@@ -12,6 +12,8 @@ public sealed class StartupTests
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        using var home = new GameHome();
+        start.Environment["HAULAGE_HOME"] = home.Folder;
 
         using var process = Process.Start(start)!;
         var error = process.StandardError.ReadToEnd();

@@ -1,5 +1,6 @@
 using Haulage.Engine.Input;
 using Haulage.Engine.Interface;
+using Haulage.Engine.Logging;
 using Haulage.Engine.Scenes;
 using static Haulage.Content.Kit.Interface.Kit;
 
@@ -46,8 +47,10 @@ public sealed class WelcomeCounter : Behaviour
         button.AddListener(() =>
         {
             clicks[name] = Clicks(name) + 1;
+            var line = $"{label}：已点击 {clicks[name]} 次";
+            Log.Info(line);
             if (report is not null)
-                report.Content = $"{label}：已点击 {clicks[name]} 次";
+                report.Content = line;
         });
     }
 
