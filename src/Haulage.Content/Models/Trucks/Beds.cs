@@ -59,8 +59,10 @@ static class Beds
         var liner = Shapes.BoxBetween(new Vector3(-bed.HalfWidth + 0.06f, bed.Floor - 0.04f, bed.Back + 0.05f), new Vector3(bed.HalfWidth - 0.06f, bed.Floor, bed.Front - 0.05f)).Tint(Palette.Colors.Slate);
         for (var x = -bed.HalfWidth + 0.2f; x < bed.HalfWidth - 0.1f; x += 0.18f)
             liner.Append(Shapes.BoxBetween(new Vector3(x - 0.025f, bed.Floor, bed.Back + 0.08f), new Vector3(x + 0.025f, bed.Floor + 0.015f, bed.Front - 0.08f)).Tint(Palette.Colors.Slate.Shade(0.12f)));
-        liner.Append(Shapes.BoxBetween(new Vector3(-bed.HalfWidth - 0.005f, top, bed.Back - 0.005f), new Vector3(bed.HalfWidth + 0.005f, top + 0.025f, bed.Front + 0.005f), 0.01f, 1)
-            .Append(Shapes.BoxBetween(new Vector3(-bed.HalfWidth + 0.075f, top - 0.01f, bed.Back + 0.07f), new Vector3(bed.HalfWidth - 0.075f, top + 0.03f, bed.Front - 0.07f)))
+        // Rim caps along the tops of the sides, the front and the tailgate.
+        liner.Append(Shapes.BoxBetween(new Vector3(bed.HalfWidth - 0.08f, top, bed.Back - 0.005f), new Vector3(bed.HalfWidth + 0.005f, top + 0.025f, bed.Front + 0.005f), 0.01f, 1).WithMirrorX()
+            .Append(Shapes.BoxBetween(new Vector3(-bed.HalfWidth + 0.08f, top, bed.Front - 0.065f), new Vector3(bed.HalfWidth - 0.08f, top + 0.025f, bed.Front + 0.005f), 0.01f, 1))
+            .Append(Shapes.BoxBetween(new Vector3(-bed.HalfWidth + 0.08f, top, bed.Back - 0.005f), new Vector3(bed.HalfWidth - 0.08f, top + 0.025f, bed.Back + 0.065f), 0.01f, 1))
             .Tint(Palette.Colors.Ink));
         // The latch handle in the middle of the tailgate.
         liner.Append(Shapes.Box(new Vector3(0.22f, 0.05f, 0.02f), 0.008f, 1).Translate(0, top - 0.08f, bed.Back - 0.005f).Tint(Palette.Colors.Ink));

@@ -20,13 +20,13 @@ static class Cabin
     static float DriverX(CabDesign cab) => -cab.HalfWidth * 0.46f;
 
     /// <summary>The middle of the front seats' cushions along the cab.</summary>
-    static float SeatZ(CabDesign cab) => cab.CrewCab ? cab.DoorBack + 0.35f : MathF.Min(cab.WindowBack + 0.42f, WheelCentre(cab).Z - 0.52f);
+    static float SeatZ(CabDesign cab) => cab.CrewCab ? cab.DoorBack + 0.35f : Math.Clamp(WheelCentre(cab).Z - 0.58f, cab.Back + 0.32f, cab.WindowBack + 0.42f);
 
-    static Vector3 WheelCentre(CabDesign cab) => new(DriverX(cab), cab.Beltline + 0.3f, cab.ScreenBottom.X - 0.5f);
+    static Vector3 WheelCentre(CabDesign cab) => new(DriverX(cab), cab.Beltline + 0.26f, cab.ScreenBottom.X - 0.45f);
 
     /// <summary>The driver's eye, where the cab camera sits.</summary>
     public static Vector3 Eye(TruckDesign design) =>
-        new(DriverX(design.Cab), design.Cab.Beltline + (design.Cab.RoofBase - design.Cab.Beltline) * 0.72f, SeatZ(design.Cab) + 0.1f);
+        new(DriverX(design.Cab), design.Cab.Beltline + (design.Cab.RoofBase - design.Cab.Beltline) * 0.72f, SeatZ(design.Cab) + 0.02f);
 
     public static void AddTo(TruckDesign design, ModelNode body)
     {
@@ -51,7 +51,7 @@ static class Cabin
         var rows = cab.CrewCab ? new[] { SeatZ(cab), cab.WindowBack + 0.42f } : [SeatZ(cab)];
         foreach (var (z, row) in rows.Select((z, i) => (z, i)))
             foreach (var x in row == 0 ? new[] { DriverX(cab), -DriverX(cab) } : [0])
-                interior.Append(Seat(row == 0 ? 0.5f : inner * 2 - 0.1f, cab.Beltline).Translate(x, 0, z));
+                interior.Append(Seat(row == 0 ? 0.5f : inner * 2 - 0.1f, cab.Beltline, cab.RoofBase - cab.Beltline).Translate(x, 0, z));
 
         var tilt = ColumnTilt(design);
         var centre = WheelCentre(cab);
@@ -63,13 +63,14 @@ static class Cabin
             .Child(TruckParts.SteeringWheel).Add(Palette.Plastic, SteeringWheel());
     }
 
-    // Cushion, back and head rest, its cushion's middle at z = 0.
-    static MeshBuilder Seat(float width, float beltline)
+    // Cushion, back and head rest, its cushion's middle at z = 0; the head rest stays clear of a low roof.
+    static MeshBuilder Seat(float width, float beltline, float headroom)
     {
         var seat = Palette.Colors.Seat;
+        var back = MathF.Min(0.58f, headroom * 0.7f);
         return Shapes.Box(new Vector3(width, 0.12f, 0.46f), 0.05f, 2).Translate(0, beltline + 0.06f, 0).Tint(seat)
-            .Append(Shapes.Box(new Vector3(width, 0.58f, 0.12f), 0.05f, 2).Rotate(-8, 0, 0).Translate(0, beltline + 0.4f, -0.28f).Tint(seat))
-            .Append(Shapes.Box(new Vector3(MathF.Min(0.3f, width * 0.6f), 0.15f, 0.1f), 0.04f, 2).Translate(0, beltline + 0.78f, -0.31f).Tint(seat.Shade(-0.15f)));
+            .Append(Shapes.Box(new Vector3(width, back, 0.12f), 0.05f, 2).Rotate(-8, 0, 0).Translate(0, beltline + 0.1f + back / 2, -0.28f).Tint(seat))
+            .Append(Shapes.Box(new Vector3(MathF.Min(0.3f, width * 0.6f), 0.15f, 0.1f), 0.04f, 2).Translate(0, beltline + back + 0.2f, -0.31f).Tint(seat.Shade(-0.15f)));
     }
 
     // The wheel in its own x-y plane, turning about z: a rim, three spokes and a hub.
