@@ -1,5 +1,6 @@
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Models.Showcase;
+using Haulage.Content.Models.Trucks;
 using Haulage.Content.Scenes;
 using Haulage.Engine.Scenes;
 
@@ -14,6 +15,7 @@ public static class GameContent
     public static void Install(World world)
     {
         ShowcaseModels.Register(world.Assets);
+        TruckModels.Register(world.Assets);
         KitPages.Register(world.Assets);
         world.Scenes.Add(ShowcaseScene.Name, () => ShowcaseScene.Build(world));
     }

@@ -1,5 +1,6 @@
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Models.Showcase;
+using Haulage.Content.Models.Trucks;
 using Haulage.Content.Scenes;
 using Haulage.Engine.Scenes;
 
@@ -10,6 +11,7 @@ public static class GalleryCatalog
 {
     public static IReadOnlyList<GalleryEntry> All { get; } =
     [
+        .. TruckCatalogue.All.Select(t => ModelStage.Entry("truck-" + t.Name, TruckModels.AddressOf(t.Name), cab: true)),
         PageStage.Entry("page-kit", KitShowcase.Address, overYard: false),
         PageStage.Entry("page-welcome", WelcomeDialog.Address),
         ModelStage.Entry("truck-showcase", ShowcaseModels.Truck, cab: true),
