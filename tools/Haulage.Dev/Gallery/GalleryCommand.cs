@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Haulage.Engine.Graphics;
 
 namespace Haulage.Dev.Gallery;
 
@@ -11,7 +12,8 @@ static class GalleryCommand
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Folder for the pictures; made if missing" };
         var filter = new Argument<string?>("FILTER") { Description = "Only pictures whose name contains this", DefaultValueFactory = _ => null };
         var size = new Option<string>("--size") { Description = "Picture size in pixels, WxH", DefaultValueFactory = _ => "1334x750" };
-        var command = new Command("gallery", "Draw every page, truck, cargo and map through the real renderer") { folder, filter, size };
+        var quality = new Option<int>("--quality") { Description = "Display quality 1 to 4", DefaultValueFactory = _ => Quality.Default };
+        var command = new Command("gallery", "Draw every page, truck, cargo and map through the real renderer") { folder, filter, size, quality };
         command.SetAction(parse =>
         {
             if (!TryParseSize(parse.GetValue(size)!, out var width, out var height))
@@ -19,7 +21,13 @@ static class GalleryCommand
                 Console.Error.WriteLine("--size takes WxH, for example 1334x750");
                 return 2;
             }
-            return GalleryPainter.Paint(parse.GetValue(folder)!.FullName, parse.GetValue(filter), width, height);
+            var level = parse.GetValue(quality);
+            if (level is < Quality.Lowest or > Quality.Highest)
+            {
+                Console.Error.WriteLine("--quality takes 1, 2, 3 or 4");
+                return 2;
+            }
+            return GalleryPainter.Paint(parse.GetValue(folder)!.FullName, parse.GetValue(filter), width, height, level);
         });
         return command;
     }

@@ -2,6 +2,7 @@ using Haulage.Content;
 using Haulage.Content.Gallery;
 using Haulage.Desktop.Capture;
 using Haulage.Desktop.Window;
+using Haulage.Engine.Graphics;
 using Haulage.Engine.Interface;
 using Haulage.Engine.Scenes;
 using Microsoft.Extensions.Time.Testing;
@@ -13,7 +14,7 @@ static class GalleryPainter
 {
     static readonly DateTimeOffset PictureDay = new(2027, 5, 1, 9, 0, 0, TimeSpan.Zero);
 
-    public static int Paint(string folder, string? filter, int width, int height)
+    public static int Paint(string folder, string? filter, int width, int height, int quality)
     {
         var entries = GalleryCatalog.Matching(filter).ToList();
         if (entries.Count == 0)
@@ -26,7 +27,7 @@ static class GalleryPainter
         {
             using var snapshot = Snapshot.Open();
             foreach (var entry in entries)
-                PaintEntry(snapshot, entry, folder, width, height);
+                PaintEntry(snapshot, entry, folder, width, height, quality);
             return 0;
         }
         catch (StartupException error)
@@ -36,10 +37,11 @@ static class GalleryPainter
         }
     }
 
-    static void PaintEntry(Snapshot snapshot, GalleryEntry entry, string folder, int width, int height)
+    static void PaintEntry(Snapshot snapshot, GalleryEntry entry, string folder, int width, int height, int quality)
     {
         using var world = new World(new FakeTimeProvider(PictureDay)) { FaultPolicy = FaultPolicy.RethrowAfterFrame };
         world.Screen.Set(width, height);
+        Quality.Of(world).Level = quality;
         EventSystem.Of(world);
         GameContent.Install(world);
         GalleryCatalog.Stage(world, entry);
