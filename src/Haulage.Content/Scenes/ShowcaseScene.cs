@@ -23,6 +23,18 @@ static class ShowcaseScene
     const float GroundSize = 1400;
     const float ViewDistance = 650;
 
+    // The dialog stands this far in from the right edge, in canvas units (the canvas is 750 high).
+    const float DialogMargin = 40;
+    const float CanvasHeight = 750;
+
+    /// <summary>The middle of the screen's part left of the dialog, where the truck should stand.</summary>
+    static float TruckPlace(float width, float height)
+    {
+        var canvasWidth = width / height * CanvasHeight;
+        var clear = canvasWidth - Spacing.DialogWidth - DialogMargin;
+        return Math.Clamp(clear / 2 / canvasWidth, 0.1f, 0.5f);
+    }
+
     public static IReadOnlyList<GameObject> Build(World world)
     {
         var roots = new List<GameObject>();
@@ -142,6 +154,7 @@ static class ShowcaseScene
         view.Far = ViewDistance;
         var orbit = camera.AddComponent<ShowcaseOrbit>();
         orbit.Target = truck.Transform;
+        orbit.Placement = TruckPlace;
         return camera;
     }
 
@@ -150,7 +163,11 @@ static class ShowcaseScene
         var canvas = WelcomeDialog.Build();
         // Beside the truck, not over it: the player should see what they are about to drive.
         if (canvas.Transform.Find("WelcomeCounter/Panel") is Engine.Interface.RectTransform panel)
-            panel.Anchor = new Vector2(0.71f, 0.5f);
+        {
+            panel.Anchor = new Vector2(1, 0.5f);
+            panel.Pivot = new Vector2(1, 0.5f);
+            panel.AnchoredPosition = new Vector2(-DialogMargin, 0);
+        }
         if (canvas.Transform.Find("WelcomeCounter/Backdrop")?.GameObject.GetComponent<Engine.Interface.Image>() is { } backdrop)
             backdrop.Color = backdrop.Color.WithAlpha(0.12f);
         return canvas;
