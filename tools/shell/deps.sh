@@ -2,7 +2,7 @@
 # Sourced by ./play, ./test and ./dev.
 
 runtime_packages=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxrandr2 libxcursor1 libxi6 libxfixes3 libxss1 libxkbcommon0 fontconfig fonts-noto-cjk)
-test_packages=(xvfb xauth xdotool)
+test_packages=(xvfb xauth xdotool x11-utils)
 
 require_dotnet() {
     if ! command -v dotnet >/dev/null 2>&1; then
