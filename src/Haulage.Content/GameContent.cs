@@ -1,3 +1,4 @@
+using Haulage.Content.Ads;
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
@@ -17,6 +18,7 @@ public static class GameContent
         ShowcaseModels.Register(world.Assets);
         TruckModels.Register(world.Assets);
         KitPages.Register(world.Assets);
+        HouseVideoPicture.Register(world.Assets);
         world.Scenes.Add(ShowcaseScene.Name, () => ShowcaseScene.Build(world));
     }
 }

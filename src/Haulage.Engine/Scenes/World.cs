@@ -160,6 +160,9 @@ public sealed class World : IDisposable
             Adopt(root, activeScene);
     }
 
+    /// <summary>Runs an action on the main thread at the start of the next frame; callable from any thread.</summary>
+    public void Post(Action action) => MainThread.Post(_ => action(), null);
+
     /// <summary>A task that ends at the start of the next frame.</summary>
     public Task NextFrame()
     {
