@@ -99,9 +99,9 @@ public static class HouseVideoPicture
         Paint(pill, Pill);
         IconImage(pill, "clock", 28, new Vector2(0, 0.5f), new Vector2(32, 0));
         var face = Stretch("Face", pill);
-        face.OffsetMin = new Vector2(52, 0);
+        face.OffsetMin = new Vector2(58, 0);
         face.OffsetMax = new Vector2(-18, 0);
-        var text = Label(Stretch(HouseVideo.Countdown, face), "", TypeSize.Small + 2, Palette.Paper, bold: true);
+        var text = Label(Stretch(HouseVideo.Countdown, face), "", TypeSize.Small + 2, Palette.Paper, bold: true, HorizontalAlign.Left);
         text.Wrap = false;
     }
 
