@@ -20,13 +20,14 @@ sealed class Renderer : IDisposable
     const float ShadowSlopeBias = 2.0f;
     const float ShadowConstantBias = 2.0f;
 
-    const int ShadowUnit = 1;
+    /// <summary>Materials less glossy than this get no glint.</summary>
+    const float MinGloss = 0.05f;
 
     /// <summary>Fraction of the far clip distance where the fade into the sky begins.</summary>
     const float FarFadeStart = 0.5f;
 
     readonly GL gl;
-    readonly ShaderProgram lit;
+    readonly LitPrograms lit;
     readonly ShaderProgram depth;
     readonly SkyPass sky;
     readonly ParticleBatch particles;
@@ -42,20 +43,21 @@ sealed class Renderer : IDisposable
     float shadowDistance;
     bool shadowsOn;
     int shadowTaps;
+    readonly Action<ShaderProgram> setCameraUniforms;
+    Camera? passCamera;
+    Matrix4x4 passViewProjection;
 
     public Renderer(GL gl, Func<string, nint> getProcAddress)
     {
         this.gl = gl;
-        lit = new ShaderProgram(gl, "lit", Shaders.LitVertex, Shaders.LitFragment);
+        lit = new LitPrograms(gl);
         depth = new ShaderProgram(gl, "depth", Shaders.DepthVertex, Shaders.DepthFragment);
         sky = new SkyPass(gl);
         particles = new ParticleBatch(gl);
         overlays = new OverlayCompositor(gl, getProcAddress);
         maxSamples = gl.GetInteger(GLEnum.MaxSamples);
         maxTextureSize = gl.GetInteger(GetPName.MaxTextureSize);
-        lit.Use();
-        lit.Set("uTexture", 0);
-        lit.Set("uShadowMap", ShadowUnit);
+        setCameraUniforms = SetCameraUniforms;
     }
 
     public FrameStats Stats { get; } = new();
@@ -225,15 +227,24 @@ sealed class Renderer : IDisposable
         drawList.Collect(world.Registry<MeshRenderer>().Items, camera.LayerMask, frustum, eye);
         Stats.Culled += drawList.Culled;
 
-        lit.Use();
-        SetCameraUniforms(camera, viewProjection, eye);
+        passCamera = camera;
+        passViewProjection = viewProjection;
+        if (shadowsOn && shadowMap is not null)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + LitPrograms.ShadowUnit);
+            gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
+            gl.ActiveTexture(TextureUnit.Texture0);
+        }
+        lit.BeginPass();
         foreach (var item in drawList.Opaque)
             Draw(item);
         if (camera.Clear == CameraClear.Sky)
+        {
             sky.Draw(view, projection, camera.Far, lighting);
+            lit.Forget();
+        }
         if (drawList.Transparent.Count > 0)
         {
-            lit.Use();
             gl.Enable(EnableCap.Blend);
             gl.DepthMask(false);
             foreach (var item in drawList.Transparent)
@@ -251,10 +262,12 @@ sealed class Renderer : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    void SetCameraUniforms(Camera camera, in Matrix4x4 viewProjection, Vector3 eye)
+    /// <summary>What every draw of a camera's pass shares, given to each program once per pass.</summary>
+    void SetCameraUniforms(ShaderProgram lit)
     {
-        lit.Set("uViewProjection", viewProjection);
-        lit.Set("uCameraPosition", eye);
+        var camera = passCamera!;
+        lit.Set("uViewProjection", passViewProjection);
+        lit.Set("uCameraPosition", camera.Transform.Position);
         lit.Set("uToSun", lighting.ToSun);
         lit.Set("uSunColor", lighting.SunColor);
         lit.Set("uAmbientSky", lighting.AmbientSky);
@@ -273,9 +286,6 @@ sealed class Renderer : IDisposable
         }
         if (shadowsOn && shadowMap is not null)
         {
-            gl.ActiveTexture(TextureUnit.Texture0 + ShadowUnit);
-            gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
-            gl.ActiveTexture(TextureUnit.Texture0);
             lit.Set("uShadowMatrix", shadowFit.ViewProjection * ShadowFit.ToTexture);
             lit.Set("uShadowTexel", 1f / shadowMap.Size);
             lit.Set("uShadowNormalOffset", shadowFit.TexelMetres * 1.5f);
@@ -287,6 +297,14 @@ sealed class Renderer : IDisposable
     {
         var material = item.Material;
         var gpu = GpuMesh.For(gl, item.Mesh);
+        var texture = material.Texture is { } t ? GpuTexture.For(gl, t) : 0;
+        var litShading = material.Shading == Shading.Lit;
+        var features = new LitFeatures(
+            ShadowTaps: shadowsOn && litShading && item.Renderer.ReceiveShadows ? shadowTaps : 0,
+            Glossy: litShading && material.Gloss > MinGloss,
+            Lamps: litShading && lighting.LocalCount > 0,
+            Textured: texture != 0);
+        var lit = this.lit.Use(features, setCameraUniforms);
         Matrix4x4.Invert(item.Model, out var inverse);
         lit.Set("uModel", item.Model);
         lit.SetNormalMatrix("uNormalMatrix", Matrix4x4.Transpose(inverse));
@@ -295,15 +313,12 @@ sealed class Renderer : IDisposable
         lit.Set("uEmission", Linear.Rgb(material.Emission));
         lit.Set("uGloss", material.Gloss);
         lit.Set("uReflect", material.Reflect);
-        lit.Set("uLit", material.Shading == Shading.Lit ? 1f : 0f);
+        lit.Set("uLit", litShading ? 1f : 0f);
         lit.Set("uFogDensity", material.Fogged ? lighting.FogDensity : 0f);
-        lit.Set("uShadowTaps", shadowsOn && item.Renderer.ReceiveShadows ? shadowTaps : 0);
         var size = item.Bounds.Size;
         lit.Set("uContact", MathF.Max(size.X, size.Z) < ContactShadeMaxWidth
             ? new Vector2(item.Bounds.Min.Y, Math.Clamp(size.Y * 0.35f, 0.15f, 0.8f))
             : Vector2.Zero);
-        var texture = material.Texture is { } t ? GpuTexture.For(gl, t) : 0;
-        lit.Set("uTextured", texture != 0 ? 1f : 0f);
         if (texture != 0)
             gl.BindTexture(TextureTarget.Texture2D, texture);
         if (material.DoubleSided)

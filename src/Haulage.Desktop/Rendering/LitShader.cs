@@ -1,0 +1,217 @@
+namespace Haulage.Desktop.Rendering;
+
+/// <summary>
+/// The GLSL of lit and unlit meshes. Each material compiles only the work it needs (shadows, a glint,
+/// lamps, a texture), because the software rasteriser pays for every instruction on every pixel.
+/// The sun, the sky fill and the sky's reflection are worked out per corner: faces are flat in this
+/// low-poly world, so that is exact for them, and the pixel shader is left with one multiply-add,
+/// the shadow and the haze.
+/// </summary>
+static class LitShader
+{
+    const string Version = "#version 330 core\n";
+
+    public static string Vertex(LitFeatures features) => Version + Defines(features) + """
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec4 aColor;
+        layout(location = 3) in vec2 aUv;
+
+        uniform mat4 uModel;
+        uniform mat3 uNormalMatrix;
+        uniform mat4 uViewProjection;
+        uniform vec4 uColor;
+        uniform float uVertexColors;
+        uniform float uLit;
+        uniform vec3 uToSun;
+        uniform vec3 uSunColor;
+        uniform vec3 uAmbientSky;
+        uniform vec3 uAmbientGround;
+        // x: ground height under the object, y: height over which the contact shade fades (0: none).
+        uniform vec2 uContact;
+        uniform vec3 uCameraPosition;
+        uniform float uReflect;
+        uniform vec3 uSkyTop;
+        uniform vec3 uHorizon;
+        uniform mat4 uShadowMatrix;
+        uniform float uShadowNormalOffset;
+
+        // Ambient light and the sky's reflection, with the alpha.
+        out vec4 vBase;
+        // rgb: what the full sun adds; a: the cosine to the sun, signed so back faces can flip it.
+        out vec4 vDirect;
+        out vec3 vToEye;
+        #ifdef SHADOWS
+        out vec3 vShadow;
+        #endif
+        #ifdef TEXTURED
+        out vec2 vUv;
+        #endif
+        #if defined(GLOSSY) || defined(LAMPS)
+        out vec3 vNormal;
+        #endif
+        #ifdef LAMPS
+        out vec3 vWorld;
+        out vec3 vAlbedo;
+        #endif
+
+        void main()
+        {
+            vec4 world = uModel * vec4(aPosition, 1.0);
+            vec3 normal = normalize(uNormalMatrix * aNormal);
+            vec4 tint = mix(vec4(1.0), aColor, uVertexColors);
+            vec3 albedo = uColor.rgb * tint.rgb * tint.rgb;
+            vToEye = uCameraPosition - world.xyz;
+            vec3 base = albedo;
+            vec3 direct = vec3(0.0);
+            if (uLit > 0.5)
+            {
+                // Faces that look up take the sky's colour, faces that look down the ground's.
+                float contact = uContact.y > 0.0 ? mix(0.45, 1.0, smoothstep(0.0, uContact.y, world.y - uContact.x)) : 1.0;
+                vec3 ambient = mix(uAmbientGround, uAmbientSky, normal.y * 0.5 + 0.5) * contact;
+                // Glossy paint and glass pick up the sky at grazing angles.
+                vec3 view = normalize(vToEye);
+                float grazing = 1.0 - max(dot(normal, view), 0.0);
+                float fresnel = uReflect * (0.08 + 0.92 * grazing * grazing * grazing * grazing);
+                vec3 sky = mix(uHorizon, uSkyTop, clamp(reflect(-view, normal).y, 0.0, 1.0));
+                albedo *= 1.0 - fresnel;
+                base = albedo * ambient + sky * fresnel;
+                direct = albedo * uSunColor;
+            }
+            vBase = vec4(base, uColor.a * tint.a);
+            vDirect = vec4(direct, dot(normal, uToSun));
+            #ifdef SHADOWS
+            vShadow = (uShadowMatrix * vec4(world.xyz + normal * uShadowNormalOffset, 1.0)).xyz;
+            #endif
+            #ifdef TEXTURED
+            vUv = aUv;
+            #endif
+            #if defined(GLOSSY) || defined(LAMPS)
+            vNormal = normal;
+            #endif
+            #ifdef LAMPS
+            vWorld = world.xyz;
+            vAlbedo = albedo;
+            #endif
+            gl_Position = uViewProjection * world;
+        }
+        """;
+
+    public static string Fragment(LitFeatures features) => Version + Defines(features) + """
+        in vec4 vBase;
+        in vec4 vDirect;
+        in vec3 vToEye;
+        #ifdef SHADOWS
+        in vec3 vShadow;
+        uniform sampler2DShadow uShadowMap;
+        uniform float uShadowTexel;
+        uniform vec2 uShadowFade;
+        #endif
+        #ifdef TEXTURED
+        in vec2 vUv;
+        uniform sampler2D uTexture;
+        #endif
+        #if defined(GLOSSY) || defined(LAMPS)
+        in vec3 vNormal;
+        #endif
+        #ifdef GLOSSY
+        uniform vec3 uToSun;
+        uniform vec3 uSunColor;
+        uniform float uGloss;
+        #endif
+        #ifdef LAMPS
+        in vec3 vWorld;
+        in vec3 vAlbedo;
+        uniform int uLightCount;
+        uniform vec4 uLightPosition[4];
+        uniform vec4 uLightDirection[4];
+        uniform vec4 uLightColor[4];
+        #endif
+        uniform vec3 uEmission;
+        uniform vec3 uFogColor;
+        uniform float uFogDensity;
+        uniform vec2 uFarFade;
+
+        out vec4 fragColor;
+
+        #ifdef SHADOWS
+        float Shadow(float distance)
+        {
+            float lit = 0.0;
+        #if SHADOW_TAPS == 1
+            // One bilinear compare: the hardware blends the four nearest texels into a soft edge.
+            lit = texture(uShadowMap, vShadow);
+        #elif SHADOW_TAPS == 4
+            // Four bilinear compares a texel apart: a soft 3x3 edge for four fetches.
+            lit += texture(uShadowMap, vShadow + vec3(-0.5, -0.5, 0.0) * uShadowTexel);
+            lit += texture(uShadowMap, vShadow + vec3(0.5, -0.5, 0.0) * uShadowTexel);
+            lit += texture(uShadowMap, vShadow + vec3(-0.5, 0.5, 0.0) * uShadowTexel);
+            lit += texture(uShadowMap, vShadow + vec3(0.5, 0.5, 0.0) * uShadowTexel);
+            lit *= 0.25;
+        #else
+            for (int y = -1; y <= 1; y++)
+                for (int x = -1; x <= 1; x++)
+                    lit += texture(uShadowMap, vShadow + vec3(x, y, 0.0) * uShadowTexel);
+            lit /= 9.0;
+        #endif
+            return mix(lit, 1.0, smoothstep(uShadowFade.x, uShadowFade.y, distance));
+        }
+        #endif
+
+        void main()
+        {
+            float toSun = gl_FrontFacing ? vDirect.a : -vDirect.a;
+            float sun = max(toSun, 0.0);
+            float distance = length(vToEye);
+            float shade = 1.0;
+        #ifdef SHADOWS
+            shade = Shadow(distance);
+        #endif
+            vec3 colour = vBase.rgb + vDirect.rgb * (sun * shade);
+            float alpha = vBase.a;
+        #if defined(GLOSSY) || defined(LAMPS)
+            vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
+        #endif
+        #ifdef LAMPS
+            for (int i = 0; i < uLightCount; i++)
+            {
+                vec3 offset = uLightPosition[i].xyz - vWorld;
+                float d = length(offset);
+                vec3 toLight = offset / d;
+                float reach = d / uLightPosition[i].w;
+                float falloff = clamp(1.0 - reach * reach, 0.0, 1.0);
+                float cone = smoothstep(uLightDirection[i].w, uLightColor[i].w, dot(-toLight, uLightDirection[i].xyz));
+                colour += vAlbedo * uLightColor[i].rgb * (max(dot(normal, toLight), 0.0) * falloff * cone);
+            }
+        #endif
+        #ifdef TEXTURED
+            vec4 texel = texture(uTexture, vUv);
+            colour *= texel.rgb * texel.rgb;
+            alpha *= texel.a;
+        #endif
+        #ifdef GLOSSY
+            vec3 halfway = normalize(uToSun + vToEye / distance);
+            float glint = pow(max(dot(normal, halfway), 0.0), exp2(3.0 + 7.0 * uGloss)) * uGloss;
+            colour += uSunColor * (glint * shade * step(0.0, toSun));
+        #endif
+            colour += uEmission;
+            float fog = max(1.0 - exp(-uFogDensity * distance), smoothstep(uFarFade.x, uFarFade.y, distance));
+            colour = mix(colour, uFogColor, fog);
+            fragColor = vec4(sqrt(colour), alpha);
+        }
+        """;
+
+    static string Defines(LitFeatures features)
+    {
+        var lines = "";
+        if (features.ShadowTaps > 0)
+            lines += $"#define SHADOWS\n#define SHADOW_TAPS {features.ShadowTaps}\n";
+        if (features.Glossy)
+            lines += "#define GLOSSY\n";
+        if (features.Lamps)
+            lines += "#define LAMPS\n";
+        if (features.Textured)
+            lines += "#define TEXTURED\n";
+        return lines;
+    }
+}
