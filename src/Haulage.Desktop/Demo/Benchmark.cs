@@ -11,6 +11,8 @@ namespace Haulage.Desktop.Demo;
 /// <summary>
 /// Measures a frame of about 100,000 lit, shadowed triangles filling the window, at each quality
 /// level, and prints the milliseconds. Every frame is finished on the card before the clock stops.
+/// A still camera keeps its shadow map from frame to frame; a driving one draws it anew each frame,
+/// so both are measured.
 /// </summary>
 static class Benchmark
 {
@@ -18,6 +20,10 @@ static class Benchmark
     const int MeasuredFrames = 60;
     const int Rows = 16;
     const int Columns = 18;
+
+    /// <summary>The driving camera rocks back and forth this far (metres), at up to about 50 km/h, so the view stays full.</summary>
+    const float DrivingSway = 2;
+    const float DrivingRadiansPerFrame = 0.115f;
 
     /// <summary>Reads "1334x750"; null for anything else.</summary>
     public static (int Width, int Height)? Size(string? text)
@@ -30,16 +36,17 @@ static class Benchmark
     public static int Run(GameWindow window, Renderer renderer, (int Width, int Height) size)
     {
         window.Resize(size.Width, size.Height);
-        foreach (var merged in new[] { false, true })
+        foreach (var (merged, driving) in new[] { (false, false), (true, false), (false, true) })
             for (var level = Quality.Lowest; level <= Quality.Highest; level++)
-                Measure(window, renderer, level, merged);
+                Measure(window, renderer, level, merged, driving);
         return 0;
     }
 
-    static void Measure(GameWindow window, Renderer renderer, int level, bool merged)
+    static void Measure(GameWindow window, Renderer renderer, int level, bool merged, bool driving)
     {
         using var world = new World();
-        Build(world, merged);
+        var camera = Build(world, merged);
+        var parked = camera.Transform.Position;
         Quality.Of(world).Level = level;
         window.PumpEvents(world);
         var metrics = window.Metrics;
@@ -48,6 +55,8 @@ static class Benchmark
         for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
         {
             world.RunFrame();
+            if (driving)
+                camera.Transform.Position = parked + new Vector3(0, 0, DrivingSway * MathF.Sin(frame * DrivingRadiansPerFrame));
             var start = Stopwatch.GetTimestamp();
             renderer.Render(world, target);
             window.Gl.Finish();
@@ -58,12 +67,12 @@ static class Benchmark
         times.Sort();
         var stats = renderer.Stats;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"quality {level}{(merged ? ", merged" : "")}: {target.Width}x{target.Height}, {stats.Triangles:N0} triangles in {stats.DrawCalls} draws, " +
+            $"quality {level}{(merged ? ", merged" : "")}{(driving ? ", driving" : "")}: {target.Width}x{target.Height}, {stats.Triangles:N0} triangles in {stats.DrawCalls} draws, " +
             $"median {times[times.Count / 2]:F1} ms, slowest {times[^1]:F1} ms"));
     }
 
     /// <summary>Ground and rows of glossy balls; merged, the balls are one mesh per chunk as a map's props would be.</summary>
-    static void Build(World world, bool merged)
+    static Camera Build(World world, bool merged)
     {
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.Transform.EulerAngles = new Vector3(50, -30, 0);
@@ -91,5 +100,6 @@ static class Benchmark
         camera.Transform.Position = new Vector3(0, 9, -8);
         camera.Transform.LookAt(new Vector3(0, 0, 22));
         camera.Far = 300;
+        return camera;
     }
 }

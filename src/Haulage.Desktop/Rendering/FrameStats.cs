@@ -9,9 +9,12 @@ sealed class FrameStats
     public int Culled { get; internal set; }
     public int ShadowCasters { get; internal set; }
 
+    /// <summary>0 when the shadow map from an earlier frame still held.</summary>
+    public int ShadowMapsDrawn { get; internal set; }
+
     internal void Reset()
     {
-        Cameras = DrawCalls = Culled = ShadowCasters = 0;
+        Cameras = DrawCalls = Culled = ShadowCasters = ShadowMapsDrawn = 0;
         Triangles = 0;
     }
 }

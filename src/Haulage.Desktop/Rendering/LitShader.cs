@@ -138,9 +138,12 @@ static class LitShader
         float Shadow(float distance)
         {
             float lit = 0.0;
-        #if SHADOW_TAPS == 1
-            // One bilinear compare: the hardware blends the four nearest texels into a soft edge.
-            lit = texture(uShadowMap, vShadow);
+        #if SHADOW_TAPS == 2
+            // Two bilinear compares half a texel apart on a diagonal: a 3x3 edge without the stair steps
+            // a single 2x2 compare leaves, for half the fetches of four.
+            lit += texture(uShadowMap, vShadow + vec3(-0.5, -0.25, 0.0) * uShadowTexel);
+            lit += texture(uShadowMap, vShadow + vec3(0.5, 0.25, 0.0) * uShadowTexel);
+            lit *= 0.5;
         #elif SHADOW_TAPS == 4
             // Four bilinear compares a texel apart: a soft 3x3 edge for four fetches.
             lit += texture(uShadowMap, vShadow + vec3(-0.5, -0.5, 0.0) * uShadowTexel);

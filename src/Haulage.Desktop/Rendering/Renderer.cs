@@ -37,7 +37,9 @@ sealed class Renderer : IDisposable
     readonly List<Camera> cameras = [];
     readonly int maxSamples;
     readonly int maxTextureSize;
+    readonly ShadowCasters casters = new();
     ShadowMap? shadowMap;
+    int shadowMapNumber;
     OffscreenBuffer? multisampled;
     ShadowFit.Fit shadowFit;
     float shadowDistance;
@@ -154,12 +156,17 @@ sealed class Renderer : IDisposable
         {
             shadowMap?.Dispose();
             shadowMap = new ShadowMap(gl, mapSize);
+            shadowMapNumber++;
         }
         shadowDistance = Math.Min(quality.ShadowDistance, camera.Far);
         shadowTaps = quality.ShadowTaps;
         shadowFit = ShadowFit.Around(camera.Transform.Position, camera.Transform.Forward, camera.Near, shadowDistance,
             camera.FieldOfView, camera.AspectFor(size), lighting.ToSun, mapSize);
-        var frustum = new Frustum(shadowFit.ViewProjection);
+        shadowsOn = true;
+        casters.Collect(world.Registry<MeshRenderer>().Items, camera.LayerMask, new Frustum(shadowFit.ViewProjection));
+        Stats.ShadowCasters = casters.Items.Count;
+        if (casters.Unchanged(shadowMapNumber, shadowFit.ViewProjection))
+            return;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
         gl.Viewport(0, 0, (uint)mapSize, (uint)mapSize);
@@ -168,34 +175,27 @@ sealed class Renderer : IDisposable
         gl.PolygonOffset(ShadowSlopeBias, ShadowConstantBias);
         depth.Use();
         depth.Set("uViewProjection", shadowFit.ViewProjection);
-        foreach (var renderer in world.Registry<MeshRenderer>())
+        foreach (var caster in casters.Items)
         {
-            if (!renderer.CastShadows || (renderer.Layer & camera.LayerMask) == 0)
-                continue;
-            var mesh = renderer.GetComponent<MeshFilter>()?.Mesh;
-            if (mesh is null || mesh.Vertices.Length == 0)
-                continue;
-            var model = renderer.Transform.LocalToWorld;
-            if (!frustum.Intersects(mesh.Bounds.Transform(model)))
-                continue;
-            var gpu = GpuMesh.For(gl, mesh);
-            depth.Set("uModel", model);
-            for (var s = 0; s < mesh.SubMeshCount; s++)
+            var gpu = GpuMesh.For(gl, caster.Mesh);
+            depth.Set("uModel", caster.Model);
+            for (var s = 0; s < caster.Mesh.SubMeshCount; s++)
             {
-                var material = renderer.Materials.Length > 0 ? renderer.Materials[Math.Min(s, renderer.Materials.Length - 1)] : null;
-                if (material is not { Blending: Blending.Opaque })
+                var casting = ShadowCasters.SubMeshCasting(caster.Renderer, s);
+                if (casting == 0)
                     continue;
                 // Closed shapes cast from the faces that look at the sun; thin panels from both.
-                if (material.DoubleSided)
+                var bothFaces = casting == 3;
+                if (bothFaces)
                     gl.Disable(EnableCap.CullFace);
                 gpu.Draw(s);
-                if (material.DoubleSided)
+                if (bothFaces)
                     gl.Enable(EnableCap.CullFace);
             }
-            Stats.ShadowCasters++;
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
-        shadowsOn = true;
+        casters.MarkDrawn(shadowMapNumber, shadowFit.ViewProjection);
+        Stats.ShadowMapsDrawn++;
     }
 
     void DrawCamera(World world, Camera camera, FrameTarget target, Size size)

@@ -33,7 +33,8 @@ static class ShadowFit
         var texel = 2 * radius / mapSize;
         var x = MathF.Round(Vector3.Dot(centre, right) / texel) * texel;
         var y = MathF.Round(Vector3.Dot(centre, up) / texel) * texel;
-        var z = Vector3.Dot(centre, forward) - radius - CasterReach;
+        // Depth moves in whole texels too, so a camera that stays put keeps exactly the same fit.
+        var z = MathF.Round(Vector3.Dot(centre, forward) / texel) * texel - radius - CasterReach;
         var depth = 2 * radius + CasterReach;
 
         var view = new Matrix4x4(

@@ -5,7 +5,7 @@ namespace Haulage.Engine.Graphics;
 /// <summary>What one display quality level turns on.</summary>
 /// <param name="ShadowMapSize">Pixels along each side of the sun's shadow map; 0 for no shadows.</param>
 /// <param name="ShadowDistance">Metres from the camera that shadows reach.</param>
-/// <param name="ShadowTaps">Shadow samples per pixel: more is softer and costs more.</param>
+/// <param name="ShadowTaps">Shadow samples per pixel (2, 4 or 9), each a filtered 2x2 compare: more is softer and costs more.</param>
 /// <param name="Samples">Anti-aliasing samples per pixel; 1 for none.</param>
 public readonly record struct QualityLevel(int ShadowMapSize, float ShadowDistance, int ShadowTaps, int Samples)
 {
@@ -22,7 +22,7 @@ public sealed class Quality
     static readonly QualityLevel[] Levels =
     [
         new(ShadowMapSize: 0, ShadowDistance: 0, ShadowTaps: 0, Samples: 1),
-        new(ShadowMapSize: 1024, ShadowDistance: 45, ShadowTaps: 4, Samples: 1),
+        new(ShadowMapSize: 1024, ShadowDistance: 45, ShadowTaps: 2, Samples: 1),
         new(ShadowMapSize: 2048, ShadowDistance: 70, ShadowTaps: 4, Samples: 4),
         new(ShadowMapSize: 4096, ShadowDistance: 90, ShadowTaps: 9, Samples: 8),
     ];
