@@ -9,6 +9,9 @@ sealed class SceneLighting
 {
     static readonly Vector3 NoSunDirection = Vector3.Normalize(new Vector3(0.3f, 1, 0.2f));
 
+    /// <summary>Seconds after which the drift starts over, so the clock's float never loses precision.</summary>
+    const double CloudDriftPeriod = 3600;
+
     readonly Vector4[] positions = new Vector4[Shaders.MaxLocalLights];
     readonly Vector4[] directions = new Vector4[Shaders.MaxLocalLights];
     readonly Vector4[] colors = new Vector4[Shaders.MaxLocalLights];
@@ -28,6 +31,10 @@ sealed class SceneLighting
     /// <summary>Only real fog veils the sky; clear-air haze leaves it alone.</summary>
     public float SkyFogDensity { get; private set; }
     public float SunDisc { get; private set; }
+    public float CloudCover { get; private set; }
+
+    /// <summary>How far the wind has carried the clouds, in metres, wrapped to one tile of the deck.</summary>
+    public Vector2 CloudDrift { get; private set; }
     public int LocalCount { get; private set; }
 
     public ReadOnlySpan<Vector4> Positions => positions;
@@ -48,6 +55,9 @@ sealed class SceneLighting
         FogDensity = settings.EffectiveFogDensity;
         SkyFogDensity = settings.Fog ? settings.FogDensity : 0;
         SunDisc = Sun is null ? 0 : settings.SunDiscSize;
+        CloudCover = Math.Clamp(settings.CloudCover, 0, 1);
+        var drift = settings.Wind * (float)(world.Time.UnscaledTime % CloudDriftPeriod);
+        CloudDrift = new Vector2(drift.X % SkyPass.CloudTileMetres, drift.Y % SkyPass.CloudTileMetres);
     }
 
     /// <summary>Picks the lamps that can reach what this camera sees, nearest first.</summary>

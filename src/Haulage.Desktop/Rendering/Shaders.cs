@@ -44,7 +44,33 @@ static class Shaders
         uniform float uSunDisc;
         uniform vec3 uFogColor;
         uniform float uSkyFog;
+        uniform sampler2D uClouds;
+        uniform float uCloudCover;
+        // Deck height over one repeat of the cloud picture, and the wind's drift in repeats.
+        uniform float uCloudScale;
+        uniform vec2 uCloudDrift;
         out vec4 fragColor;
+
+        // Soft puffs on a flat deck overhead: thick cores are bright, thin edges let the blue through,
+        // and the side that faces the sun is lit warm while the far side stays grey.
+        vec3 Clouds(vec3 ray, vec3 colour, float toward)
+        {
+            // Rays meet the deck further out the lower they look; the small lift keeps the horizon finite.
+            vec2 deck = ray.xz / (ray.y + 0.12) * uCloudScale + uCloudDrift;
+            float density = texture(uClouds, deck).r;
+            // A blurred look a little sunward: where the cloud thins that way, its face is in the sun.
+            vec2 sunward = normalize(uToSun.xz + vec2(1e-4)) * 0.025;
+            float lee = texture(uClouds, deck + sunward, 2.5).r;
+            float threshold = mix(0.78, 0.3, uCloudCover);
+            float cover = smoothstep(threshold, threshold + 0.16, density) * smoothstep(0.02, 0.2, ray.y);
+            float body = smoothstep(threshold, threshold + 0.35, density);
+            float sunlit = clamp(0.7 + (density - lee) * 5.0, 0.35, 1.0);
+            vec3 shadowSide = mix(uHorizon, uSkyTop, 0.3) * 0.82;
+            vec3 litSide = uHorizon * 0.55 + uSunColor * (0.45 * sunlit + 0.35 * pow(toward, 8.0));
+            vec3 cloud = mix(shadowSide, litSide, mix(sunlit, 1.0, 0.35) * mix(0.7, 1.0, body));
+            return mix(colour, cloud, cover * 0.92);
+        }
+
         void main()
         {
             vec3 ray = normalize(vRay);
@@ -54,6 +80,8 @@ static class Shaders
             float disc = smoothstep(1.0 - 0.00012 * uSunDisc, 1.0 - 0.00008 * uSunDisc, toward);
             float glow = pow(toward, 48.0) * 0.35 + pow(toward, 6.0) * 0.1;
             colour += uSunColor * (disc * 2.5 + glow) * step(0.0001, uSunDisc);
+            if (up > 0.0 && uCloudCover > 0.0)
+                colour = Clouds(ray, colour, toward);
             // Fog thickens the low sky most, where the line of sight crosses the most air.
             colour = mix(colour, uFogColor, uSkyFog * (1.0 - smoothstep(0.0, 0.6, up)));
             fragColor = vec4(sqrt(colour), 1.0);

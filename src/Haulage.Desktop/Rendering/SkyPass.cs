@@ -3,11 +3,36 @@ using Silk.NET.OpenGL;
 
 namespace Haulage.Desktop.Rendering;
 
-/// <summary>The gradient sky with its sun, painted on the far plane wherever nothing else was drawn.</summary>
-sealed class SkyPass(GL gl) : IDisposable
+/// <summary>
+/// The gradient sky with its sun and a deck of soft clouds, painted on the far plane wherever nothing
+/// else was drawn. The clouds are one repeating picture of noise laid on a high flat layer: two fetches
+/// a pixel, and none of the sky's cost grows with the scene.
+/// </summary>
+sealed class SkyPass : IDisposable
 {
-    readonly ShaderProgram program = new(gl, "sky", Shaders.SkyVertex, Shaders.SkyFragment);
-    readonly uint emptyVao = gl.GenVertexArray();
+    /// <summary>Metres of sky one repeat of the cloud picture covers.</summary>
+    public const float CloudTileMetres = 8000;
+
+    /// <summary>Height of the cloud deck over the camera, metres.</summary>
+    const float CloudHeight = 1200;
+
+    const int CloudUnit = 2;
+
+    readonly GL gl;
+    readonly ShaderProgram program;
+    readonly CloudTexture clouds;
+    readonly uint emptyVao;
+
+    public SkyPass(GL gl)
+    {
+        this.gl = gl;
+        program = new ShaderProgram(gl, "sky", Shaders.SkyVertex, Shaders.SkyFragment);
+        clouds = new CloudTexture(gl);
+        emptyVao = gl.GenVertexArray();
+        program.Use();
+        program.Set("uClouds", CloudUnit);
+        program.Set("uCloudScale", CloudHeight / CloudTileMetres);
+    }
 
     public void Draw(in Matrix4x4 view, in Matrix4x4 projection, float far, SceneLighting light)
     {
@@ -24,6 +49,11 @@ sealed class SkyPass(GL gl) : IDisposable
         program.Set("uSunDisc", light.SunDisc);
         program.Set("uFogColor", light.FogColor);
         program.Set("uSkyFog", 1 - MathF.Exp(-light.SkyFogDensity * far));
+        program.Set("uCloudCover", light.CloudCover);
+        program.Set("uCloudDrift", light.CloudDrift / CloudTileMetres);
+        gl.ActiveTexture(TextureUnit.Texture0 + CloudUnit);
+        gl.BindTexture(TextureTarget.Texture2D, clouds.Handle);
+        gl.ActiveTexture(TextureUnit.Texture0);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
@@ -37,6 +67,7 @@ sealed class SkyPass(GL gl) : IDisposable
     public void Dispose()
     {
         program.Dispose();
+        clouds.Dispose();
         gl.DeleteVertexArray(emptyVao);
     }
 }

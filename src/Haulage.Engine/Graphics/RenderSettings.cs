@@ -1,3 +1,4 @@
+using System.Numerics;
 using Haulage.Engine.Scenes;
 
 namespace Haulage.Engine.Graphics;
@@ -37,6 +38,15 @@ public sealed class RenderSettings
 
     /// <summary>The light the sky draws its sun disc for and the shadows come from; else the brightest directional light.</summary>
     public Light? Sun { get; set; }
+
+    /// <summary>How much of the sky the clouds cover: 0 clear, 1 overcast.</summary>
+    public float CloudCover { get; set; } = DefaultCloudCover;
+
+    /// <summary>Fair weather: scattered puffs with plenty of blue between them.</summary>
+    public const float DefaultCloudCover = 0.4f;
+
+    /// <summary>Metres per second the clouds drift, east and north.</summary>
+    public Vector2 Wind { get; set; } = new(8, 3);
 
     /// <summary>Size of the sun disc; 0 hides it (night, overcast).</summary>
     public float SunDiscSize { get; set; } = 1;

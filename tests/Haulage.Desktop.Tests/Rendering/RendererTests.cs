@@ -19,47 +19,18 @@ public sealed class RendererTests(PictureFixture pictures) : IClassFixture<Pictu
 
     SKBitmap Picture() => pictures.Snapshot.Take(world, Width, Height);
 
-    static float Brightness(SKColor c) => (c.Red + c.Green + c.Blue) / 3f;
-
-    Light Sun(float pitch = 60, float yaw = 30)
-    {
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.Transform.EulerAngles = new Vector3(pitch, yaw, 0);
-        return sun;
-    }
-
-    Camera CameraAt(Vector3 position, Vector3 lookAt)
-    {
-        var camera = new GameObject("Camera").AddComponent<Camera>();
-        camera.Transform.Position = position;
-        camera.Transform.LookAt(lookAt);
-        return camera;
-    }
-
-    MeshRenderer Thing(Mesh mesh, Material material, Vector3 at)
-    {
-        var go = new GameObject(mesh.Name);
-        go.Transform.Position = at;
-        go.AddComponent<MeshFilter>().Mesh = mesh;
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.SharedMaterial = material;
-        return renderer;
-    }
-
-    MeshRenderer Floor() => Thing(Shapes.Box(new Vector3(60, 0.1f, 60)), new Material { Color = Color.Html("#C8C8C8") }, new Vector3(0, -0.1f, 0));
-
     [Fact]
     public void The_sky_is_deeper_blue_overhead_than_at_the_horizon()
     {
-        Sun();
-        CameraAt(Vector3.Zero, new Vector3(0, 0.6f, 1));
+        Stage.Sun();
+        Stage.CameraAt(Vector3.Zero, new Vector3(0, 0.6f, 1));
 
         using var picture = Picture();
         var top = picture.GetPixel(Width / 2, 2);
         var low = picture.GetPixel(Width / 2, Height - 2);
 
         Assert.True(top.Blue > top.Red + 40, $"top {top}");
-        Assert.True(Brightness(low) > Brightness(top), $"horizon {low} should be paler than {top}");
+        Assert.True(Stage.Brightness(low) > Stage.Brightness(top), $"horizon {low} should be paler than {top}");
     }
 
     [Fact]
@@ -67,10 +38,10 @@ public sealed class RendererTests(PictureFixture pictures) : IClassFixture<Pictu
     {
         // The sun shines along +z at 45 degrees, so the block's shadow lies on the floor behind it;
         // the camera looks at that floor from the side.
-        Sun(pitch: 45, yaw: 0);
-        Floor();
-        Thing(Shapes.Box(new Vector3(2, 4, 2)), new Material { Color = Color.Html("#3060C0") }, new Vector3(0, 0, 0));
-        var camera = CameraAt(new Vector3(12, 10, 3), new Vector3(0, 0, 3));
+        Stage.Sun(pitch: 45, yaw: 0);
+        Stage.Floor();
+        Stage.Thing(Shapes.Box(new Vector3(2, 4, 2)), new Material { Color = Color.Html("#3060C0") }, new Vector3(0, 0, 0));
+        var camera = Stage.CameraAt(new Vector3(12, 10, 3), new Vector3(0, 0, 3));
         var shadowed = new Vector3(0, 0, 3);
         var open = new Vector3(-3.5f, 0, 3);
         world.Screen.Set(Width, Height);
@@ -86,7 +57,7 @@ public sealed class RendererTests(PictureFixture pictures) : IClassFixture<Pictu
             Quality.Of(world).Level = level;
             using var picture = Picture();
             var (a, b) = (PixelOf(shadowed), PixelOf(open));
-            contrast[level] = Brightness(picture.GetPixel(b.X, b.Y)) - Brightness(picture.GetPixel(a.X, a.Y));
+            contrast[level] = Stage.Brightness(picture.GetPixel(b.X, b.Y)) - Stage.Brightness(picture.GetPixel(a.X, a.Y));
         }
 
         Assert.True(contrast[2] > 40, $"shadow only {contrast[2]} darker");
@@ -97,9 +68,9 @@ public sealed class RendererTests(PictureFixture pictures) : IClassFixture<Pictu
     public void Headlights_light_the_road_inside_their_cone_only()
     {
         RenderSettings.Of(world).AmbientIntensity = 0.05f;
-        var night = Sun();
+        var night = Stage.Sun();
         night.Intensity = 0;
-        Floor();
+        Stage.Floor();
         var lamp = new GameObject("Headlight").AddComponent<Light>();
         lamp.Kind = LightKind.Spot;
         lamp.Transform.Position = new Vector3(0, 1.2f, 0);
@@ -107,13 +78,13 @@ public sealed class RendererTests(PictureFixture pictures) : IClassFixture<Pictu
         lamp.Range = 25;
         lamp.SpotAngle = 40;
         lamp.Intensity = 4;
-        CameraAt(new Vector3(0, 10, -4), new Vector3(0, 0, 8));
+        Stage.CameraAt(new Vector3(0, 10, -4), new Vector3(0, 0, 8));
 
         using var picture = Picture();
         var lit = picture.GetPixel(Width / 2, Height / 2);
         var dark = picture.GetPixel(4, Height / 2);
 
-        Assert.True(Brightness(lit) > Brightness(dark) + 60, $"lit {lit} against {dark}");
+        Assert.True(Stage.Brightness(lit) > Stage.Brightness(dark) + 60, $"lit {lit} against {dark}");
     }
 
     [Fact]
@@ -124,9 +95,9 @@ public sealed class RendererTests(PictureFixture pictures) : IClassFixture<Pictu
         settings.Fog = true;
         settings.FogDensity = 0.05f;
         settings.FogColor = Color.Html("#808080");
-        Thing(Shapes.Box(new Vector3(2, 2, 2)), new Material { Color = Color.Black, Emission = Color.Html("#FF2000"), Shading = Shading.Unlit }, new Vector3(-1.2f, -1, 5));
-        Thing(Shapes.Box(new Vector3(20, 20, 1)), new Material { Color = Color.Html("#00FF00") }, new Vector3(0, -10, 150));
-        var camera = CameraAt(Vector3.Zero, new Vector3(0, 0, 1));
+        Stage.Thing(Shapes.Box(new Vector3(2, 2, 2)), new Material { Color = Color.Black, Emission = Color.Html("#FF2000"), Shading = Shading.Unlit }, new Vector3(-1.2f, -1, 5));
+        Stage.Thing(Shapes.Box(new Vector3(20, 20, 1)), new Material { Color = Color.Html("#00FF00") }, new Vector3(0, -10, 150));
+        var camera = Stage.CameraAt(Vector3.Zero, new Vector3(0, 0, 1));
         camera.Far = 300;
         camera.Clear = CameraClear.Color;
         camera.ClearColor = Color.Black;
@@ -142,15 +113,15 @@ public sealed class RendererTests(PictureFixture pictures) : IClassFixture<Pictu
     [Fact]
     public void A_picture_asked_for_without_depth_still_hides_far_things_behind_near_ones()
     {
-        Sun();
+        Stage.Sun();
         // Enabled first, so it is drawn first: only a depth test keeps the far red wall behind it.
-        Thing(Shapes.Box(new Vector3(200, 200, 1)), new Material { Color = Color.Html("#FF0000"), Shading = Shading.Unlit }, new Vector3(0, -100, 30));
-        Thing(Shapes.Box(new Vector3(3, 3, 1)), new Material { Color = Color.Html("#0000FF"), Shading = Shading.Unlit }, new Vector3(0, -1.5f, 5));
-        var mirror = CameraAt(Vector3.Zero, new Vector3(0, 0, 1));
+        Stage.Thing(Shapes.Box(new Vector3(200, 200, 1)), new Material { Color = Color.Html("#FF0000"), Shading = Shading.Unlit }, new Vector3(0, -100, 30));
+        Stage.Thing(Shapes.Box(new Vector3(3, 3, 1)), new Material { Color = Color.Html("#0000FF"), Shading = Shading.Unlit }, new Vector3(0, -1.5f, 5));
+        var mirror = Stage.CameraAt(Vector3.Zero, new Vector3(0, 0, 1));
         mirror.Target = new RenderTexture(64, 32, depth: false);
         var shown = new ShowTexture(mirror.Target);
         world.Registry<IOverlay>().Add(shown);
-        CameraAt(new Vector3(0, 0, -50), new Vector3(0, 0, -60));
+        Stage.CameraAt(new Vector3(0, 0, -50), new Vector3(0, 0, -60));
 
         using var picture = Picture();
         var middle = picture.GetPixel(32, 16);
@@ -164,10 +135,10 @@ public sealed class RendererTests(PictureFixture pictures) : IClassFixture<Pictu
     [Fact]
     public void See_through_glass_tints_what_is_behind_it_and_later_cameras_draw_over_earlier_ones()
     {
-        Thing(Shapes.Box(new Vector3(40, 40, 1)), new Material { Color = Color.Html("#FFFFFF"), Shading = Shading.Unlit }, new Vector3(0, -20, 30));
-        Thing(Shapes.Box(new Vector3(40, 40, 0.1f)), new Material { Color = Color.Html("#0000FF").WithAlpha(0.5f), Shading = Shading.Unlit, Blending = Blending.Transparent }, new Vector3(0, -20, 10));
-        CameraAt(Vector3.Zero, new Vector3(0, 0, 1));
-        var inset = CameraAt(Vector3.Zero, new Vector3(0, 0, -1));
+        Stage.Thing(Shapes.Box(new Vector3(40, 40, 1)), new Material { Color = Color.Html("#FFFFFF"), Shading = Shading.Unlit }, new Vector3(0, -20, 30));
+        Stage.Thing(Shapes.Box(new Vector3(40, 40, 0.1f)), new Material { Color = Color.Html("#0000FF").WithAlpha(0.5f), Shading = Shading.Unlit, Blending = Blending.Transparent }, new Vector3(0, -20, 10));
+        Stage.CameraAt(Vector3.Zero, new Vector3(0, 0, 1));
+        var inset = Stage.CameraAt(Vector3.Zero, new Vector3(0, 0, -1));
         inset.Depth = 5;
         inset.Clear = CameraClear.Color;
         inset.ClearColor = Color.Html("#00FF00");
@@ -190,14 +161,14 @@ public sealed class RendererTests(PictureFixture pictures) : IClassFixture<Pictu
             Colors = [Color.White, Color.White, Color.White, Color.White],
             Triangles = [0, 1, 2, 0, 2, 3],
         };
-        Thing(quad, new Material { Shading = Shading.Unlit }, new Vector3(0, 0, 10));
-        Thing(Shapes.Box(Vector3.One), new Material(), new Vector3(0, 0, -10));
-        var camera = CameraAt(Vector3.Zero, new Vector3(0, 0, 1));
+        Stage.Thing(quad, new Material { Shading = Shading.Unlit }, new Vector3(0, 0, 10));
+        Stage.Thing(Shapes.Box(Vector3.One), new Material(), new Vector3(0, 0, -10));
+        var camera = Stage.CameraAt(Vector3.Zero, new Vector3(0, 0, 1));
         camera.Clear = CameraClear.Color;
         camera.ClearColor = Color.Black;
 
         using (var before = Picture())
-            Assert.True(Brightness(before.GetPixel(Width / 2, Height / 2)) > 245);
+            Assert.True(Stage.Brightness(before.GetPixel(Width / 2, Height / 2)) > 245);
         Assert.Equal(1, pictures.Snapshot.Stats.Culled);
 
         quad.Colors = [Color.Html("#FF0000"), Color.Html("#FF0000"), Color.Html("#FF0000"), Color.Html("#FF0000")];

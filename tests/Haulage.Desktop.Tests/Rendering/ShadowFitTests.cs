@@ -46,4 +46,14 @@ public sealed class ShadowFitTests
             Assert.InRange(clip.Z, -1, 1);
         }
     }
+
+    [Fact]
+    public void A_camera_that_creeps_less_than_a_texel_keeps_exactly_the_same_map()
+    {
+        // A parked truck's camera sways by a hair; the kept shadow map must not be drawn again for it.
+        var still = FitAt(new Vector3(10.02f, 2.01f, 10.03f), new Vector3(0, -0.2f, 1));
+        var crept = FitAt(new Vector3(10.02f, 2.01f, 10.03f) + new Vector3(0.004f, -0.003f, 0.005f), new Vector3(0, -0.2f, 1));
+
+        Assert.Equal(still.ViewProjection, crept.ViewProjection);
+    }
 }
