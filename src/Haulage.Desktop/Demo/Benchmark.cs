@@ -52,6 +52,7 @@ static class Benchmark
         var metrics = window.Metrics;
         var target = new FrameTarget(0, metrics.PixelWidth, metrics.PixelHeight, metrics.Density);
         var times = new List<double>();
+        var shadowMaps = 0;
         for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
         {
             world.RunFrame();
@@ -61,14 +62,17 @@ static class Benchmark
             renderer.Render(world, target);
             window.Gl.Finish();
             if (frame >= WarmUpFrames)
+            {
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                shadowMaps += renderer.Stats.ShadowMapsDrawn;
+            }
             window.Swap();
         }
         times.Sort();
         var stats = renderer.Stats;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"quality {level}{(merged ? ", merged" : "")}{(driving ? ", driving" : "")}: {target.Width}x{target.Height}, {stats.Triangles:N0} triangles in {stats.DrawCalls} draws, " +
-            $"median {times[times.Count / 2]:F1} ms, slowest {times[^1]:F1} ms"));
+            $"median {times[times.Count / 2]:F1} ms, slowest {times[^1]:F1} ms, shadow map drawn in {shadowMaps} of {MeasuredFrames} frames"));
     }
 
     /// <summary>Ground and rows of glossy balls; merged, the balls are one mesh per chunk as a map's props would be.</summary>

@@ -32,6 +32,7 @@ sealed class Renderer : IDisposable
     readonly SkyPass sky;
     readonly ParticleBatch particles;
     readonly OverlayCompositor overlays;
+    readonly EdgeSmoothing edges;
     readonly SceneLighting lighting = new();
     readonly DrawList drawList = new();
     readonly List<Camera> cameras = [];
@@ -57,6 +58,7 @@ sealed class Renderer : IDisposable
         sky = new SkyPass(gl);
         particles = new ParticleBatch(gl);
         overlays = new OverlayCompositor(gl, getProcAddress);
+        edges = new EdgeSmoothing(gl);
         maxSamples = gl.GetInteger(GLEnum.MaxSamples);
         maxTextureSize = gl.GetInteger(GetPName.MaxTextureSize);
         setCameraUniforms = SetCameraUniforms;
@@ -91,7 +93,7 @@ sealed class Renderer : IDisposable
             }
 
         var samples = Math.Min(quality.Samples, maxSamples);
-        var scene = target;
+        var scene = quality.SmoothEdges ? edges.SceneFor(target) : target;
         if (samples > 1)
         {
             if (multisampled is null || !multisampled.Fits(target.Width, target.Height, samples))
@@ -111,6 +113,8 @@ sealed class Renderer : IDisposable
                 DrawCamera(world, camera, scene, screenSize);
         if (multisampled is not null && samples > 1)
             multisampled.ResolveInto(target);
+        else if (quality.SmoothEdges)
+            edges.Apply(target);
 
         overlays.Draw(world, target);
         Baseline();
@@ -337,6 +341,7 @@ sealed class Renderer : IDisposable
         sky.Dispose();
         particles.Dispose();
         overlays.Dispose();
+        edges.Dispose();
         shadowMap?.Dispose();
         multisampled?.Dispose();
     }

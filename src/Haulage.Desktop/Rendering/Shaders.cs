@@ -126,4 +126,52 @@ static class Shaders
             fragColor = vec4(sqrt(colour), vColor.a * edge * edge);
         }
         """;
+
+    public const string ScreenVertex = Header + """
+        out vec2 vUv;
+        void main()
+        {
+            // One triangle that covers the screen.
+            vec2 corner = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
+            vUv = corner;
+            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    public const string EdgeSmoothingFragment = Header + """
+        in vec2 vUv;
+        uniform sampler2D uScene;
+        uniform vec2 uTexel;
+        out vec4 fragColor;
+
+        float Luma(vec3 c) { return dot(c, vec3(0.3, 0.59, 0.11)); }
+
+        void main()
+        {
+            vec3 centre = texture(uScene, vUv).rgb;
+            // The four corners, half a pixel out: each bilinear fetch already averages four pixels.
+            float nw = Luma(texture(uScene, vUv + vec2(-0.5, 0.5) * uTexel).rgb);
+            float ne = Luma(texture(uScene, vUv + vec2(0.5, 0.5) * uTexel).rgb);
+            float sw = Luma(texture(uScene, vUv + vec2(-0.5, -0.5) * uTexel).rgb);
+            float se = Luma(texture(uScene, vUv + vec2(0.5, -0.5) * uTexel).rgb);
+            float m = Luma(centre);
+            float low = min(m, min(min(nw, ne), min(sw, se)));
+            float high = max(m, max(max(nw, ne), max(sw, se)));
+            // Flat areas and faint texture are left alone, so the picture stays crisp.
+            if (high - low < max(0.05, high * 0.15))
+            {
+                fragColor = vec4(centre, 1.0);
+                return;
+            }
+            // Brightness falls across the edge: step along it, at right angles to that fall.
+            vec2 along = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
+            float shortest = min(abs(along.x), abs(along.y)) + max((nw + ne + sw + se) * 0.03, 0.008);
+            along = clamp(along / shortest, -4.0, 4.0) * uTexel;
+            vec3 near = 0.5 * (texture(uScene, vUv - along * 0.17).rgb + texture(uScene, vUv + along * 0.17).rgb);
+            vec3 far = 0.5 * near + 0.25 * (texture(uScene, vUv - along * 0.5).rgb + texture(uScene, vUv + along * 0.5).rgb);
+            // Reaching too far along a curved edge picks up the wrong side: then keep the near blend.
+            float l = Luma(far);
+            fragColor = vec4(l < low || l > high ? near : far, 1.0);
+        }
+        """;
 }

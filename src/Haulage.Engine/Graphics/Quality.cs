@@ -6,9 +6,12 @@ namespace Haulage.Engine.Graphics;
 /// <param name="ShadowMapSize">Pixels along each side of the sun's shadow map; 0 for no shadows.</param>
 /// <param name="ShadowDistance">Metres from the camera that shadows reach.</param>
 /// <param name="ShadowTaps">Shadow samples per pixel (2, 4 or 9), each a filtered 2x2 compare: more is softer and costs more.</param>
-/// <param name="Samples">Anti-aliasing samples per pixel; 1 for none.</param>
-public readonly record struct QualityLevel(int ShadowMapSize, float ShadowDistance, int ShadowTaps, int Samples)
+/// <param name="Samples">Multisampled anti-aliasing: samples per pixel; 1 for none.</param>
+/// <param name="SmoothEdges">Anti-aliasing by one pass over the finished picture, far cheaper than multisampling without a graphics card.</param>
+public readonly record struct QualityLevel(int ShadowMapSize, float ShadowDistance, int ShadowTaps, int Samples, bool SmoothEdges = false)
 {
+    public bool AntiAliased => Samples > 1 || SmoothEdges;
+
     public bool Shadows => ShadowMapSize > 0;
 }
 
@@ -23,7 +26,7 @@ public sealed class Quality
     [
         new(ShadowMapSize: 0, ShadowDistance: 0, ShadowTaps: 0, Samples: 1),
         new(ShadowMapSize: 1024, ShadowDistance: 45, ShadowTaps: 2, Samples: 1),
-        new(ShadowMapSize: 2048, ShadowDistance: 70, ShadowTaps: 4, Samples: 4),
+        new(ShadowMapSize: 2048, ShadowDistance: 70, ShadowTaps: 4, Samples: 1, SmoothEdges: true),
         new(ShadowMapSize: 4096, ShadowDistance: 90, ShadowTaps: 9, Samples: 8),
     ];
 

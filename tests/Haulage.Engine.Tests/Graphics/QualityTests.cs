@@ -12,8 +12,8 @@ public sealed class QualityTests
 
         Assert.False(low.Shadows);
         Assert.True(medium.Shadows);
-        Assert.Equal(1, medium.Samples);
-        Assert.True(high.Samples > 1);
+        Assert.False(medium.AntiAliased);
+        Assert.True(high.AntiAliased && veryHigh.AntiAliased);
         Assert.True(high.ShadowMapSize > medium.ShadowMapSize);
         Assert.True(veryHigh.ShadowMapSize > high.ShadowMapSize && veryHigh.ShadowTaps > high.ShadowTaps);
     }
