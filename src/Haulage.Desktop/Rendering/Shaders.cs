@@ -158,7 +158,7 @@ static class Shaders
             float low = min(m, min(min(nw, ne), min(sw, se)));
             float high = max(m, max(max(nw, ne), max(sw, se)));
             // Flat areas and faint texture are left alone, so the picture stays crisp.
-            if (high - low < max(0.05, high * 0.15))
+            if (high - low < max(0.03, high * 0.08))
             {
                 fragColor = vec4(centre, 1.0);
                 return;

@@ -120,6 +120,26 @@ public sealed class ShadingTests(PictureFixture pictures) : IClassFixture<Pictur
         Assert.True(changes.Max() > 30, $"the clouds stand out by only {changes.Max()}");
     }
 
+    [Fact]
+    public void High_quality_softens_the_stair_steps_of_an_edge_and_default_quality_does_not()
+    {
+        var card = Stage.Thing(Shapes.Box(new Vector3(4, 4, 0.1f)), new Material { Color = Color.White, Shading = Shading.Unlit, Fogged = false }, new Vector3(0, 0, 10));
+        card.Transform.EulerAngles = new Vector3(0, 0, 20);
+        var camera = Stage.CameraAt(Vector3.Zero, new Vector3(0, 0, 1));
+        camera.Clear = CameraClear.Color;
+        camera.ClearColor = Color.Black;
+        var between = new Dictionary<int, int>();
+        foreach (var level in new[] { 2, 3 })
+        {
+            Quality.Of(world).Level = level;
+            using var picture = Picture();
+            between[level] = picture.Pixels.Count(p => Stage.Brightness(p) is > 30 and < 225);
+        }
+
+        Assert.True(between[2] < 5, $"{between[2]} blended pixels without anti-aliasing");
+        Assert.True(between[3] > 60, $"only {between[3]} blended pixels along the card's edges");
+    }
+
     /// <summary>A 4 m square facing -z, one-sided by its winding.</summary>
     static Mesh Quad() => new()
     {
