@@ -223,7 +223,8 @@ sealed class Renderer : IDisposable
         }
 
         var view = camera.View;
-        var projection = camera.Projection(camera.AspectFor(size));
+        // A vibration shakes the picture on screen; pictures drawn into textures stay still.
+        var projection = camera.Projection(camera.AspectFor(size)) * ScreenShake.Of(world).ClipShift(camera, rect.Width, rect.Height);
         var viewProjection = view * projection;
         var frustum = new Frustum(viewProjection);
         var eye = camera.Transform.Position;

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Haulage.Desktop.Demo;
+using Haulage.Engine.Graphics;
+using Haulage.Engine.Scenes;
+using SkiaSharp;
+using Color = Haulage.Engine.Graphics.Color;
+
+namespace Haulage.Desktop.Tests.Rendering;
+
+public sealed class ScreenShakeTests(PictureFixture pictures) : IClassFixture<PictureFixture>, IDisposable
+{
+    const int Width = 160;
+    const int Height = 120;
+
+    readonly World world = new() { FaultPolicy = FaultPolicy.RethrowAfterFrame };
+
+    public void Dispose() => world.Dispose();
+
+    SKBitmap Picture() => pictures.Snapshot.Take(world, Width, Height);
+
+    static int Differing(SKBitmap a, SKBitmap b)
+    {
+        var count = 0;
+        for (var y = 0; y < a.Height; y++)
+            for (var x = 0; x < a.Width; x++)
+                if (a.GetPixel(x, y) != b.GetPixel(x, y))
+                    count++;
+        return count;
+    }
+
+    [Fact]
+    public void A_vibration_shakes_the_picture_briefly_then_it_stands_where_it_was()
+    {
+        // Drifting clouds would change the picture on their own.
+        RenderSettings.Of(world).CloudCover = 0;
+        Stage.Sun();
+        Stage.Floor();
+        Stage.Thing(Shapes.Box(new Vector3(2, 2, 2)), new Material { Color = Color.Html("#D8412F") }, new Vector3(0, 0, 6));
+        Stage.CameraAt(new Vector3(0, 1, -2), new Vector3(0, 1, 6));
+        world.RunFrame();
+        using var still = Picture();
+
+        ScreenShake.Of(world).Shake();
+        world.RunFrame();
+        using var shaken = Picture();
+        Assert.True(Differing(still, shaken) > 100, "the picture should move while shaking");
+
+        for (var i = 0; i < 60; i++)
+            world.RunFrame();
+        using var after = Picture();
+        Assert.Equal(0, Differing(still, after));
+    }
+}
