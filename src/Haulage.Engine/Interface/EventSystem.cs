@@ -110,12 +110,13 @@ public sealed class EventSystem : IInputHandler
 
     static void Begin(Press press, GameObject? target)
     {
-        press.Down = Find<IPointerDownHandler>(target);
-        press.Up = Find<IPointerUpHandler>(target);
-        press.Click = Find<IPointerClickHandler>(target);
+        press.Up = Nearest<IPointerUpHandler>(target);
+        press.Click = Nearest<IPointerClickHandler>(target);
         press.Drag = Find<IDragHandler>(target);
         Find<IInitializeDragHandler>(target)?.OnInitializeDrag(press.Event);
-        press.Down?.OnPointerDown(press.Event);
+        foreach (var down in Nearest<IPointerDownHandler>(target))
+            if (Live(down))
+                down.OnPointerDown(press.Event);
     }
 
     void Move(int id, Vector2 position)
@@ -142,13 +143,12 @@ public sealed class EventSystem : IInputHandler
         var dragObject = ((Component)press.Drag!).GameObject;
         // A drag that another control takes (a list scrolling under a button) cancels the click
         // and lets the pressed control go.
-        if (press.Click is Component click && click.GameObject != dragObject)
-            press.Click = null;
-        if (press.Up is Component up && up.GameObject != dragObject)
+        if (OwnerOf(press.Click) is { } clicked && clicked != dragObject)
+            press.Click = [];
+        if (OwnerOf(press.Up) is { } pressed && pressed != dragObject)
         {
-            if (Live(press.Up))
-                press.Up.OnPointerUp(e);
-            press.Up = null;
+            ReleaseAll(press.Up, e);
+            press.Up = [];
         }
         Find<IBeginDragHandler>(dragObject)?.OnBeginDrag(e);
     }
@@ -161,10 +161,9 @@ public sealed class EventSystem : IInputHandler
             Move(id, position);
         pointers.Remove(id);
         var e = press.Event;
-        if (press.Up is { } up && Live(up))
-            up.OnPointerUp(e);
-        if (press.Click is { } click && Live(click) && Find<IPointerClickHandler>(Raycast(position)) == click)
-            click.OnPointerClick(e);
+        ReleaseAll(press.Up, e);
+        if (OwnerOf(press.Click) is { } clicked && OwnerOf(Nearest<IPointerClickHandler>(Raycast(position))) == clicked)
+            ClickAll(press.Click, e);
         EndDrag(press);
     }
 
@@ -172,8 +171,7 @@ public sealed class EventSystem : IInputHandler
     {
         if (!pointers.Remove(id, out var press))
             return;
-        if (press.Up is { } up && Live(up))
-            up.OnPointerUp(press.Event);
+        ReleaseAll(press.Up, press.Event);
         EndDrag(press);
     }
 
@@ -232,10 +230,9 @@ public sealed class EventSystem : IInputHandler
         foreach (var (binding, press) in held)
         {
             binding.Held = false;
-            if (press.Up is { } up && Live(up))
-                up.OnPointerUp(press.Event);
-            if (press.Click is { } click && Live(click) && CanTouch(binding.GameObject))
-                click.OnPointerClick(press.Event);
+            ReleaseAll(press.Up, press.Event);
+            if (CanTouch(binding.GameObject))
+                ClickAll(press.Click, press.Event);
         }
     }
 
@@ -260,8 +257,7 @@ public sealed class EventSystem : IInputHandler
     {
         if (!press.Binding.IsDestroyed)
             press.Binding.Held = false;
-        if (press.Press.Up is { } up && Live(up))
-            up.OnPointerUp(press.Press.Event);
+        ReleaseAll(press.Press.Up, press.Press.Event);
     }
 
     void LetGoOfEverything()
@@ -287,6 +283,39 @@ public sealed class EventSystem : IInputHandler
         return null;
     }
 
+    /// <summary>
+    /// Every live handler of the kind on the nearest object that has one, on the object or above
+    /// it: a control that carries two components taking presses (a button and its page's press
+    /// binding) gives each of them the press.
+    /// </summary>
+    static T[] Nearest<T>(GameObject? from) where T : class
+    {
+        for (var t = from?.Transform; t is not null; t = t.Parent)
+        {
+            var found = Handlers<T>(t.GameObject).ToArray();
+            if (found.Length > 0)
+                return found;
+        }
+        return [];
+    }
+
+    static GameObject? OwnerOf<T>(T[] handlers) where T : class =>
+        handlers.Length > 0 && handlers[0] is Component c ? c.GameObject : null;
+
+    static void ReleaseAll(IPointerUpHandler[] handlers, PointerEvent e)
+    {
+        foreach (var up in handlers)
+            if (Live(up))
+                up.OnPointerUp(e);
+    }
+
+    static void ClickAll(IPointerClickHandler[] handlers, PointerEvent e)
+    {
+        foreach (var click in handlers)
+            if (Live(click))
+                click.OnPointerClick(e);
+    }
+
     static IEnumerable<T> Handlers<T>(GameObject gameObject) where T : class
     {
         foreach (var component in gameObject.Components.ToArray())
@@ -306,16 +335,15 @@ public sealed class EventSystem : IInputHandler
     {
         public PointerEvent Event { get; } = e;
         public List<GameObject> Hovered { get; set; } = [];
-        public IPointerDownHandler? Down { get; set; }
-        public IPointerUpHandler? Up { get; set; }
-        public IPointerClickHandler? Click { get; set; }
+        public IPointerUpHandler[] Up { get; set; } = [];
+        public IPointerClickHandler[] Click { get; set; } = [];
         public IDragHandler? Drag { get; set; }
     }
 
     readonly record struct KeyPress(KeyBinding Binding, Press Press)
     {
         public PointerEvent Event => Press.Event;
-        public IPointerUpHandler? Up => Press.Up;
-        public IPointerClickHandler? Click => Press.Click;
+        public IPointerUpHandler[] Up => Press.Up;
+        public IPointerClickHandler[] Click => Press.Click;
     }
 }

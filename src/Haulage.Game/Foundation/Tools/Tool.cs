@@ -7,7 +7,7 @@ using Haulage.Engine.Scenes;
 namespace Haulage.Game.Foundation.Tools;
 
 /// <summary>Clock texts, numerals, time stamps and searches the pages and the run share.</summary>
-public static class Tool
+public static partial class Tool
 {
     const int SecondsPerMinute = 60;
     const int SecondsPerHour = 3600;

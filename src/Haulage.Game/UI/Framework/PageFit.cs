@@ -1,0 +1,22 @@
+using System.Numerics;
+using Haulage.Engine.Interface;
+using Haulage.Engine.Scenes;
+
+namespace Haulage.Game.UI.Framework;
+
+/// <summary>How pages and toasts sit on what holds them.</summary>
+static class PageFit
+{
+    /// <summary>Flat on the screen: pages pop in from nothing and have no depth.</summary>
+    public static readonly Vector3 FlatScale = new(1, 1, 0);
+
+    /// <summary>Under the parent, world pose kept, then stretched over the area its anchors give.</summary>
+    public static void PlaceUnder(RectTransform rect, Transform parent)
+    {
+        rect.SetParent(parent, keepWorldPose: true);
+        rect.OffsetMin = Vector2.Zero;
+        rect.OffsetMax = Vector2.Zero;
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.LocalScale = FlatScale;
+    }
+}
