@@ -41,9 +41,11 @@ public sealed class ResourcesTool : Singleton<ResourcesTool>
     /// Starts loading a sprite and puts it on the image when it arrives, unless the image has gone
     /// by then; with <paramref name="setNativeSize"/> the image takes the sprite's own size.
     /// </summary>
-    public async void LoadSprite(string path, Image image, bool setNativeSize)
+    public void LoadSprite(string path, Image image, bool setNativeSize) => PutSprite(path, image, setNativeSize).LogFaults();
+
+    static async Task PutSprite(string path, Image image, bool setNativeSize)
     {
-        var sprite = await World.Assets.Load<Sprite>(SpriteAddress(path));
+        var sprite = await World.Assets.Load<Sprite>(SpriteAddress(path)).Inline();
         if (image.IsDestroyed)
             return;
         image.Sprite = sprite;

@@ -22,14 +22,14 @@ public sealed class SceneController : Singleton<SceneController>
     /// <summary>The root component on the active "SceneManager" object, if there is one.</summary>
     public SceneBase? FindActiveSceneBase() => World.Find(SceneBase.ObjectName)?.GetComponent<SceneBase>();
 
-    public void LoadScene(string sceneName, LoadSceneMode mode, params object?[] args) => Switch(sceneName, args, coverAfter: false);
+    public void LoadScene(string sceneName, LoadSceneMode mode, params object?[] args) => Switch(sceneName, args, coverAfter: false).LogFaults();
 
     /// <summary>As <see cref="LoadScene"/>, and the change-scene page goes up again in the new scene until <see cref="LoadSceneHide"/>.</summary>
-    public void LoadSceneWait(string sceneName, LoadSceneMode mode, params object?[] args) => Switch(sceneName, args, coverAfter: true);
+    public void LoadSceneWait(string sceneName, LoadSceneMode mode, params object?[] args) => Switch(sceneName, args, coverAfter: true).LogFaults();
 
     public void LoadSceneHide() => GameUICtr.Instance.CloseChangeSceneUI(UINameEnum.ChangeScene, []);
 
-    async void Switch(string sceneName, object?[] args, bool coverAfter)
+    async Task Switch(string sceneName, object?[] args, bool coverAfter)
     {
         var world = World;
         if (!world.Scenes.Contains(sceneName))
@@ -45,7 +45,7 @@ public sealed class SceneController : Singleton<SceneController>
         var pages = GameUICtr.Instance;
         pages.OpenChangeSceneUI(UINameEnum.ChangeScene, []);
         pages.CloseAll([]);
-        await world.LoadScene(sceneName);
+        await world.LoadScene(sceneName).Inline();
         FindActiveSceneBase()?.OnOpend(args);
         ResourcesTool.Instance.UnloadUnusedAssets();
         if (coverAfter)

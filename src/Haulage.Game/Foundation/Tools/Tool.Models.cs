@@ -28,7 +28,7 @@ public static partial class Tool
             if (!IsLatest(holder, swap))
                 continue;
             RemoveChildren(holder);
-            var model = await ResourcesTool.Instance.LoadPrefab(url);
+            var model = await ResourcesTool.Instance.LoadPrefab(url).Inline();
             if (model is null)
                 continue;
             if (!IsLatest(holder, swap))

@@ -1,4 +1,5 @@
 using Haulage.Engine.Scenes;
+using Haulage.Game.Foundation.Assets;
 
 namespace Haulage.Game.UI.Framework;
 
@@ -16,12 +17,12 @@ public sealed partial class GameUICtr
                 above = Math.Max(above, gameObject.Transform.GetSiblingIndex());
         if (FindCanvas() is not { } canvas)
             return;
-        Cover(name, canvas, above, args);
+        Cover(name, canvas, above, args).LogFaults();
     }
 
-    async void Cover(string name, GameObject canvas, int above, object?[] args)
+    async Task Cover(string name, GameObject canvas, int above, object?[] args)
     {
-        var loaded = await LoadUIAssets(name);
+        var loaded = await LoadUIAssets(name).Inline();
         if (loaded is null)
             return;
         if (canvas.IsDestroyed)

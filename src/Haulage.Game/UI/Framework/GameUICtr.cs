@@ -61,12 +61,12 @@ public sealed partial class GameUICtr : Singleton<GameUICtr>
         placeholder.Transform.SetParent(canvas.Transform, keepWorldPose: true);
         _OpenUIPage[name] = placeholder;
         placeholder.Transform.SetSiblingIndex(topIndex + 1);
-        Arrive(name, placeholder, canvas, top, args);
+        Arrive(name, placeholder, canvas, top, args).LogFaults();
     }
 
-    async void Arrive(string name, GameObject placeholder, GameObject canvas, UIPage? below, object?[] args)
+    async Task Arrive(string name, GameObject placeholder, GameObject canvas, UIPage? below, object?[] args)
     {
-        var loaded = await LoadUIAssets(name);
+        var loaded = await LoadUIAssets(name).Inline();
         var stillWanted = _OpenUIPage.TryGetValue(name, out var entry) && entry == placeholder;
         if (loaded is null || !stillWanted)
         {

@@ -21,9 +21,11 @@ public sealed class TipBox : UICommonBase
     public Text? TipLab { get; private set; }
 
     /// <summary>Loads a toast and puts it over the caller with the message, unless the caller has gone by then.</summary>
-    internal static async void Show(UIBase caller, string content)
+    internal static void Show(UIBase caller, string content) => PutOver(caller, content).LogFaults();
+
+    static async Task PutOver(UIBase caller, string content)
     {
-        var tip = await ResourcesTool.Instance.LoadUIAssest(AssetName);
+        var tip = await ResourcesTool.Instance.LoadUIAssest(AssetName).Inline();
         if (tip is null)
             return;
         if (caller.IsDestroyed || tip.GetComponent<TipBox>() is not { } box)
