@@ -5,6 +5,7 @@ using Haulage.Game.Foundation.Assets;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.Foundation.Scenes;
 using Haulage.Game.Foundation.Timers;
+using Haulage.Game.Platform.Ads;
 
 namespace Haulage.Game.UI.Framework;
 
@@ -42,7 +43,10 @@ public sealed partial class GameUICtr : Singleton<GameUICtr>
         if (videoList.Contains(name))
         {
             Log.Error("播放插屏视频");
-            World.Current?.Service<IFullScreenVideo>()?.PlayFullVideo();
+            if (World.Current?.Service<IFullScreenVideo>() is { } videos)
+                videos.PlayFullVideo();
+            else
+                AdNative.PlayFullVideo();
         }
         var (top, topIndex) = TopPage(except: name);
         if (_OpenUIPage.TryGetValue(name, out var open))

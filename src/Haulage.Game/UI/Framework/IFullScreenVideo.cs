@@ -1,8 +1,8 @@
 namespace Haulage.Game.UI.Framework;
 
 /// <summary>
-/// The advertising layer's full-screen video, as the page manager asks for it. The layer puts
-/// its implementation in the world's services; it alone decides whether a video is due.
+/// Where the page manager sends its full-screen video requests: the advertising bridge unless a
+/// world puts another in its services (tests count the requests that way).
 /// </summary>
 public interface IFullScreenVideo
 {

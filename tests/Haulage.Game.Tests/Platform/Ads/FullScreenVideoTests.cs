@@ -1,5 +1,7 @@
+using Haulage.Game.Foundation.Names;
 using Haulage.Game.Platform.Ads;
 using Haulage.Game.Platform.Ads.House;
+using Haulage.Game.UI.Framework;
 
 namespace Haulage.Game.Tests.Platform.Ads;
 
@@ -123,5 +125,17 @@ public sealed class FullScreenVideoTests : IDisposable
         ads.Game.Frames(1);
 
         Assert.Null(ads.Showing);
+    }
+
+    [Fact]
+    public void Opening_a_listed_page_plays_the_house_video_once_the_minute_is_up()
+    {
+        ads.StartService();
+        ads.Later(60);
+
+        GameUICtr.Instance.OpenUI(UINameEnum.Setting);
+        ads.Game.Frames(1);
+
+        Assert.NotNull(ads.Showing);
     }
 }
