@@ -38,14 +38,14 @@ public sealed unsafe class DesktopAudio : IDisposable
             Log.Warning($"Audio: no sound system ({SDL_GetError()}); the game runs silent");
             return false;
         }
-        var spec = new SDL.SDL_AudioSpec
+        var format = new SDL.SDL_AudioSpec
         {
             format = BitConverter.IsLittleEndian ? SDL.SDL_AudioFormat.SDL_AUDIO_F32LE : SDL.SDL_AudioFormat.SDL_AUDIO_F32BE,
             channels = AudioMixer.OutputChannels,
             freq = AudioMixer.SampleRate,
         };
         self = GCHandle.Alloc(this);
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle.ToIntPtr(self));
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(self));
         if (stream is null)
         {
             Log.Warning($"Audio: no playback device ({SDL_GetError()}); the game runs silent");

@@ -8,17 +8,8 @@ using Color = Haulage.Engine.Graphics.Color;
 
 namespace Haulage.Desktop.Tests.Rendering;
 
-public sealed class RendererTests(PictureFixture pictures) : IClassFixture<PictureFixture>, IDisposable
+public sealed class RendererTests(PictureFixture pictures) : PictureTest(pictures)
 {
-    const int Width = 160;
-    const int Height = 120;
-
-    readonly World world = new() { FaultPolicy = FaultPolicy.RethrowAfterFrame };
-
-    public void Dispose() => world.Dispose();
-
-    SKBitmap Picture() => pictures.Snapshot.Take(world, Width, Height);
-
     [Fact]
     public void The_sky_is_deeper_blue_overhead_than_at_the_horizon()
     {
@@ -169,7 +160,7 @@ public sealed class RendererTests(PictureFixture pictures) : IClassFixture<Pictu
 
         using (var before = Picture())
             Assert.True(Stage.Brightness(before.GetPixel(Width / 2, Height / 2)) > 245);
-        Assert.Equal(1, pictures.Snapshot.Stats.Culled);
+        Assert.Equal(1, Pictures.Snapshot.Stats.Culled);
 
         quad.Colors = [Color.Html("#FF0000"), Color.Html("#FF0000"), Color.Html("#FF0000"), Color.Html("#FF0000")];
         using var after = Picture();

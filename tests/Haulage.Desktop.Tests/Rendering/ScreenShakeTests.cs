@@ -1,23 +1,13 @@
 using System.Numerics;
 using Haulage.Desktop.Demo;
 using Haulage.Engine.Graphics;
-using Haulage.Engine.Scenes;
 using SkiaSharp;
 using Color = Haulage.Engine.Graphics.Color;
 
 namespace Haulage.Desktop.Tests.Rendering;
 
-public sealed class ScreenShakeTests(PictureFixture pictures) : IClassFixture<PictureFixture>, IDisposable
+public sealed class ScreenShakeTests(PictureFixture pictures) : PictureTest(pictures)
 {
-    const int Width = 160;
-    const int Height = 120;
-
-    readonly World world = new() { FaultPolicy = FaultPolicy.RethrowAfterFrame };
-
-    public void Dispose() => world.Dispose();
-
-    SKBitmap Picture() => pictures.Snapshot.Take(world, Width, Height);
-
     static int Differing(SKBitmap a, SKBitmap b)
     {
         var count = 0;

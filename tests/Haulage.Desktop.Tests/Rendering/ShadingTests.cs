@@ -3,22 +3,12 @@ using System.Numerics;
 using Haulage.Desktop.Demo;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Scenes;
-using SkiaSharp;
 using Color = Haulage.Engine.Graphics.Color;
 
 namespace Haulage.Desktop.Tests.Rendering;
 
-public sealed class ShadingTests(PictureFixture pictures) : IClassFixture<PictureFixture>, IDisposable
+public sealed class ShadingTests(PictureFixture pictures) : PictureTest(pictures)
 {
-    const int Width = 160;
-    const int Height = 120;
-
-    readonly World world = new() { FaultPolicy = FaultPolicy.RethrowAfterFrame };
-
-    public void Dispose() => world.Dispose();
-
-    SKBitmap Picture() => pictures.Snapshot.Take(world, Width, Height);
-
     float BrightnessAt(Camera camera, Vector3 point)
     {
         var s = camera.WorldToScreenPoint(point, new Size(Width, Height));
@@ -36,7 +26,7 @@ public sealed class ShadingTests(PictureFixture pictures) : IClassFixture<Pictur
         var camera = Stage.CameraAt(new Vector3(12, 10, 3), new Vector3(0, 0, 3));
         var behind = new Vector3(0, 0, 3);
         world.Screen.Set(Width, Height);
-        var stats = pictures.Snapshot.Stats;
+        var stats = Pictures.Snapshot.Stats;
 
         var shadowed = BrightnessAt(camera, behind);
         Assert.Equal(1, stats.ShadowMapsDrawn);
