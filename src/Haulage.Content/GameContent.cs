@@ -2,6 +2,7 @@ using Haulage.Content.Ads;
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
+using Haulage.Content.Pages.Shared;
 using Haulage.Content.Scenes;
 using Haulage.Engine.Scenes;
 
@@ -18,6 +19,7 @@ public static class GameContent
         ShowcaseModels.Register(world.Assets);
         TruckModels.Register(world.Assets);
         KitPages.Register(world.Assets);
+        SharedPages.Register(world.Assets);
         HouseVideoPicture.Register(world.Assets);
         world.Scenes.Add(ShowcaseScene.Name, () => ShowcaseScene.Build(world));
     }

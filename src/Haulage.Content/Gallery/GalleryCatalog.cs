@@ -1,6 +1,7 @@
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
+using Haulage.Content.Pages.Shared;
 using Haulage.Content.Scenes;
 using Haulage.Engine.Scenes;
 
@@ -14,6 +15,10 @@ public static class GalleryCatalog
         .. TruckCatalogue.All.Select(t => ModelStage.Entry("truck-" + t.Name, TruckModels.AddressOf(t.Name), cab: true)),
         PageStage.Entry("page-kit", KitShowcase.Address, overYard: false),
         PageStage.Entry("page-welcome", WelcomeDialog.Address),
+        PageStage.Entry("page-topbar", SharedBoxesShowcase.TopBarAddress),
+        PageStage.Entry("page-performance", SharedBoxesShowcase.PerformanceAddress),
+        DialogStage.Entry("page-gametip"),
+        PageStage.Entry("page-share", SharedBoxesShowcase.ShareAddress),
         ModelStage.Entry("truck-showcase", ShowcaseModels.Truck, cab: true),
         ModelStage.Entry("goods-crates", ShowcaseModels.TruckLoaded),
         ModelStage.Entry("model-pine", ShowcaseModels.TreePine),
