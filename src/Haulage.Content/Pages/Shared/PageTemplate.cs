@@ -5,7 +5,7 @@ using static Haulage.Content.Kit.Interface.Kit;
 namespace Haulage.Content.Pages.Shared;
 
 /// <summary>Turns a page's layout into the loose object the page manager loads and places itself.</summary>
-static class PageTemplate
+public static class PageTemplate
 {
     public static GameObject Of(Layout page)
     {
