@@ -1,6 +1,10 @@
 using Haulage.Content.Pages.Shared;
+using Haulage.Engine.Interface;
+using Haulage.Engine.Scenes;
 using Haulage.Game.Platform.Ads;
+using Haulage.Game.Platform.Ads.House;
 using Haulage.Game.UI.Boxes;
+using Haulage.Game.UI.Framework;
 
 namespace Haulage.Content.Gallery;
 
@@ -22,16 +26,28 @@ static class DialogStage
             [
                 Show("coins", GameTipUICtr.CoinsShortType, "金币不足", "+10000"),
                 Show("message", 1, "提示", "是否选择该车辆？"),
+                new GalleryView("novideo", NoVideo),
             ],
+            // Short enough that the toast of the last view is still up.
+            Settle = TimeSpan.FromSeconds(0.7),
         };
     }
 
-    static GalleryView Show(string view, int type, string title, string content) => new(view, world =>
+    static GalleryView Show(string view, int type, string title, string content) =>
+        new(view, world => Dialog(world).initCompent(type, title, content, () => { }));
+
+    /// <summary>The coins-short panel's video asked for when there is none: the toast says so.</summary>
+    static void NoVideo(World world)
     {
-        var canvas = world.Find(Haulage.Game.UI.Framework.GameUICtr.CanvasName)
-            ?? throw new InvalidOperationException("The showcase has no canvas.");
-        var dialog = canvas.GetComponentInChildren<GameTipUICtr>(includeInactive: true)
-            ?? throw new InvalidOperationException("The showcase has no dialog.");
-        dialog.initCompent(type, title, content, () => { });
-    });
+        var dialog = Dialog(world);
+        dialog.initCompent(GameTipUICtr.CoinsShortType, "金币不足", "+10000", null);
+        if (world.Find("tip_box") is not null)
+            return;
+        HousePlatform.Of(world).Answer = HouseAnswer.Refuse;
+        dialog.gt_VideoBtnClickEvent(new PointerEvent(0));
+    }
+
+    static GameTipUICtr Dialog(World world) =>
+        world.Find(GameUICtr.CanvasName)?.GetComponentInChildren<GameTipUICtr>(includeInactive: true)
+        ?? throw new InvalidOperationException("The showcase has no dialog.");
 }

@@ -16,6 +16,7 @@ public static class GalleryCatalog
         PageStage.Entry("page-kit", KitShowcase.Address, overYard: false),
         PageStage.Entry("page-welcome", WelcomeDialog.Address),
         PageStage.Entry("page-topbar", SharedBoxesShowcase.TopBarAddress),
+        PageStage.Entry("page-topbar-main", SharedBoxesShowcase.MainTopBarAddress),
         PageStage.Entry("page-performance", SharedBoxesShowcase.PerformanceAddress),
         DialogStage.Entry("page-gametip"),
         PageStage.Entry("page-share", SharedBoxesShowcase.ShareAddress),

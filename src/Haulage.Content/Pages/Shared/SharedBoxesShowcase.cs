@@ -20,6 +20,7 @@ namespace Haulage.Content.Pages.Shared;
 public static class SharedBoxesShowcase
 {
     public const string TopBarAddress = "page-topbar";
+    public const string MainTopBarAddress = "page-topbar-main";
     public const string PerformanceAddress = "page-performance";
     public const string GameTipAddress = "page-gametip";
     public const string ShareAddress = "page-share";
@@ -30,6 +31,8 @@ public static class SharedBoxesShowcase
     public static void Register(AssetLoader assets)
     {
         assets.AddTemplate(TopBarAddress, () => Showcase("Box_TopBarShowcase", SampleTopBox("仓库")));
+        assets.AddTemplate(MainTopBarAddress, () => Showcase("Box_MainTopBarShowcase", SampleTopBox("主界面").With(bar =>
+            Named(bar, MainTopBox.BackButton).SetActive(false))));
         assets.AddTemplate(PerformanceAddress, () => Showcase("Box_PerformanceShowcase", SampleTopBox("商店"),
             SamplePerformance().At(new Vector2(0, 1), new Vector2(Spacing.Padding, -(Spacing.TopBarHeight + Spacing.Padding)))));
         assets.AddTemplate(GameTipAddress, () => Showcase("Box_GameTipShowcase", SampleTopBox("仓库"), GameTip()));

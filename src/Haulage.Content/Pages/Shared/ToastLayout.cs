@@ -12,7 +12,7 @@ namespace Haulage.Content.Pages.Shared;
 /// </summary>
 public static class ToastLayout
 {
-    const float Width = 560;
+    const float Width = 440;
     const float Height = 68;
 
     /// <summary>The pill's centre, up from the caller's bottom edge: below a centred dialog, above the thumbs.</summary>
