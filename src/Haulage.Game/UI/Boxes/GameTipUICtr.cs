@@ -36,7 +36,11 @@ public sealed class GameTipUICtr : UICommonBase
     {
         base.Init();
         Log.Error("播放插屏视频");
-        AdNative.PlayFullVideo();
+        // The same way the page manager asks when a listed page opens.
+        if (GameObject.World?.Service<IFullScreenVideo>() is { } videos)
+            videos.PlayFullVideo();
+        else
+            AdNative.PlayFullVideo();
     }
 
     protected override void InitView()
