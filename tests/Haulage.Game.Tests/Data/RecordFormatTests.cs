@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Haulage.Game.Data.Progress;
+using Haulage.Game.Foundation.Events;
 
 namespace Haulage.Game.Tests.Data;
 
@@ -122,5 +123,30 @@ public sealed class RecordFormatTests : IDisposable
         Assert.Equal((1, 0), (PlayerPreDataManager.BoolUnLockTransItem(9), PlayerPreDataManager.BoolUnLockTransItem(8)));
         Assert.Equal(1, game.Store.GetInt("TransItem_9"));
         Assert.Equal(1, JsonToPrefabs.GetNewGuide());
+    }
+
+    [Fact]
+    public void A_whole_number_mark_replaces_the_record_under_the_same_key()
+    {
+        var told = 0;
+        EventManager.Instance.AddListener("UpdateMainTopBoxInfor", _ => told++);
+        var driver = JsonToPrefabs.GetDirverData(2);
+        driver.DriverStage = OwnedStage.Idle;
+        JsonToPrefabs.SetDirverData(driver);
+        var truck = JsonToPrefabs.GetCarData(4);
+        truck.CarStage = OwnedStage.Idle;
+        JsonToPrefabs.SetCarData(4, truck);
+        JsonToPrefabs.SetCurrUserCarName(truck);
+
+        PlayerPreDataManager.SetUnLockDriver(2, 1);
+        game.Store.SetInt("Car_4", 1);
+        PlayerPreDataManager.SetCurrUseCar(4);
+
+        Assert.Equal((1, 1, 4), (PlayerPreDataManager.BoolUnLockDirver(2), PlayerPreDataManager.BoolUnLockCar(4), PlayerPreDataManager.GetCurrUseCar()));
+        Assert.Equal(1, told);
+        Assert.Equal(OwnedStage.None, JsonToPrefabs.GetDirverData(2).DriverStage);
+        Assert.Equal(OwnedStage.None, JsonToPrefabs.GetCarData(4).CarStage);
+        Assert.Equal("TruckMicro", JsonToPrefabs.GetCurrUserCarName());
+        Assert.Equal((0, 0), (PlayerPreDataManager.BoolUnLockDirver(3), PlayerPreDataManager.BoolUnLockCar(5)));
     }
 }

@@ -70,6 +70,24 @@ public static class PlayerPreDataManager
 
     public static void SetCarRepair(int truck, float max, float amount) => AddAndTell(PlayerPreDataKey.CarRepair + Numbers.Text(truck), amount, max);
 
+    // The older whole-number marks of drivers, trucks and the selected truck share their keys
+    // with the saved records: a number stored here replaces the record under the same key.
+
+    public static int BoolUnLockDirver(int driver) => Store.GetInt(PlayerPreDataKey.Dirver + Numbers.Text(driver), 0);
+
+    public static void SetUnLockDriver(int driver, int value) => Store.SetInt(PlayerPreDataKey.Dirver + Numbers.Text(driver), value);
+
+    public static int BoolUnLockCar(int truck) => Store.GetInt(PlayerPreDataKey.Cars + Numbers.Text(truck), 0);
+
+    public static int GetCurrUseCar() => Store.GetInt(PlayerPreDataKey.CurrUseCar, 0);
+
+    /// <summary>Marks the selected truck by its index; the top bar is told.</summary>
+    public static void SetCurrUseCar(int truck)
+    {
+        Store.SetInt(PlayerPreDataKey.CurrUseCar, truck);
+        EventManager.Instance.Brocasts(EventNameEnum.UpdateMainTopBoxInfor);
+    }
+
     static void AddAndTell(string key, float amount, float fallback)
     {
         SetFloatKeyValue(key, amount, fallback);
