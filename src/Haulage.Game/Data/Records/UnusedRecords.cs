@@ -1,9 +1,9 @@
 namespace Haulage.Game.Data.Records;
 
-// Records from earlier versions of the save that no rule makes any more; kept so the record set
-// stays complete for anyone reading old data.
+// Records of the game's data set that no rule makes today: declared with their fields so the set
+// is complete, and nothing more.
 
-/// <summary>A truck's name and fuel, from before trucks had full records.</summary>
+/// <summary>A truck's name and fuel.</summary>
 public sealed class CarDataManager
 {
     public string CarName = "";
