@@ -125,6 +125,30 @@ public sealed class ToolTests : IDisposable
         Assert.Equal(Color.Html("#878787"), mirror.GetComponent<MeshRenderer>()!.SharedMaterial!.Color);
     }
 
+    [Fact]
+    public void A_written_file_is_made_afresh_in_a_new_folder_with_a_line_break_and_reads_back_whole()
+    {
+        var root = Directory.CreateTempSubdirectory("haulage-files-").FullName;
+        try
+        {
+            var folder = Path.Combine(root, "notes") + Path.DirectorySeparatorChar;
+
+            Tool.CreateFile(folder, "day.json", "{\"Day\":1,\"Coins\":500}");
+            Tool.CreateFile(folder, "day.json", "{\"Day\":2}");
+            Assert.Equal("{\"Day\":2}\n", Tool.ReadJson(folder + "day.json"));
+
+            // Name and folder are joined as they come: without a separator the file sits beside the folder.
+            var bare = Path.Combine(root, "log");
+            Tool.CreateFile(bare, ".txt", "第一天");
+            Assert.True(Directory.Exists(bare));
+            Assert.Equal("第一天\n", Tool.ReadJson(bare + ".txt"));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     static GameObject Child(GameObject parent, string name)
     {
         var child = new GameObject(name);
