@@ -1,4 +1,6 @@
 using Haulage.Engine.Interface;
+using Haulage.Engine.Scenes;
+using Haulage.Game.Foundation.Assets;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.UI.Framework;
 using static Haulage.Game.Tests.UI.TestLayouts;
@@ -148,6 +150,28 @@ public sealed class PageManagerTests : IDisposable
 
         Assert.Empty(game.Stack);
         Assert.False(game.Pages.OpenUIPage.ContainsKey("Box_NowhereUI"));
+    }
+
+    [Fact]
+    public void A_page_whose_root_is_not_a_rectangle_still_opens_on_the_canvas_and_closes()
+    {
+        const string Flat = "Box_FlatUI";
+        game.World.Assets.AddTemplate(ResourcesTool.UIAddress(Flat), () =>
+        {
+            var root = new GameObject(Flat);
+            root.AddComponent<RecordingPage>();
+            return root;
+        });
+        game.Open(A);
+
+        game.Open(Flat, "flat");
+
+        Assert.Equal([A, Flat], game.Stack);
+        Assert.Same(game.World.Find(Flat), game.Pages.OpenUIPage[Flat]);
+        Assert.Contains($"{Flat} OnOpend flat", Hooks());
+        game.Pages.CloseUI(Flat);
+        game.Frames(1);
+        Assert.Equal([A], game.Stack);
     }
 
     [Theory]

@@ -33,7 +33,7 @@ public sealed class TipBox : UICommonBase
             GameObject.Destroy(tip);
             return;
         }
-        PageFit.PlaceUnder((RectTransform)tip.Transform, caller.Transform);
+        PageFit.PlaceUnder(tip.Transform, caller.Transform);
         box.Init(content);
     }
 

@@ -25,7 +25,9 @@ public abstract class UIPage : UIBase
     /// <summary>Puts the page under the canvas, filling the area its anchors give, and sizes the canvas to the screen.</summary>
     public void SetCanvasAndReset(GameObject canvas)
     {
-        PageFit.PlaceUnder(UITransform, canvas.Transform);
+        // A page that cannot be fitted still opens; only the fitting and the canvas sizing are skipped.
+        if (!PageFit.PlaceUnder(Transform, canvas.Transform))
+            return;
         if (canvas.GetComponent<CanvasScaler>() is { } scaler && GameObject.World is { } world)
         {
             scaler.ScaleFactor = world.Screen.Height / CanvasScaler.ReferenceHeight;
