@@ -136,12 +136,24 @@ static class ShowcaseScene
             var radius = 70 + random.NextSingle() * 80;
             var height = 30 + random.NextSingle() * 55;
             var tint = Palette.Vary(Palette.Colors.Pine, i * 7, 0.12f).Lerp(Color.Html("#9DB8C8"), 0.35f);
-            hills.Append(Shapes.Cone(radius, radius * 0.25f, height, 9)
+            hills.Append(Shapes.Lathe(HillProfile(radius, height), 11)
+                .Scale(new Vector3(1, 1, 0.6f + random.NextSingle() * 0.5f))
+                .Rotate(0, random.NextSingle() * 180, 0)
                 .Translate(MathF.Sin(angle) * distance, -4, MathF.Cos(angle) * distance)
                 .Tint(tint));
         }
         return new ModelNode("Skyline").Add(Palette.Grass, hills.Flat()).Build();
     }
+
+    /// <summary>A rounded hill: steep at the foot, soft over the top, in (radius, height) points.</summary>
+    static Vector2[] HillProfile(float radius, float height) =>
+    [
+        new(radius, 0),
+        new(radius * 0.78f, height * 0.3f),
+        new(radius * 0.55f, height * 0.68f),
+        new(radius * 0.3f, height * 0.92f),
+        new(0, height),
+    ];
 
     static GameObject Model(string address, World world) =>
         world.Assets.BuildTemplate(address) ?? throw new InvalidOperationException($"The model {address} is missing.");
