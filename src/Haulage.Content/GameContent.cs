@@ -4,6 +4,7 @@ using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
 using Haulage.Content.Pages.Shared;
 using Haulage.Content.Scenes;
+using Haulage.Content.Sounds;
 using Haulage.Engine.Scenes;
 
 namespace Haulage.Content;
@@ -21,6 +22,7 @@ public static class GameContent
         KitPages.Register(world.Assets);
         SharedPages.Register(world.Assets);
         HouseVideoPicture.Register(world.Assets);
+        GameSounds.Register(world.Assets);
         world.Scenes.Add(ShowcaseScene.Name, () => ShowcaseScene.Build(world));
     }
 }

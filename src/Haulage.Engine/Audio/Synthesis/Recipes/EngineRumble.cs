@@ -2,9 +2,10 @@ namespace Haulage.Engine.Audio.Synthesis.Recipes;
 
 /// <summary>
 /// A diesel idling, as a seamless loop meant to be played at pitch 1 (idle) to 2 (working hard).
-/// Each firing is a thump of the exhaust's two resonances, a puff of rasp and a faint knock;
-/// the four cylinders differ a little, which gives the lope. Everything repeats exactly over the
-/// loop and the tails wrap round, so the seam cannot be heard. Little is left above 2.5 kHz, so
+/// Each firing is a thump of the exhaust's two resonances, a puff of rasp and a faint knock,
+/// over a dry clatter of valves that fills the gaps; the four cylinders differ a little, which
+/// gives the lope. Everything repeats exactly over the loop and the tails wrap round, so the
+/// seam cannot be heard. Little is left above 2.5 kHz, so
 /// even an octave up it stays warm rather than shrill.
 /// </summary>
 public static class EngineRumble
@@ -23,7 +24,11 @@ public static class EngineRumble
     const double RaspHertz = 640;
     const double KnockHertz = 1900;
     const double TopHertz = 2500;
-    const float Peak = 0.5f;
+    const float Peak = 0.58f;
+
+    const double FiringHertz = SoundBuffer.SampleRate / (double)FiringFrames;
+    const double ClatterHertz = 1150;
+    const float ClatterGain = 0.22f;
 
     public static AudioClip Make(string name = "EngineRumble", uint seed = 7)
     {
@@ -37,13 +42,32 @@ public static class EngineRumble
             loop.Add(Firing(ref noise, strength), atFrame: at, wrap: true);
         }
         // A steady hum under the firings, at the firing rate and its double.
-        loop.Add(t => 0.10f * (float)Math.Sin(2 * Math.PI * 25 * t) + 0.06f * (float)Math.Sin(2 * Math.PI * 50 * t + 0.7));
+        loop.Add(t => 0.10f * (float)Math.Sin(2 * Math.PI * FiringHertz * t) + 0.06f * (float)Math.Sin(2 * Math.PI * 2 * FiringHertz * t + 0.7));
+        loop.Add(Clatter(loop.Frames, seed + 1), ClatterGain);
         return loop
             .Filter(Biquad.LowPass(TopHertz), loop: true)
             .Filter(Biquad.HighPass(28), loop: true)
             .RemoveOffset()
             .Normalize(Peak)
             .ToClip(name);
+    }
+
+    /// <summary>
+    /// The valves and injectors ticking between the firings: a dry mid-band rattle that swells
+    /// just after each firing and never quite stops, so the rumble has a body rather than gaps.
+    /// </summary>
+    static SoundBuffer Clatter(int frames, uint seed)
+    {
+        var noise = new Noise(seed);
+        var clatter = Looping.Stretch(frames)
+            .Add(_ => noise.Pink())
+            .Filter(Biquad.BandPass(ClatterHertz, 0.9))
+            .Filter(Biquad.LowPass(TopHertz));
+        return Looping.Close(clatter, frames).Shape(t =>
+        {
+            var sinceFiring = t * FiringHertz % 1;
+            return 0.35f + 0.65f * (float)Math.Pow(1 - sinceFiring, 3);
+        });
     }
 
     static SoundBuffer Firing(ref Noise noise, float strength)
