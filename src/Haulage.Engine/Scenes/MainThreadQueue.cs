@@ -55,16 +55,23 @@ internal sealed class MainThreadQueue : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
+    /// <summary>
+    /// Runs what was put off to this frame, once at its start: what that work puts off in turn
+    /// waits for the frame after, even though the frame drains its queue more than once.
+    /// </summary>
+    public void StartFrame()
+    {
+        if (nextFrame.Count == 0)
+            return;
+        var due = nextFrame.ToArray();
+        nextFrame.Clear();
+        foreach (var action in due)
+            world.Guard(null, action);
+    }
+
     /// <summary>Runs what was posted, including what those callbacks post in turn.</summary>
     public void Drain()
     {
-        if (nextFrame.Count > 0)
-        {
-            var due = nextFrame.ToArray();
-            nextFrame.Clear();
-            foreach (var action in due)
-                world.Guard(null, action);
-        }
         for (var n = 0; n < MaxPerDrain && queue.TryDequeue(out var item); n++)
             world.Guard(null, () => item.Callback(item.State));
     }

@@ -194,6 +194,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Time.FrameCount++;
         Time.UnscaledTime += Clock.FrameSeconds;
+        MainThread.StartFrame();
         MainThread.Drain();
         Assets.Complete();
         MainThread.Drain();

@@ -32,4 +32,24 @@ public sealed class AwaitTests : IDisposable
         Assert.Equal("Crate", loader.Loaded?.Name);
         Assert.Equal(Environment.CurrentManagedThreadId, loader.Thread);
     }
+
+    [Fact]
+    public void Awaiting_the_next_frame_over_and_over_goes_on_once_a_frame()
+    {
+        var frames = new List<long>();
+        async void EveryFrame()
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                await world.NextFrame();
+                frames.Add(world.Time.FrameCount);
+            }
+        }
+
+        EveryFrame();
+        for (var i = 0; i < 6; i++)
+            world.RunFrame();
+
+        Assert.Equal([1, 2, 3, 4], frames);
+    }
 }
