@@ -3,6 +3,7 @@ using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
 using Haulage.Content.Pages.Shared;
 using Haulage.Content.Scenes;
+using Haulage.Content.Trucks.Dents;
 using Haulage.Engine.Scenes;
 
 namespace Haulage.Content.Gallery;
@@ -21,6 +22,7 @@ public static class GalleryCatalog
         DialogStage.Entry("page-gametip"),
         PageStage.Entry("page-share", SharedBoxesShowcase.ShareAddress),
         ModelStage.Entry("truck-showcase", ShowcaseModels.Truck, cab: true),
+        CrashStage.Entry(),
         ModelStage.Entry("goods-crates", ShowcaseModels.TruckLoaded),
         ModelStage.Entry("model-pine", ShowcaseModels.TreePine),
         ModelStage.Entry("model-broadleaf", ShowcaseModels.TreeBroadleaf),

@@ -71,7 +71,7 @@ public static class VertexChunking
 
         var parts = new List<DeformChunk> { first, second };
         foreach (var half in new[] { first, second })
-            if (Splittable(half, chunk, maxVertsPerChunk))
+            if (Splittable(half, chunk, vertices, maxVertsPerChunk))
             {
                 parts.AddRange(Split(half, vertices, maxVertsPerChunk));
                 parts.Remove(half);
@@ -80,10 +80,20 @@ public static class VertexChunking
         return parts;
     }
 
-    // A half that kept every vertex of its parent is not split again: vertices sharing one
-    // position could otherwise never be told apart.
-    static bool Splittable(DeformChunk half, DeformChunk parent, int maxVertsPerChunk) =>
-        half.vertexIndexes.Count > maxVertsPerChunk && half.vertexIndexes.Count < parent.vertexIndexes.Count;
+    // A half that kept every vertex of its parent is split again only while those vertices are
+    // not all in one place: vertices that share a position could never be told apart.
+    static bool Splittable(DeformChunk half, DeformChunk parent, IReadOnlyList<Vector3> vertices, int maxVertsPerChunk) =>
+        half.vertexIndexes.Count > maxVertsPerChunk &&
+        (half.vertexIndexes.Count < parent.vertexIndexes.Count || !InOnePlace(half.vertexIndexes, vertices));
+
+    static bool InOnePlace(List<int> indexes, IReadOnlyList<Vector3> vertices)
+    {
+        var first = vertices[indexes[0]];
+        foreach (var index in indexes)
+            if (vertices[index] != first)
+                return false;
+        return true;
+    }
 
     static readonly float[] Signs = [1, -1];
 

@@ -35,13 +35,21 @@ public sealed partial class Skidmarks : Behaviour
 
     protected override void OnCreate()
     {
-        skidmarks = new markSection[maxMarks];
-        for (var i = 0; i < skidmarks.Length; i++)
-            skidmarks[i] = new markSection();
+        MakeRing();
         var filter = GetComponent<MeshFilter>() ?? AddComponent<MeshFilter>();
         filter.Mesh ??= new Mesh { Name = "Skidmarks" };
         mesh = filter.Mesh;
         mesh.Dynamic = true;
+    }
+
+    // Marks may be laid while the object is still being built, before its creation call.
+    void MakeRing()
+    {
+        if (skidmarks.Length > 0)
+            return;
+        skidmarks = new markSection[maxMarks];
+        for (var i = 0; i < skidmarks.Length; i++)
+            skidmarks[i] = new markSection();
     }
 
     protected override void OnEnabled() => GameObject.World?.Registry<Skidmarks>().Add(this);
@@ -64,6 +72,7 @@ public sealed partial class Skidmarks : Behaviour
         intensity = MathF.Min(intensity, 1);
         if (intensity < 0)
             return -1;
+        MakeRing();
         var c = skidmarks[numMarks % maxMarks];
         c.pos = pos + normal * groundOffset;
         c.normal = normal;

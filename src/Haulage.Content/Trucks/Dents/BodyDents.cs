@@ -1,0 +1,37 @@
+using Haulage.Content.Models.Trucks;
+using Haulage.Engine.Graphics;
+using Haulage.Engine.Physics;
+using Haulage.Engine.Scenes;
+using Haulage.Game.Run.Damage;
+
+namespace Haulage.Content.Trucks.Dents;
+
+/// <summary>
+/// Lets a truck's painted panels dent: one deformer per "CarBody" mesh, on the body object
+/// that hears the truck's collisions. The truck's own parts never dent it.
+/// </summary>
+public static class BodyDents
+{
+    /// <summary>Metres of dent at the deepest: a hard knock, not a cab folded in half.</summary>
+    public const float DeepestDent = 0.32f;
+
+    public static IReadOnlyList<MeshDeformer> AddTo(GameObject truck)
+    {
+        var body = truck.Transform.Find(TruckParts.Body)?.GameObject ?? truck;
+        var ownParts = truck.Transform.SelfAndDescendants().Select(t => t.GameObject).ToList();
+        var deformers = new List<MeshDeformer>();
+        foreach (var panel in body.Transform.SelfAndDescendants())
+        {
+            if (panel.Name != TruckParts.Paint || panel.GameObject.GetComponent<MeshFilter>() is not { } filter)
+                continue;
+            var deformer = body.AddComponent<MeshDeformer>();
+            deformer.meshToDeform = filter;
+            deformer.meshColliderToUpdate = panel.GameObject.GetComponent<MeshCollider>();
+            deformer.updateMeshCollider = deformer.meshColliderToUpdate is not null;
+            deformer.deformationMagnitudeScale = DeepestDent;
+            deformer.ignoreObjects.AddRange(ownParts);
+            deformers.Add(deformer);
+        }
+        return deformers;
+    }
+}
