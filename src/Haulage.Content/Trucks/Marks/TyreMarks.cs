@@ -1,3 +1,4 @@
+using Haulage.Content.Sounds;
 using Haulage.Engine.Assets;
 using Haulage.Engine.Audio;
 using Haulage.Engine.Graphics;
@@ -14,7 +15,7 @@ namespace Haulage.Content.Trucks.Marks;
 public static class TyreMarks
 {
     public const string SceneObject = "Skidmarks";
-    public const string SkidClip = "Assets/ArtResources/AudioClip/Skid";
+    public static readonly string SkidClip = GameSounds.AddressOf("Skid");
 
     const float SkidVolume = 0.55f;
 
