@@ -106,7 +106,9 @@ sealed class WheelSolver(RayCaster rays)
         body.ApplyImpulse(up * state.NormalImpulse, hit.Point);
     }
 
-    // One round of brake and tyre for a wheel on the ground, within its friction ellipse.
+    // One round of brake and tyre for a wheel on the ground, within its friction ellipse. Brake
+    // and tyre are solved as one: where the brake can hold the wheel, the tyre stops the contact
+    // patch outright, else the wheel turns with the brake slipping at its limit.
     static void Grip(SolverBody body, WheelState state)
     {
         if (!state.Grounded)
@@ -115,31 +117,47 @@ sealed class WheelSolver(RayCaster rays)
         var dt = Clock.StepSeconds;
         var radius = wheel.Radius;
         var inertia = state.Inertia;
-
         var holding = (wheel.BrakeTorque + RollingResistance * state.NormalImpulse / dt * radius) * dt;
-        var brake = Math.Clamp(state.BrakeImpulse - state.Spin * inertia, -holding, holding);
-        state.Spin += (brake - state.BrakeImpulse) / inertia;
-        state.BrakeImpulse = brake;
 
         var velocity = body.PointVelocity(state.Point);
-        var rolling = Vector3.Dot(velocity, state.Forward) - state.Spin * radius;
+        var rolling = Vector3.Dot(velocity, state.Forward);
         var sliding = Vector3.Dot(velocity, state.Sideways);
-        var forward = state.ForwardImpulse - rolling / (body.Compliance(state.Point, state.Forward) + radius * radius / inertia);
-        var side = state.SideImpulse - sliding / body.Compliance(state.Point, state.Sideways);
+        var along = body.Compliance(state.Point, state.Forward);
 
-        var forwardLimit = wheel.ForwardFriction * state.NormalImpulse;
-        var sideLimit = wheel.SidewaysFriction * state.NormalImpulse;
-        var load = Sq(forward / MathF.Max(forwardLimit, 1e-9f)) + Sq(side / MathF.Max(sideLimit, 1e-9f));
+        var tyre = -rolling / along;
+        var brake = BrakeToHold(state, tyre, radius, inertia, holding);
+        if (brake is not { } held)
+        {
+            var limited = Math.Clamp(state.BrakeImpulse + tyre * radius - state.Spin * inertia, -holding, holding) - state.BrakeImpulse;
+            tyre = (state.Spin * radius + limited * radius / inertia - rolling) / (along + radius * radius / inertia);
+            held = limited;
+        }
+        var side = -sliding / body.Compliance(state.Point, state.Sideways);
+
+        var forward = state.ForwardImpulse + tyre;
+        var across = state.SideImpulse + side;
+        var load = Sq(forward / MathF.Max(wheel.ForwardFriction * state.NormalImpulse, 1e-9f))
+            + Sq(across / MathF.Max(wheel.SidewaysFriction * state.NormalImpulse, 1e-9f));
         if (load > 1)
         {
             var scale = 1 / MathF.Sqrt(load);
-            forward *= scale;
-            side *= scale;
+            (forward, across) = (forward * scale, across * scale);
+            tyre = forward - state.ForwardImpulse;
+            side = across - state.SideImpulse;
+            held = Math.Clamp(state.BrakeImpulse + tyre * radius - state.Spin * inertia, -holding, holding) - state.BrakeImpulse;
         }
-        var (df, ds) = (forward - state.ForwardImpulse, side - state.SideImpulse);
-        (state.ForwardImpulse, state.SideImpulse) = (forward, side);
-        body.ApplyImpulse(state.Forward * df + state.Sideways * ds, state.Point);
-        state.Spin -= df * radius / inertia;
+
+        (state.ForwardImpulse, state.SideImpulse) = (forward, across);
+        state.BrakeImpulse += held;
+        state.Spin += (held - tyre * radius) / inertia;
+        body.ApplyImpulse(state.Forward * tyre + state.Sideways * side, state.Point);
+    }
+
+    // The brake impulse that keeps the wheel from turning at all, if the brake is strong enough.
+    static float? BrakeToHold(WheelState state, float tyre, float radius, float inertia, float holding)
+    {
+        var brake = tyre * radius - state.Spin * inertia;
+        return MathF.Abs(state.BrakeImpulse + brake) <= holding ? brake : null;
     }
 
     static void Report(SolverBody body, WheelState state)
