@@ -72,10 +72,11 @@ sealed class ContactReporter(ShapeDirectory directory)
             if ((used & mask) == 0)
                 return;
             var normal = contact.Normal.ToNumerics();
-            touch.Impulse += normal * contact.Impulse
+            // The solver's normal points from the first body to the second, and pushes the first back.
+            touch.Impulse -= normal * contact.Impulse
                 + contact.Tangent1.ToNumerics() * contact.TangentImpulse1
                 + contact.Tangent2.ToNumerics() * contact.TangentImpulse2;
-            touch.Points.Add(new ContactPoint(origin + contact.RelativePosition1.ToNumerics(), normal, collider1, collider2));
+            touch.Points.Add(new ContactPoint(origin + contact.RelativePosition1.ToNumerics(), -normal, collider1, collider2));
         }
     }
 
