@@ -5,6 +5,7 @@ using Haulage.Content.Models.Trucks;
 using Haulage.Content.Pages.Shared;
 using Haulage.Content.Scenes;
 using Haulage.Content.Sounds;
+using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 
 namespace Haulage.Content;
@@ -17,6 +18,7 @@ public static class GameContent
 
     public static void Install(World world)
     {
+        PhysicsWorld.Install(world);
         ShowcaseModels.Register(world.Assets);
         TruckModels.Register(world.Assets);
         KitPages.Register(world.Assets);

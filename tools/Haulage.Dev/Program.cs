@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Haulage.Dev.Bench;
 using Haulage.Dev.Gallery;
 
 namespace Haulage.Dev;
@@ -8,7 +9,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create() };
+        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create() };
         return root.Parse(args).Invoke();
     }
 }

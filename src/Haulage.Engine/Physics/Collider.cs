@@ -26,6 +26,17 @@ public abstract class Collider : Behaviour
             return null;
         }
     }
+
+    protected internal override void OnEnabled()
+    {
+        if (GameObject.World is { } world)
+        {
+            PhysicsWorld.Install(world);
+            world.Registry<Collider>().Add(this);
+        }
+    }
+
+    protected internal override void OnDisabled() => GameObject.World?.Registry<Collider>().Remove(this);
 }
 
 /// <summary>A box, sized in the object's local units.</summary>

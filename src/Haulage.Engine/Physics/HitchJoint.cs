@@ -26,4 +26,15 @@ public sealed class HitchJoint : Behaviour
 
     /// <summary>Whether the two joined bodies may collide with each other.</summary>
     public bool EnableCollision { get; set; }
+
+    protected internal override void OnEnabled()
+    {
+        if (GameObject.World is { } world)
+        {
+            PhysicsWorld.Install(world);
+            world.Registry<HitchJoint>().Add(this);
+        }
+    }
+
+    protected internal override void OnDisabled() => GameObject.World?.Registry<HitchJoint>().Remove(this);
 }

@@ -40,6 +40,9 @@ public sealed class MeshCollider : Collider
 
     internal MeshShapeData? Baked { get; private set; }
 
+    /// <summary>Bakes the mesh set through <see cref="SharedMesh"/> where the shape is first needed, once.</summary>
+    internal MeshShapeData BakeNow(Mesh source) => Baked = Bake(source, Convex);
+
     /// <summary>Bumps whenever the shape changes, so the simulation rebuilds it between steps.</summary>
     internal int Version { get; private set; }
 }

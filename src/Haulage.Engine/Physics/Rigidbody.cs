@@ -29,7 +29,15 @@ public sealed class Rigidbody : Behaviour
     /// Centre of mass in the object's local space. Worked out from the colliders until set; once
     /// set it stays where it was put.
     /// </summary>
-    public Vector3 CenterOfMass { get; set; }
+    public Vector3 CenterOfMass
+    {
+        get => centerOfMass;
+        set
+        {
+            centerOfMass = value;
+            CenterOfMassSet = true;
+        }
+    }
 
     /// <summary>Metres per second, world space.</summary>
     public Vector3 Velocity { get; set; }
@@ -76,4 +84,23 @@ public sealed class Rigidbody : Behaviour
     internal List<Push> Pushes { get; } = [];
 
     internal bool Teleported { get; set; }
+
+    /// <summary>True once the game placed the centre of mass itself.</summary>
+    internal bool CenterOfMassSet { get; private set; }
+
+    /// <summary>The simulation's own estimate, used until the game sets one.</summary>
+    internal void SetComputedCenterOfMass(Vector3 value) => centerOfMass = value;
+
+    Vector3 centerOfMass;
+
+    protected internal override void OnEnabled()
+    {
+        if (GameObject.World is { } world)
+        {
+            PhysicsWorld.Install(world);
+            world.Registry<Rigidbody>().Add(this);
+        }
+    }
+
+    protected internal override void OnDisabled() => GameObject.World?.Registry<Rigidbody>().Remove(this);
 }

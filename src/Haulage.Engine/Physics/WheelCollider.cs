@@ -80,6 +80,17 @@ public sealed class WheelCollider : Behaviour
     Vector3 drawnPosition;
     Quaternion drawnRotation = Quaternion.Identity;
 
+    protected internal override void OnEnabled()
+    {
+        if (GameObject.World is { } world)
+        {
+            PhysicsWorld.Install(world);
+            world.Registry<WheelCollider>().Add(this);
+        }
+    }
+
+    protected internal override void OnDisabled() => GameObject.World?.Registry<WheelCollider>().Remove(this);
+
     internal void SetContact(WheelHit? groundHit) => hit = groundHit;
 
     internal void SetDrawnPose(Vector3 position, Quaternion rotation)

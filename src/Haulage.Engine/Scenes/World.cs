@@ -62,6 +62,9 @@ public sealed class World : IDisposable
     /// <summary>Runs after each physics step's behaviour calls (the physics solve, timers).</summary>
     public event Action? AfterStep;
 
+    /// <summary>Runs once a frame after its physics steps, before its frame calls (drawn poses between steps).</summary>
+    public event Action? BeforeFrame;
+
     /// <summary>Runs after the late-frame calls, before destroyed objects leave (layout, saving).</summary>
     public event Action? EndOfFrame;
 
@@ -207,6 +210,7 @@ public sealed class World : IDisposable
             RunStep();
         }
         Time.StepAlpha = (float)Math.Clamp(stepBacklog / Clock.StepSeconds, 0, 1);
+        Guard(null, () => BeforeFrame?.Invoke());
 
         Lifecycle.RunPendingStarts();
         Time.Time += Clock.FrameSeconds * Time.TimeScale;

@@ -1,0 +1,91 @@
+using Haulage.Engine.Scenes;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Haulage.Engine.Physics.Jitter;
+
+/// <summary>
+/// Triggers stay out of the solver: after each step every trigger's shape is tested against each
+/// body's shapes, and a body is told once when it comes in, once a step while it stays and once
+/// when it leaves, however many of its shapes are inside.
+/// </summary>
+sealed class TriggerTracker
+{
+    readonly Dictionary<Collider, (object Key, RigidBodyShape? Shape)> shapes = [];
+    HashSet<(Collider Trigger, Rigidbody Body)> inside = [];
+    HashSet<(Collider Trigger, Rigidbody Body)> insideNow = [];
+
+    public void AfterStep(List<Collider> triggers, IEnumerable<BodyLink> links, World world)
+    {
+        insideNow.Clear();
+        foreach (var trigger in triggers)
+        {
+            if (ShapeOf(trigger) is not { } shape)
+                continue;
+            var own = trigger.AttachedRigidbody;
+            var position = trigger.Transform.Position.ToJ();
+            var orientation = trigger.Transform.Rotation.ToJ();
+            shape.CalculateBoundingBox(orientation, position, out var box);
+            foreach (var link in links)
+                if (link.Rigidbody != own && Overlaps(shape, box, orientation, position, link))
+                    insideNow.Add((trigger, link.Rigidbody));
+        }
+        foreach (var pair in insideNow)
+            Tell(world, pair, inside.Contains(pair) ? Stage.Stay : Stage.Enter);
+        foreach (var pair in inside)
+            if (!insideNow.Contains(pair))
+                Tell(world, pair, Stage.Exit);
+        (inside, insideNow) = (insideNow, inside);
+        foreach (var gone in shapes.Keys.Where(c => !triggers.Contains(c)).ToList())
+            shapes.Remove(gone);
+    }
+
+    static bool Overlaps(RigidBodyShape trigger, JBoundingBox box, JQuaternion orientation, JVector position, BodyLink link)
+    {
+        var body = link.Body;
+        var bodyPosition = body.Position;
+        var bodyOrientation = body.Orientation;
+        foreach (var shape in body.Shapes)
+        {
+            var bounds = shape.WorldBoundingBox;
+            if (JBoundingBox.Disjoint(box, bounds))
+                continue;
+            var part = shape;
+            var volume = trigger;
+            if (NarrowPhase.Overlap(volume, part, orientation, bodyOrientation, position, bodyPosition))
+                return true;
+        }
+        return false;
+    }
+
+    RigidBodyShape? ShapeOf(Collider trigger)
+    {
+        var scale = trigger.Transform.LossyScale;
+        var key = (scale, StaticLink.ShapeParameters(trigger));
+        if (shapes.TryGetValue(trigger, out var known) && known.Key.Equals(key))
+            return known.Shape;
+        var shape = ShapeFactory.ForStill(trigger, scale);
+        shapes[trigger] = (key, shape);
+        return shape;
+    }
+
+    enum Stage { Enter, Stay, Exit }
+
+    static void Tell(World world, (Collider Trigger, Rigidbody Body) pair, Stage stage)
+    {
+        if (pair.Body.IsDestroyed)
+            return;
+        foreach (var handler in pair.Body.GameObject.GetComponents<ITriggerHandler>())
+        {
+            if (handler is Behaviour { IsActiveAndEnabled: false })
+                continue;
+            world.Guard(handler as Component, stage switch
+            {
+                Stage.Enter => () => handler.OnTriggerEnter(pair.Trigger),
+                Stage.Stay => () => handler.OnTriggerStay(pair.Trigger),
+                _ => () => handler.OnTriggerExit(pair.Trigger),
+            });
+        }
+    }
+}
