@@ -13,8 +13,8 @@ namespace Haulage.Content.Gallery;
 /// </summary>
 static class ModelStage
 {
-    const float FieldOfView = 35;
-    const string CameraName = "GalleryCamera";
+    public const float FieldOfView = 35;
+    public const string CameraName = "GalleryCamera";
 
     public static GalleryEntry Entry(string name, string address, bool cab = false) =>
         Entry(name, world => world.Assets.BuildTemplate(address) ?? throw new InvalidOperationException($"No model at {address}."), cab);

@@ -15,11 +15,11 @@ static class AppleTrees
     static readonly Color Bark = Color.Html("#7A5238");
     static readonly Color Twine = Color.Html("#E2CF9C");
 
-    const float BallRadius = 0.2f;
+    const float BallRadius = 0.24f;
     const float BallHeight = 0.3f;
 
     // How far a crown spreads from its trunk.
-    const float CrownReach = 0.4f;
+    const float CrownReach = 0.5f;
 
     // The rope is tied off this far in from the bed's floor and ends.
     const float RopeEnd = 0.02f;
@@ -79,29 +79,29 @@ static class AppleTrees
     static (MeshBuilder Trunk, MeshBuilder Crown, MeshBuilder Apples) Tree(int seed, float height)
     {
         var lean = new Vector3(Warping.Noise(seed) * 0.05f, 0, Warping.Noise(seed + 1) * 0.05f);
-        var fork = new Vector3(0, BallHeight + 0.4f, 0) + lean;
-        var trunk = Shapes.Cone(0.04f, 0.025f, fork.Y - BallHeight * 0.7f, 6).Translate(0, BallHeight * 0.7f, 0)
-            .Warp(p => p + lean * ((p.Y - BallHeight) / 0.4f)).Tint(Bark);
+        var fork = new Vector3(0, BallHeight + 0.3f, 0) + lean;
+        var trunk = Shapes.Cone(0.05f, 0.03f, fork.Y - BallHeight * 0.7f, 6).Translate(0, BallHeight * 0.7f, 0)
+            .Warp(p => p + lean * ((p.Y - BallHeight) / 0.3f)).Tint(Bark);
         var crown = new MeshBuilder();
         var apples = new MeshBuilder();
         var top = height - 0.06f;
         for (var k = 0; k < 3; k++)
         {
             var angle = MathF.Tau * k / 3 + Warping.Noise(seed + k) * 0.6f;
-            var tip = fork + new Vector3(MathF.Cos(angle) * 0.16f, 0.22f, MathF.Sin(angle) * 0.16f);
-            trunk.Append(Rods.Between(fork - new Vector3(0, 0.04f, 0), tip, 0.016f, 4).Tint(Bark));
-            var radius = 0.2f + Warping.Noise(seed + k * 3) * 0.02f;
+            var tip = fork + new Vector3(MathF.Cos(angle) * 0.17f, 0.2f, MathF.Sin(angle) * 0.17f);
+            trunk.Append(Rods.Between(fork - new Vector3(0, 0.04f, 0), tip, 0.022f, 4).Tint(Bark));
+            var radius = 0.26f + Warping.Noise(seed + k * 3) * 0.02f;
             var centre = tip + new Vector3(0, 0.06f, 0);
             centre.Y = MathF.Min(centre.Y, top - radius);
             crown.Append(Shapes.IcoSphere(radius, 1).Scale(new Vector3(1, 0.85f, 1)).Translate(centre).Tint(Palette.Vary(Crown, seed + k, 0.08f)));
             for (var a = 0; a < 2; a++)
             {
                 var around = angle + (a - 0.5f) * 1.4f;
-                var at = centre + new Vector3(MathF.Cos(around) * radius * 0.92f, -radius * 0.25f + a * 0.1f, MathF.Sin(around) * radius * 0.92f);
-                apples.Append(Shapes.IcoSphere(0.04f, 0).Translate(at).Tint(Palette.Vary(Apple, seed + k * 2 + a, 0.08f)));
+                var at = centre + new Vector3(MathF.Cos(around) * radius * 0.9f, -radius * 0.2f + a * 0.12f, MathF.Sin(around) * radius * 0.9f);
+                apples.Append(Shapes.IcoSphere(0.045f, 0).Translate(at).Tint(Palette.Vary(Apple, seed + k * 2 + a, 0.08f)));
             }
         }
-        crown.Append(Shapes.IcoSphere(0.22f, 1).Scale(new Vector3(1, 0.8f, 1)).Translate(0, MathF.Min(fork.Y + 0.42f, top - 0.18f), 0).Translate(lean).Tint(Palette.Vary(Crown, seed + 9, 0.06f).Shade(0.05f)));
+        crown.Append(Shapes.IcoSphere(0.27f, 1).Scale(new Vector3(1, 0.8f, 1)).Translate(0, MathF.Min(fork.Y + 0.45f, top - 0.22f), 0).Translate(lean).Tint(Palette.Vary(Crown, seed + 9, 0.06f).Shade(0.05f)));
         return (trunk, crown, apples);
     }
 }

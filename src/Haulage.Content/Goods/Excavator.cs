@@ -62,11 +62,11 @@ static class Excavator
         dark.Append(Shapes.Box(new(0.4f, 0.06f, 0.3f), 0.02f, 1).Translate(cab + new Vector3(0, 0.35f, -0.1f)));
 
         // Boom up and forward from the king post, the dipper folded down to the bucket on the bed.
-        var foot = new Vector3(0.28f, deck + 0.32f, 0.6f);
-        var elbow = new Vector3(0.28f, deck + 1.28f, 1.3f);
-        var wrist = new Vector3(0.28f, 0.55f, MathF.Min(hold.HalfLength - 0.45f, 1.55f));
+        var foot = new Vector3(0.28f, deck + 0.32f, 0.55f);
+        var elbow = new Vector3(0.28f, deck + 1.5f, 1.2f);
+        var wrist = new Vector3(0.28f, 0.5f, MathF.Min(hold.HalfLength - 0.45f, 1.55f));
         dark.Append(Shapes.Box(new(0.26f, 0.32f, 0.2f), 0.03f, 1).Translate(foot));
-        paint.Append(Arm(foot, elbow, 0.24f, 0.2f)).Append(Arm(elbow, wrist, 0.2f, 0.15f));
+        paint.Append(Arm(foot, elbow, 0.3f, 0.24f)).Append(Arm(elbow, wrist, 0.24f, 0.17f));
         steel.Append(Rods.Between(foot + new Vector3(0, 0.05f, -0.05f) + new Vector3(0, -0.15f, 0.1f), Vector3.Lerp(foot, elbow, 0.62f) + new Vector3(0, -0.12f, 0), 0.045f, 6));
         steel.Append(Rods.Between(Vector3.Lerp(foot, elbow, 0.7f) + new Vector3(0, 0.14f, 0), elbow + new Vector3(0, 0.2f, -0.15f), 0.04f, 6));
         var bucket = Profile.Of(new(-0.2f, 0.1f), new(0.05f, 0.3f), new(0.28f, 0.1f), new(0.32f, -0.1f), new(0.1f, -0.15f), new(-0.1f, -0.05f)).Rounded(0.04f, 1);
@@ -98,7 +98,7 @@ static class Excavator
         var along = to - from;
         var length = along.Length();
         var pitch = MathF.Atan2(along.Y, along.Z) * 180 / MathF.PI;
-        var beam = Shapes.Extrude(Profile.Of(new(0, -deep / 2), new(length, -shallow / 2), new(length, shallow / 2), new(0, deep / 2)).Rounded(0.03f, 1), 0.18f, Axis.X, 0.02f, 1);
+        var beam = Shapes.Extrude(Profile.Of(new(0, -deep / 2), new(length, -shallow / 2), new(length, shallow / 2), new(0, deep / 2)).Rounded(0.03f, 1), 0.22f, Axis.X, 0.02f, 1);
         return beam.Rotate(-pitch, 0, 0).Translate(from);
     }
 }

@@ -48,7 +48,7 @@ static class FrozenFish
                     .Translate(top.Base + new Vector3(Warping.Noise(seed + 1) * 0.03f, top.Size.Y - 0.02f + k % 2 * 0.012f, z)));
             }
         }
-        var straps = ProduceCrates.Straps(bed, FoamHeight + CrateHeight + 0.04f, 3);
+        var straps = ProduceCrates.Straps(bed, FoamHeight + CrateHeight + 0.005f, 3);
         return new ModelNode("FrozenFish")
             .Add(GoodsPalette.Matte, foam)
             .Add(GoodsPalette.Satin, crates.Append(straps))

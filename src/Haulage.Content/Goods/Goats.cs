@@ -1,6 +1,7 @@
 using System.Numerics;
 using Haulage.Content.Kit.Modelling;
 using Haulage.Engine.Graphics;
+using Haulage.Engine.Mathematics;
 
 namespace Haulage.Content.Goods;
 
@@ -23,6 +24,9 @@ static class Goats
     static readonly Color Hoof = Color.Html("#3A3330");
 
     const float PenHeight = 1.05f;
+
+    // Grown goats: a size up from the kid the model is drawn as.
+    const float Size = 1.15f;
     const float Post = 0.07f;
 
     public static ModelNode Model(CargoHold hold)
@@ -35,16 +39,16 @@ static class Goats
         // Where each goat stands, which way it faces, and whether it lifts its head to look out.
         (Vector3 At, float Yaw, bool Looking)[] herd =
         [
-            (new(-hold.HalfWidth * 0.45f, 0, hold.HalfLength * 0.42f), 170, false),
-            (new(hold.HalfWidth * 0.12f, 0, -hold.HalfLength * 0.05f), 95, true),
-            (new(-hold.HalfWidth * 0.35f, 0, -hold.HalfLength * 0.55f), 20, false),
+            (new(-hold.HalfWidth * 0.4f, 0, hold.HalfLength * 0.45f), 160, false),
+            (new(-hold.HalfWidth * 0.06f, 0, -hold.HalfLength * 0.05f), 95, true),
+            (new(-hold.HalfWidth * 0.3f, 0, -hold.HalfLength * 0.52f), 15, false),
         ];
         for (var k = 0; k < herd.Length; k++)
         {
             var (at, yaw, looking) = herd[k];
             var (coat, horn) = Goat(Coats[k], looking);
-            fur.Append(coat.Rotate(0, yaw, 0).Translate(at));
-            hard.Append(horn.Rotate(0, yaw, 0).Translate(at));
+            fur.Append(coat.Scale(Size).Rotate(0, yaw, 0).Translate(at));
+            hard.Append(horn.Scale(Size).Rotate(0, yaw, 0).Translate(at));
         }
         return new ModelNode("Goat")
             .Add(GoodsPalette.Matte, fur.Append(straw))
@@ -69,42 +73,45 @@ static class Goats
         return pen;
     }
 
-    // A goat facing +z, about 0.85 m long, hooves on the floor.
+    // A goat facing +z, about a metre long: a deep barrel on short legs, a neck that rises
+    // forward, a wedge of a head with ears out sideways, swept-back horns and a beard.
     static (MeshBuilder Fur, MeshBuilder Horn) Goat(Coat coat, bool looking)
     {
-        const float legTop = 0.42f;
-        var body = Shapes.Loft([
-            Section.At(Profile.RoundedRectangle(0.2f, 0.22f, 0.08f, 1), new(0, legTop + 0.1f, -0.36f)),
-            Section.At(Profile.RoundedRectangle(0.3f, 0.32f, 0.12f, 1), new(0, legTop + 0.13f, -0.2f)),
-            Section.At(Profile.RoundedRectangle(0.32f, 0.34f, 0.12f, 1), new(0, legTop + 0.14f, 0.08f)),
-            Section.At(Profile.RoundedRectangle(0.24f, 0.3f, 0.1f, 1), new(0, legTop + 0.16f, 0.28f)),
+        const float legTop = 0.36f;
+        var fur = Shapes.Loft([
+            Section.At(Profile.RoundedRectangle(0.24f, 0.26f, 0.09f, 1), new(0, legTop + 0.14f, -0.44f)),
+            Section.At(Profile.RoundedRectangle(0.36f, 0.36f, 0.13f, 1), new(0, legTop + 0.16f, -0.26f)),
+            Section.At(Profile.RoundedRectangle(0.4f, 0.4f, 0.14f, 1), new(0, legTop + 0.17f, 0.05f)),
+            Section.At(Profile.RoundedRectangle(0.3f, 0.36f, 0.12f, 1), new(0, legTop + 0.19f, 0.3f)),
         ]).Tint(coat.Body);
-        // A darker saddle of colour over the back.
-        body.Append(Shapes.BoxBetween(new(-0.13f, legTop + 0.22f, -0.22f), new(0.13f, legTop + 0.31f, 0.16f), 0.04f, 1).Tint(coat.Patch));
-        var fur = body;
-        foreach (var (x, z) in new[] { (-0.09f, 0.22f), (0.09f, 0.22f), (-0.09f, -0.28f), (0.09f, -0.28f) })
-            fur.Append(Shapes.Cone(0.04f, 0.025f, legTop + 0.04f, 5).Translate(x, 0.05f, z).Tint(coat.Body.Shade(-0.06f)));
-        fur.Append(Shapes.Box(new(0.05f, 0.12f, 0.04f), 0.015f, 1).Rotate(-30, 0, 0).Translate(0, legTop + 0.3f, -0.38f).Tint(coat.Patch));
+        // A saddle of darker colour over the back, and a stubby tail cocked up.
+        fur.Append(Shapes.BoxBetween(new(-0.16f, legTop + 0.27f, -0.3f), new(0.16f, legTop + 0.38f, 0.18f), 0.05f, 1).Tint(coat.Patch));
+        fur.Append(Shapes.Box(new(0.06f, 0.14f, 0.05f), 0.02f, 1).Rotate(-35, 0, 0).Translate(0, legTop + 0.32f, -0.47f).Tint(coat.Patch));
+        foreach (var (x, z) in Legs)
+            fur.Append(Shapes.Cone(0.05f, 0.032f, legTop + 0.06f, 5).Rotate(180, 0, 0).Translate(x, legTop + 0.1f, z).Tint(coat.Body.Shade(-0.05f)));
 
-        // Neck and head, raised high when looking out.
-        var headPitch = looking ? -20f : 30f;
-        var neckTop = looking ? new Vector3(0, legTop + 0.55f, 0.42f) : new Vector3(0, legTop + 0.42f, 0.46f);
-        fur.Append(Rods.Between(new(0, legTop + 0.2f, 0.28f), neckTop, 0.08f, 6).Tint(coat.Body));
+        // The neck, and the head raised high when the goat looks out over the rail.
+        var headPitch = looking ? -15f : 25f;
+        var neckTop = looking ? new Vector3(0, legTop + 0.52f, 0.5f) : new Vector3(0, legTop + 0.45f, 0.5f);
+        fur.Append(Rods.Between(new(0, legTop + 0.22f, 0.3f), neckTop, 0.1f, 6).Tint(coat.Body));
         var head = Shapes.Loft([
-            Section.At(Profile.RoundedRectangle(0.13f, 0.14f, 0.05f, 1), new(0, 0, -0.04f)),
-            Section.At(Profile.RoundedRectangle(0.1f, 0.1f, 0.04f, 1), new(0, -0.02f, 0.1f)),
-            Section.At(Profile.RoundedRectangle(0.07f, 0.07f, 0.03f, 1), new(0, -0.03f, 0.18f)),
+            Section.At(Profile.RoundedRectangle(0.17f, 0.18f, 0.06f, 1), new(0, 0, -0.06f)),
+            Section.At(Profile.RoundedRectangle(0.13f, 0.13f, 0.05f, 1), new(0, -0.03f, 0.1f)),
+            Section.At(Profile.RoundedRectangle(0.09f, 0.09f, 0.035f, 1), new(0, -0.05f, 0.2f)),
         ]).Tint(coat.Body);
-        head.Append(Shapes.Box(new(0.1f, 0.03f, 0.05f), 0.01f, 1).Rotate(0, 0, 35).Translate(0.08f, 0.02f, -0.02f).WithMirrorX().Tint(coat.Patch));
-        head.Append(Shapes.Cone(0.025f, 0.004f, 0.09f, 4).Rotate(180, 0, 0).Translate(0, -0.06f, 0.14f).Tint(coat.Patch));
-        fur.Append(head.Rotate(headPitch, 0, 0).Translate(neckTop + new Vector3(0, 0.04f, 0.02f)));
+        head.Append(Shapes.Box(new(0.14f, 0.035f, 0.06f), 0.012f, 1).Rotate(0, 0, 30).Translate(0.12f, 0.03f, -0.04f).WithMirrorX().Tint(coat.Patch));
+        head.Append(Shapes.Cone(0.03f, 0.005f, 0.11f, 4).Rotate(180, 0, 0).Translate(0, -0.08f, 0.15f).Tint(coat.Patch));
+        var pose = Matrix4x4.CreateFromQuaternion(Angles.FromEuler(headPitch, 0, 0)) * Matrix4x4.CreateTranslation(neckTop + new Vector3(0, 0.05f, 0.03f));
+        fur.Append(head.Transform(pose));
 
         var horn = new MeshBuilder();
-        foreach (var (x, z) in new[] { (-0.09f, 0.22f), (0.09f, 0.22f), (-0.09f, -0.28f), (0.09f, -0.28f) })
-            horn.Append(Shapes.Cylinder(0.028f, 0.05f, 5).Translate(x, 0.025f, z).Tint(Hoof));
-        var horns = Shapes.Cone(0.022f, 0.004f, 0.14f, 5).Rotate(-55, 0, 12).Translate(0.035f, 0.06f, -0.02f).WithMirrorX().Tint(coat.Horn);
-        horns.Append(Shapes.Box(new(0.02f, 0.02f, 0.01f)).Translate(0.052f, 0.015f, 0.06f).WithMirrorX().Tint(Hoof));
-        horn.Append(horns.Rotate(headPitch, 0, 0).Translate(neckTop + new Vector3(0, 0.04f, 0.02f)));
+        foreach (var (x, z) in Legs)
+            horn.Append(Shapes.Cylinder(0.034f, 0.05f, 5).Translate(x, 0.025f, z).Tint(Hoof));
+        var horns = Shapes.Cone(0.026f, 0.005f, 0.17f, 5).Warp(p => p + new Vector3(0, 0, -p.Y * p.Y * 2.2f)).Rotate(-30, 0, 10).Translate(0.045f, 0.08f, -0.04f).WithMirrorX().Tint(coat.Horn);
+        horns.Append(Shapes.Box(new(0.025f, 0.025f, 0.012f)).Translate(0.066f, 0.02f, 0.06f).WithMirrorX().Tint(Hoof));
+        horn.Append(horns.Transform(pose));
         return (fur, horn);
     }
+
+    static readonly (float X, float Z)[] Legs = [(-0.11f, 0.24f), (0.11f, 0.24f), (-0.11f, -0.32f), (0.11f, -0.32f)];
 }

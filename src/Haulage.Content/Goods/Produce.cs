@@ -33,25 +33,31 @@ static class Produce
             if (!slot.Top)
                 continue;
             produce.Append(ProduceCrates.Fill(slot, 0.04f, CornYellow.Shade(-0.1f)));
-            foreach (var (at, yaw, seed) in ProduceCrates.Heap(slot, 4, 1, -0.01f))
+            foreach (var (at, yaw, seed) in ProduceCrates.Heap(slot, 4, 1, -0.005f))
                 produce.Append(Cob(seed).Rotate(Warping.Noise(seed + 1) * 8, yaw * 0.1f, 0).Translate(at));
-            foreach (var (at, yaw, seed) in ProduceCrates.Heap(slot, 2, 1, 0.035f))
+            foreach (var (at, yaw, seed) in ProduceCrates.Heap(slot, 1, 1, 0.045f))
                 produce.Append(Cob(seed + 50).Rotate(0, 180 + yaw * 0.15f, 0).Translate(at));
         }
-        var top = slots[^1].Base.Y + height + 0.05f;
+        var top = slots[^1].Base.Y + height;
         return new ModelNode("Corn")
             .Add(GoodsPalette.Timber, crates)
             .Add(GoodsPalette.Satin, produce.Append(ProduceCrates.Straps(hold, top, 2)));
     }
 
-    // A cob lying along z, its husk peeled back in two leaves at the stalk end.
+    // A cob lying along z, blunt at the stalk end. Every third one is still in its green husk
+    // with only the tip showing; the rest have the husk peeled back in two leaves.
     static MeshBuilder Cob(int seed)
     {
-        var cob = Shapes.Lathe([new(0, -0.14f), new(0.03f, -0.11f), new(0.04f, -0.04f), new(0.035f, 0.06f), new(0, 0.14f)], 6)
-            .Rotate(90, 0, 0).Tint(Palette.Vary(CornYellow, seed, 0.06f));
+        var husked = seed % 3 == 0;
+        var kernels = Palette.Vary(CornYellow, seed, 0.06f);
+        var wrapper = Palette.Vary(Husk, seed + 4, 0.08f);
+        var cob = Shapes.Lathe([new(0, -0.14f), new(0.036f, -0.13f), new(0.045f, -0.06f), new(0.041f, 0.07f), new(0.022f, 0.125f), new(0, 0.14f)], 5)
+            .TintWhere(p => husked && p.Y < 0.08f ? wrapper : kernels).Rotate(90, 0, 0);
+        if (husked)
+            return cob.Append(Shapes.Cylinder(0.012f, 0.03f, 4).Rotate(90, 0, 0).Translate(0, 0, -0.15f).Tint(GoodsPalette.Colors.Stalk));
         foreach (var side in new[] { -1f, 1f })
-            cob.Append(Shapes.Cone(0.032f, 0.004f, 0.1f, 3).Scale(new Vector3(1, 1, 0.35f)).Rotate(-90 + side * 14, side * 30, 0)
-                .Translate(side * 0.012f, 0.01f, -0.05f).Tint(Palette.Vary(Husk, seed + 4, 0.08f)));
+            cob.Append(Shapes.Cone(0.04f, 0.004f, 0.12f, 3).Scale(new Vector3(1, 1, 0.3f)).Rotate(-90 + 20, side * 40, 0)
+                .Translate(side * 0.02f, 0.015f, -0.04f).Tint(wrapper));
         return cob;
     }
 
@@ -70,7 +76,7 @@ static class Produce
             foreach (var (at, yaw, seed) in ProduceCrates.Heap(slot, 4, 2, -0.02f))
                 produce.Append(Tomato(seed).Rotate(0, yaw * 4, 0).Translate(at));
         }
-        var top = slots[^1].Base.Y + height + 0.05f;
+        var top = slots[^1].Base.Y + height;
         return new ModelNode("Tomatoes")
             .Add(GoodsPalette.Satin, trays.Append(ProduceCrates.Straps(hold, top, 2)))
             .Add(GoodsPalette.Glossy, produce);
@@ -98,7 +104,7 @@ static class Produce
             foreach (var (at, yaw, seed) in ProduceCrates.Heap(slot, 1, 4, -0.01f))
                 produce.Append(Eggplant(seed).Rotate(0, 90 + yaw * 0.4f + (seed % 2 == 0 ? 180 : 0), Warping.Noise(seed + 2) * 15).Translate(at));
         }
-        var top = slots[^1].Base.Y + height + 0.06f;
+        var top = slots[^1].Base.Y + height;
         return new ModelNode("Eggplant")
             .Add(GoodsPalette.Satin, crates.Append(ProduceCrates.Straps(hold, top, 2)))
             .Add(GoodsPalette.Glossy, produce);

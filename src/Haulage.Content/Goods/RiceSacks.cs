@@ -52,8 +52,8 @@ static class RiceSacks
     // The print on a sack's face: a red panel between two green bands, across the sack.
     static MeshBuilder Label(Vector3 size)
     {
-        var y = size.Y * 0.9f + 0.004f;
-        return Shapes.BoxBetween(new(-size.X * 0.3f, y - 0.02f, -size.Z * 0.18f), new(size.X * 0.3f, y, size.Z * 0.18f)).Tint(PrintRed)
-            .Append(Shapes.BoxBetween(new(-size.X * 0.34f, y - 0.024f, size.Z * 0.22f), new(size.X * 0.34f, y - 0.004f, size.Z * 0.28f)).WithMirror(Vector3.UnitZ).Tint(PrintGreen));
+        var y = size.Y * 0.93f;
+        return Shapes.BoxBetween(new(-size.X * 0.32f, y - 0.02f, -size.Z * 0.2f), new(size.X * 0.32f, y + 0.002f, size.Z * 0.2f)).Tint(PrintRed)
+            .Append(Shapes.BoxBetween(new(-size.X * 0.36f, y - 0.024f, size.Z * 0.25f), new(size.X * 0.36f, y - 0.004f, size.Z * 0.31f)).WithMirror(Vector3.UnitZ).Tint(PrintGreen));
     }
 }

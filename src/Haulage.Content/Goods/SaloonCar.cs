@@ -35,10 +35,10 @@ static class SaloonCar
         var paint = Shapes.Extrude(new Profile(outline).Rounded(0.06f, 2), half * 2, Axis.X, 0.06f, 2);
 
         // The glasshouse: glass all round, the roof and pillars in paint.
-        var glassOutline = Profile.Of(new(0.58f * k, 0.86f), new(-1.08f * k, 0.9f), new(-0.8f * k, 1.3f), new(0.12f * k, 1.32f));
+        var glassOutline = Profile.Of(new(0.58f * k, 0.86f), new(-1.08f * k, 0.9f), new(-0.78f * k, 1.4f), new(0.1f * k, 1.42f));
         var glass = Shapes.Extrude(glassOutline, half * 2 - 0.2f, Axis.X, 0.04f, 1);
-        paint.Append(Shapes.Extrude(Profile.Of(new(0.16f * k, 1.3f), new(-0.84f * k, 1.28f), new(-0.82f * k, 1.36f), new(0.1f * k, 1.37f)).Rounded(0.03f, 1), half * 2 - 0.16f, Axis.X, 0.03f, 1));
-        foreach (var (bottom, top) in new[] { (new Vector2(0.56f * k, 0.87f), new Vector2(0.13f * k, 1.31f)), (new Vector2(-0.2f * k, 0.88f), new Vector2(-0.3f * k, 1.32f)), (new Vector2(-1.06f * k, 0.9f), new Vector2(-0.8f * k, 1.31f)) })
+        paint.Append(Shapes.Extrude(Profile.Of(new(0.14f * k, 1.4f), new(-0.82f * k, 1.38f), new(-0.8f * k, 1.46f), new(0.08f * k, 1.47f)).Rounded(0.03f, 1), half * 2 - 0.16f, Axis.X, 0.03f, 1));
+        foreach (var (bottom, top) in new[] { (new Vector2(0.56f * k, 0.87f), new Vector2(0.11f * k, 1.41f)), (new Vector2(-0.2f * k, 0.88f), new Vector2(-0.3f * k, 1.42f)), (new Vector2(-1.06f * k, 0.9f), new Vector2(-0.78f * k, 1.41f)) })
             paint.Append(Rods.Between(new(half - 0.1f, bottom.Y, bottom.X), new(half - 0.1f, top.Y, top.X), 0.035f, 4).WithMirrorX());
         paint.Append(Shapes.Box(new(0.1f, 0.07f, 0.12f), 0.02f, 1).Translate(half + 0.03f, 0.9f, 0.5f * k).WithMirrorX());
         paint.Tint(Body);
