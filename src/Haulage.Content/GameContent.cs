@@ -1,4 +1,5 @@
 using Haulage.Content.Ads;
+using Haulage.Content.Goods;
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
@@ -21,6 +22,7 @@ public static class GameContent
         PhysicsWorld.Install(world);
         ShowcaseModels.Register(world.Assets);
         TruckModels.Register(world.Assets);
+        DayGoodsModels.Register(world.Assets);
         KitPages.Register(world.Assets);
         SharedPages.Register(world.Assets);
         HouseVideoPicture.Register(world.Assets);

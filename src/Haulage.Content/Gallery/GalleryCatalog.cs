@@ -1,3 +1,4 @@
+using Haulage.Content.Goods;
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
@@ -24,6 +25,7 @@ public static class GalleryCatalog
         ModelStage.Entry("truck-showcase", ShowcaseModels.Truck, cab: true),
         CrashStage.Entry(),
         ModelStage.Entry("goods-crates", ShowcaseModels.TruckLoaded),
+        .. DayGoodsModels.All.Select(LoadedTruckStage.Entry),
         ModelStage.Entry("model-pine", ShowcaseModels.TreePine),
         ModelStage.Entry("model-broadleaf", ShowcaseModels.TreeBroadleaf),
         ModelStage.Entry("model-streetlamp", ShowcaseModels.StreetLamp),

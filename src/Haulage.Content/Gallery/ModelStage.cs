@@ -13,10 +13,14 @@ namespace Haulage.Content.Gallery;
 /// </summary>
 static class ModelStage
 {
-    const float FieldOfView = 35;
-    const string CameraName = "GalleryCamera";
+    public const float FieldOfView = 35;
+    public const string CameraName = "GalleryCamera";
 
-    public static GalleryEntry Entry(string name, string address, bool cab = false)
+    public static GalleryEntry Entry(string name, string address, bool cab = false) =>
+        Entry(name, world => world.Assets.BuildTemplate(address) ?? throw new InvalidOperationException($"No model at {address}."), cab);
+
+    /// <summary>A subject put together by the stage itself, such as a truck with its load.</summary>
+    public static GalleryEntry Entry(string name, Func<World, GameObject> subject, bool cab = false)
     {
         List<GalleryView> views =
         [
@@ -27,10 +31,10 @@ static class ModelStage
         ];
         if (cab)
             views.Add(new GalleryView("cab", CabView));
-        return new GalleryEntry(name, world => Stage(world, address), views);
+        return new GalleryEntry(name, world => Stage(world, subject), views);
     }
 
-    static IReadOnlyList<GameObject> Stage(World world, string address)
+    static IReadOnlyList<GameObject> Stage(World world, Func<World, GameObject> subject)
     {
         var sun = new GameObject("Sun");
         var light = sun.AddComponent<Light>();
@@ -42,7 +46,7 @@ static class ModelStage
         var floor = new ModelNode("Floor").Add(Palette.Concrete,
             Shapes.Cylinder(250, 0.02f, 64).Translate(0, -0.02f, 0).Tint(Color.Html("#E4DED2"))).Build();
 
-        var model = world.Assets.BuildTemplate(address) ?? throw new InvalidOperationException($"No model at {address}.");
+        var model = subject(world);
         model.Name = "Subject";
 
         var camera = new GameObject(CameraName) { Tag = Tags.MainCamera };
