@@ -4,6 +4,7 @@ using Haulage.Content.Models.Trucks;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Mathematics;
 using Haulage.Engine.Scenes;
+using Haulage.Game.Foundation.Assets;
 
 namespace Haulage.Content.Gallery;
 
@@ -27,7 +28,7 @@ static class LoadedTruckStage
         var truck = TruckCatalogue.All.Where(d => d.Class == cargo.Class).MinBy(d => CargoHold.Of(d).Length)!;
         var root = world.Assets.BuildTemplate(TruckModels.AddressOf(truck.Name))!;
         var anchor = root.Transform.SelfAndDescendants().First(t => t.GameObject.Name == TruckParts.Goods);
-        var load = world.Assets.BuildTemplate(cargo.Address)!;
+        var load = world.Assets.BuildTemplate(ResourcesTool.PrefabAddress(cargo.Address))!;
         load.Name = LoadName;
         var (position, rotation, scale) = (load.Transform.LocalPosition, load.Transform.LocalRotation, load.Transform.LocalScale);
         load.Transform.SetParent(anchor, keepWorldPose: false);

@@ -1,6 +1,7 @@
 using Haulage.Content.Kit.Modelling;
 using Haulage.Content.Models.Trucks;
 using Haulage.Engine.Assets;
+using Haulage.Game.Foundation.Assets;
 
 namespace Haulage.Content.Goods;
 
@@ -52,6 +53,6 @@ public static class DayGoodsModels
     public static void Register(AssetLoader assets)
     {
         foreach (var (address, model) in Models)
-            assets.AddTemplate(address, () => model.Value.Build());
+            assets.AddTemplate(ResourcesTool.PrefabAddress(address), () => model.Value.Build());
     }
 }

@@ -2,6 +2,7 @@ using Haulage.Content.Goods;
 using Haulage.Content.Models.Trucks;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Scenes;
+using Haulage.Game.Foundation.Assets;
 
 namespace Haulage.Content.Tests.Goods.Day;
 
@@ -27,7 +28,7 @@ public sealed class DayGoodsModelTests : IDisposable
 
     static DayCargo Cargo(string address) => DayGoodsModels.All.Single(c => c.Address == address);
 
-    GameObject Build(string address) => world.Assets.BuildTemplate(address) ?? throw new InvalidOperationException($"Nothing at {address}.");
+    GameObject Build(string address) => world.Assets.BuildTemplate(ResourcesTool.PrefabAddress(address)) ?? throw new InvalidOperationException($"Nothing at {address}.");
 
     static Bounds BoundsOf(GameObject root) =>
         root.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Aggregate(Bounds.Empty, (b, r) => b.Encapsulate(r.WorldBounds));
