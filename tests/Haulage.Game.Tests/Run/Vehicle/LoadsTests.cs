@@ -39,7 +39,7 @@ public sealed class LoadsTests : IDisposable
     public void Without_an_anchor_the_mass_stays_and_the_goods_are_left_where_the_loader_put_them_in_silence()
     {
         truck.Dispose();
-        truck = new TruckFixture(shape: root => GameObject.DestroyImmediate(root.Transform.Find("Body/Goods")!.GameObject)).Started();
+        truck = new TruckFixture(shape: root => TruckFixture.Remove(root, "Body/Goods")).Started();
 
         truck.Entity.AddGoods(Goods());
         truck.Game.Frames(3);
@@ -80,7 +80,7 @@ public sealed class LoadsTests : IDisposable
     public void A_heavy_truck_without_its_trailer_loads_nothing_and_says_why()
     {
         truck.Dispose();
-        truck = new TruckFixture(heavy: true, shape: root => GameObject.DestroyImmediate(root.Transform.Find("TrailerCar")!.GameObject)).Started();
+        truck = new TruckFixture(heavy: true, shape: root => TruckFixture.Remove(root, "TrailerCar")).Started();
 
         truck.Entity.AddGoods(Goods());
         truck.Game.Frames(3);

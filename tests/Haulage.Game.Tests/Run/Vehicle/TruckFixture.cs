@@ -69,6 +69,9 @@ sealed class TruckFixture : IDisposable
 
     public GameObject Child(string path) => Root.Transform.Find(path)!.GameObject;
 
+    /// <summary>Takes a part out of a truck being built, for trucks whose template lacks it.</summary>
+    public static void Remove(GameObject root, string path) => root.Transform.Find(path)!.GameObject.Name = "Removed";
+
     /// <summary>A trigger of the task map, named as the rules know it.</summary>
     public static Collider Trigger(string name)
     {
