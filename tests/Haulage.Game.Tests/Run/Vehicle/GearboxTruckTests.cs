@@ -86,8 +86,8 @@ public sealed class GearboxTruckTests : IDisposable
         Assert.All(rear, w => Assert.Equal(0.1f * 350 * 1.84f, w.MotorTorque, 1e-3f));
         Assert.All(front, w => Assert.Equal(0f, w.MotorTorque));
 
-        Step(0, 1, steps: 199);
-        Assert.All(rear, w => Assert.Equal(350 * 1.84f, w.MotorTorque, 0.01f));
+        Step(0, 1);
+        Assert.All(rear, w => Assert.Equal(0.19f * 350 * 1.84f, w.MotorTorque, 1e-3f));
     }
 
     [Fact]
