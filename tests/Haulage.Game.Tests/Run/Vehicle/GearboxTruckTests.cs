@@ -167,6 +167,25 @@ public sealed class GearboxTruckTests : IDisposable
     }
 
     [Fact]
+    public void Off_the_ground_at_full_throttle_the_wheels_spin_up_and_the_gearbox_climbs_with_a_second_at_least_between_shifts()
+    {
+        var shifts = new List<(int Gear, double At)>();
+        control.mobileController = true;
+        control.SetMobileMotorInput(new Vector2(0, 1));
+        for (var frame = 0; frame < 60 * 12 && control.currentGear < 5; frame++)
+        {
+            var gear = control.currentGear;
+            game.Frames(1);
+            if (control.currentGear != gear)
+                shifts.Add((control.currentGear, game.World.Time.Time));
+        }
+
+        Assert.Equal([3, 4, 5], shifts.Select(s => s.Gear));
+        Assert.All(shifts.Zip(shifts.Skip(1)), p => Assert.True(p.Second.At - p.First.At >= 1, $"shifted {p.Second.At - p.First.At} s after the last"));
+        Assert.All(rear, w => Assert.True(w.Rpm > 0));
+    }
+
+    [Fact]
     public void Manual_shifting_takes_no_part_in_a_manual_gearbox()
     {
         control.automatic = false;

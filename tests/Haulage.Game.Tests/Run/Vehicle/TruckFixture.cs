@@ -26,15 +26,17 @@ sealed class TruckFixture : IDisposable
     public static readonly string[] Sounds =
         [TruckSounds.Collision, TruckSounds.GetGood, TruckSounds.Reverse, TruckSounds.Engine, TruckSounds.Brakes];
 
-    public TruckFixture(bool heavy = false, Action<GameObject>? shape = null)
+    public TruckFixture(bool heavy = false, Action<GameObject>? shape = null, bool onGround = false)
     {
+        if (onGround)
+            Haulage.Dev.Proving.ProvingGround.Build();
         foreach (var name in Sounds)
             World.Assets.Add(ResourcesTool.SoundAddress(name), () => new AudioClip(name, new float[4800]));
         World.Assets.AddTemplate(ResourcesTool.PrefabAddress(CrateUrl), Crate);
         PlatformBridge.Use(World, Platform);
         Channel = new GameObject(CarEntity.SoundChannel).AddComponent<AudioSource>();
 
-        var root = Template.Build(() => BuildTruck(heavy, shape));
+        var root = Template.Build(() => BuildTruck(heavy, onGround ? StandOnGround + shape : shape));
         Root = World.Instantiate(root);
         Body = Root.Transform.Find("Body")!.GameObject;
         Entity = Body.GetComponent<CarEntity>()!;
@@ -78,6 +80,19 @@ sealed class TruckFixture : IDisposable
         var trigger = new GameObject(name).AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         return trigger;
+    }
+
+    /// <summary>Weight and a cab-and-box shape, lowered onto the proving ground's flat pad so the wheels take the load.</summary>
+    static void StandOnGround(GameObject root)
+    {
+        foreach (var body in root.GetComponentsInChildren<Rigidbody>(includeInactive: true))
+        {
+            body.UseGravity = true;
+            var shell = body.AddComponent<BoxCollider>();
+            shell.Center = new Vector3(0, 1.4f, body.Name == TruckHeavyEntity.Trailer ? -5 : 0);
+            shell.Size = new Vector3(2.2f, 1.2f, 4.5f);
+        }
+        root.Transform.LocalPosition = new Vector3(0, 0.25f, 0);
     }
 
     static GameObject BuildTruck(bool heavy, Action<GameObject>? shape)
