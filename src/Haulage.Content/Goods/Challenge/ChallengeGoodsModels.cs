@@ -37,6 +37,7 @@ public static class ChallengeGoodsModels
     public static readonly IReadOnlyList<ChallengeCargo> All =
     [
         new("BigCattle", TruckClass.Heavy, GiantCattle.Model),
+        new("BigSheep", TruckClass.Heavy, GiantSheep.Model),
         new("BigPig", TruckClass.Heavy, Pig.Giant),
         new("MiddlePig", TruckClass.Medium, Pig.Middle),
     ];

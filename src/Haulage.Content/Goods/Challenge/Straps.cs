@@ -19,15 +19,23 @@ static class Straps
     /// the floor and hugging an oval of half-sizes (<paramref name="across"/>, <paramref name="up"/>)
     /// centred at <paramref name="centreY"/>. Gives the band and its steel (hooks and ratchet).
     /// </summary>
-    public static (MeshBuilder Band, MeshBuilder Steel) Over(float z, float edge, float centreY, float across, float up, float width, Color color)
+    public static (MeshBuilder Band, MeshBuilder Steel) Over(float z, float edge, float centreY, float across, float up, float width, Color color) =>
+        OverHumps(z, edge, [new Vector4(0, centreY, across, up)], width, color);
+
+    /// <summary>
+    /// A strap over several humps side by side, left to right, each an oval given as (centre x,
+    /// centre y, half-width, half-height): a coiled body lying beside its own tail.
+    /// </summary>
+    public static (MeshBuilder Band, MeshBuilder Steel) OverHumps(float z, float edge, IReadOnlyList<Vector4> humps, float width, Color color)
     {
+        const int steps = 14;
         var path = new List<Vector2> { new(-edge, Thickness) };
-        var steps = 14;
-        for (var s = 0; s <= steps; s++)
-        {
-            var a = MathF.PI * (1 - (float)s / steps);
-            path.Add(new Vector2(MathF.Cos(a) * across, centreY + MathF.Sin(a) * up));
-        }
+        foreach (var hump in humps)
+            for (var s = 0; s <= steps; s++)
+            {
+                var a = MathF.PI * (1 - (float)s / steps);
+                path.Add(new Vector2(hump.X + MathF.Cos(a) * hump.Z, hump.Y + MathF.Sin(a) * hump.W));
+            }
         path.Add(new Vector2(edge, Thickness));
         return Along(path, z, width, color);
     }
