@@ -40,6 +40,8 @@ public static class ChallengeGoodsModels
         new("BigSheep", TruckClass.Heavy, GiantSheep.Model),
         new("BigPig", TruckClass.Heavy, Pig.Giant),
         new("MiddlePig", TruckClass.Medium, Pig.Middle),
+        new("FireDragon", TruckClass.Heavy, FireDragon.Model),
+        new("Qinglong", TruckClass.Heavy, Qinglong.Model),
     ];
 
     public static void Register(AssetLoader assets)

@@ -23,14 +23,16 @@ static class CreatureParts
     /// A big round eye looking along <paramref name="look"/>: the white, a pupil pushed
     /// towards the look, and a glint up and to one side so it seems alive.
     /// </summary>
-    public static MeshBuilder Eye(Vector3 centre, float radius, Vector3 look, Color? iris = null, float pupilScale = 0.5f)
+    public static MeshBuilder Eye(Vector3 centre, float radius, Vector3 look, Color? iris = null, float pupilScale = 0.5f, bool slit = false)
     {
         look = Vector3.Normalize(look);
         var eye = Ball(centre, new Vector3(radius), EyeWhite, 12, 8);
         var pupilAt = centre + look * (radius * (1 - pupilScale * 0.45f));
         if (iris is { } ring)
             eye.Append(Ball(centre + look * (radius * 0.82f), new Vector3(radius * 0.62f), ring, 10, 6));
-        eye.Append(Ball(pupilAt, new Vector3(radius * pupilScale), Pupil, 10, 6));
+        // A slit pupil stands tall and thin across the look: a reptile's eye.
+        var pupil = slit ? new Vector3(radius * pupilScale * 0.3f, radius * pupilScale * 1.25f, radius * pupilScale * 0.6f) : new Vector3(radius * pupilScale);
+        eye.Append(Ball(pupilAt, pupil, Pupil, 10, 6));
         var glint = pupilAt + look * (radius * pupilScale * 0.75f) + new Vector3(0.3f, 0.45f, 0) * (radius * pupilScale);
         eye.Append(Ball(glint, new Vector3(radius * 0.14f), Color.White, 6, 4));
         return eye;

@@ -89,7 +89,7 @@ static class GiantCattle
         hide.Append(Tail([new(0, 2.55f, -3.5f), new(0.05f, 2.2f, -3.82f), new(0.15f, 1.4f, -3.9f), new(0.3f, 0.8f, -3.8f)], 0.08f, 0.16f, Coat, Spot));
 
         var node = new ModelNode("BigCattle");
-        node.Add(CargoMaterials.Hide, hide.Rotate(0, 180, 0));
+        node.Add(CargoMaterials.Matte, hide.Rotate(0, 180, 0));
         node.Add(CargoMaterials.Shine, shine.Rotate(0, 180, 0));
         Straps.Lash(node, space, [-1.2f, 1.0f], BackHeight, Girth + 0.04f, Depth + 0.04f);
         return node;

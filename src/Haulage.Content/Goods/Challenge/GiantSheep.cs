@@ -78,7 +78,7 @@ static class GiantSheep
             .Tube(_ => new Vector2(0.022f), 5, (_, _) => Nose.Shade(0.2f)));
 
         var node = new ModelNode("BigSheep");
-        node.Add(CargoMaterials.Hide, hide.Rotate(0, 180, 0));
+        node.Add(CargoMaterials.Matte, hide.Rotate(0, 180, 0));
         node.Add(CargoMaterials.Shine, shine.Rotate(0, 180, 0));
         Straps.Lash(node, space, [-1.2f, 0.8f], Middle, Girth + 0.46f, Depth + 0.5f);
         return node;

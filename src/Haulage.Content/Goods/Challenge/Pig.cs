@@ -67,7 +67,7 @@ static class Pig
         hide.Append(Spine.Through(coil, 36, Vector3.UnitY).Tube(t => new Vector2(0.07f * (1 - t * 0.5f)), 6, (_, _) => Skin));
 
         var node = new ModelNode(name);
-        node.Add(CargoMaterials.Hide, hide.Rotate(0, 180, 0).Scale(size));
+        node.Add(CargoMaterials.Matte, hide.Rotate(0, 180, 0).Scale(size));
         node.Add(CargoMaterials.Shine, shine.Rotate(0, 180, 0).Scale(size));
         Straps.Lash(node, space, straps, BackHeight, Girth + 0.04f, Depth + 0.04f, scale: size);
         return node;

@@ -86,6 +86,13 @@ public sealed class Spine
             Vector3.Normalize(Vector3.Lerp(forwards[i], forwards[i + 1], f)));
     }
 
+    /// <summary>A row-vector matrix turning a part's +y to <paramref name="up"/> and its +z to <paramref name="forward"/>: spikes and fins stood on a spine.</summary>
+    public static Matrix4x4 Pose(Vector3 up, Vector3 forward)
+    {
+        var right = Vector3.Cross(up, forward);
+        return new Matrix4x4(right.X, right.Y, right.Z, 0, up.X, up.Y, up.Z, 0, forward.X, forward.Y, forward.Z, 0, 0, 0, 0, 1);
+    }
+
     /// <summary>
     /// Oval rings of <paramref name="sides"/> corners round the curve, half-widths (across, up)
     /// given along it, closed at both ends. The colour is asked per corner, with the fraction
