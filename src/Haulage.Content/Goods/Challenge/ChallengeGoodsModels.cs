@@ -39,9 +39,14 @@ public static class ChallengeGoodsModels
         new("BigCattle", TruckClass.Heavy, GiantCattle.Model),
         new("BigSheep", TruckClass.Heavy, GiantSheep.Model),
         new("BigPig", TruckClass.Heavy, Pig.Giant),
+        new("Truck", TruckClass.Medium, LittlePickup.Model),
+        new("Wood", TruckClass.Medium, Timber.Model),
         new("MiddlePig", TruckClass.Medium, Pig.Middle),
         new("FireDragon", TruckClass.Heavy, FireDragon.Model),
         new("Qinglong", TruckClass.Heavy, Qinglong.Model),
+        new("Express", TruckClass.Micro, Parcels.Model),
+        new("Apple", TruckClass.Micro, AppleCrates.Model),
+        new("Computer", TruckClass.Light, ComputerPallets.Model),
     ];
 
     public static void Register(AssetLoader assets)

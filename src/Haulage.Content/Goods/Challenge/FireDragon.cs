@@ -31,6 +31,8 @@ static class FireDragon
         new(-0.15f, 0.95f, -2.55f),
     ];
 
+    const float Forward = 0.4f;
+
     public static ModelNode Model(CargoSpace space)
     {
         var hide = new MeshBuilder();
@@ -57,15 +59,16 @@ static class FireDragon
         Head(hide, shine, flame);
 
         var node = new ModelNode("FireDragon");
-        node.Add(CargoMaterials.Matte, hide);
-        node.Add(CargoMaterials.Shine, shine);
+        // Modelled with the head nearer the tail of the trailer than it has room for: moved up to clear it.
+        node.Add(CargoMaterials.Matte, hide.Translate(0, 0, Forward));
+        node.Add(CargoMaterials.Shine, shine.Translate(0, 0, Forward));
         // Flame gives light rather than blocking it.
-        node.Child("Flame").Add(CargoMaterials.Flame, flame).CastShadows = false;
+        node.Child("Flame").Add(CargoMaterials.Flame, flame.Translate(0, 0, Forward)).CastShadows = false;
         var strap = new MeshBuilder();
         var steel = new MeshBuilder();
         foreach (var z in new[] { -0.6f, 1.7f })
         {
-            var (band, metal) = Straps.OverHumps(z, space.HalfWidth - 0.05f,
+            var (band, metal) = Straps.OverHumps(z + Forward, space.HalfWidth - 0.05f,
                 [new Vector4(-0.88f, 0.36f, 0.42f, 0.4f), new Vector4(0.52f, 0.78f, 0.86f, 0.76f)], 0.16f, Straps.Orange);
             strap.Append(band);
             steel.Append(metal);
@@ -98,7 +101,7 @@ static class FireDragon
             new(1.35f, 0.95f), new(1.05f, 0.45f), new(0.8f, 0.55f), new(0.65f, 0.05f));
         foreach (var side in new[] { -1f, 1f })
         {
-            var pose = Matrix4x4.CreateRotationZ(side * -0.55f) * Matrix4x4.CreateTranslation(shoulder + right * (side * 0.5f) + up * 0.35f);
+            var pose = Matrix4x4.CreateRotationZ(side * -0.3f) * Matrix4x4.CreateTranslation(shoulder + right * (side * 0.38f) + up * 0.35f);
             hide.Append(Shapes.Extrude(web, 0.05f, Axis.X).Transform(pose).Tint(Membrane));
             foreach (var finger in new[] { new Vector3(0, 1.35f, 1.95f), new Vector3(0, 0.85f, 1.55f), new Vector3(0, 0.45f, 1.05f) })
                 shine.Append(Spine.Through([new Vector3(0, 0, 0), new Vector3(0, 0.95f, 0.45f) * (finger.Y > 1 ? 1 : 0.7f), finger], 8, Vector3.UnitX)
@@ -121,7 +124,7 @@ static class FireDragon
                 .Tube(t => new Vector2(0.26f - 0.06f * t), 8, (_, _) => Scale));
             hide.Append(Ball(foot, new(0.24f, 0.14f, 0.28f), Scale, 10, 6));
             for (var c = -1; c <= 1; c++)
-                shine.Append(Shapes.Cone(0.05f, 0.005f, 0.2f, 4).Rotate(-95, c * 28, 0).Translate(foot + new Vector3(c * 0.12f, -0.06f, -0.24f)).Tint(Spike));
+                shine.Append(Shapes.Cone(0.05f, 0.005f, 0.2f, 4).Rotate(-85, c * 28, 0).Translate(foot + new Vector3(c * 0.12f, -0.07f, -0.24f)).Tint(Spike));
         }
     }
 
@@ -144,7 +147,7 @@ static class FireDragon
             shine.Append(Shapes.Cone(0.045f, 0.005f, 0.14f, 5).Rotate(180, 0, 0).Translate(side * 0.24f, 2.04f, -5.25f).Tint(EyeWhite));
         }
         // The wisp: three tongues of flame twisting up out of the mouth's corner, yellow at the root, red at the tips.
-        foreach (var (lean, rise, reach) in new[] { (0.0f, 0.55f, 0.55f), (0.16f, 0.42f, 0.4f), (-0.14f, 0.36f, 0.32f) })
+        foreach (var (lean, rise, reach) in new[] { (0.0f, 0.5f, 0.42f), (0.16f, 0.4f, 0.32f), (-0.14f, 0.34f, 0.26f) })
             flame.Append(Spine.Through([new(0, 2.2f, -5.4f), new(lean, 2.3f + rise * 0.4f, -5.4f - reach * 0.8f), new(lean * 1.6f, 2.3f + rise, -5.45f - reach), new(lean * 0.8f, 2.3f + rise * 1.1f, -5.3f - reach * 0.8f)], 16, Vector3.UnitY)
                 .Tube(t => new Vector2(0.13f * (1 - t) + 0.01f), 7, (t, _) => Flame.Lerp(FlameTip, t), 70));
         foreach (var (at, size) in new[] { (new Vector3(0.15f, 2.85f, -5.7f), 0.14f), (new Vector3(0.05f, 2.94f, -5.5f), 0.1f) })

@@ -60,8 +60,8 @@ static class GiantCattle
             headShine.Append(Eye(new(side * 0.4f, 2.47f, 3.98f), 0.2f, new(side * 0.25f, 0.05f, 1)));
             headHide.Append(Lid(new(side * 0.4f, 2.47f, 3.98f), 0.2f, 0.3f, side < 0 ? Spot : Coat));
             // Ears stick out flat to the sides, pink inside.
-            headHide.Append(Ball(new(side * 0.86f, 2.42f, 3.36f), new(0.34f, 0.09f, 0.19f), side < 0 ? Spot : Coat, 10, 6).Rotate(0, 0, side * -12));
-            headHide.Append(Ball(new(side * 0.88f, 2.42f, 3.42f), new(0.26f, 0.05f, 0.12f), Pink, 8, 4).Rotate(0, 0, side * -12));
+            headHide.Append(Ball(Vector3.Zero, new(0.34f, 0.09f, 0.19f), side < 0 ? Spot : Coat, 10, 6).Rotate(0, 0, side * -12).Translate(side * 0.86f, 2.42f, 3.36f));
+            headHide.Append(Ball(Vector3.Zero, new(0.26f, 0.05f, 0.12f), Pink, 8, 4).Rotate(0, 0, side * -12).Translate(side * 0.88f, 2.44f, 3.43f));
             headShine.Append(CreatureParts.Horn([new(side * 0.36f, 2.72f, 3.35f), new(side * 0.68f, 2.84f, 3.3f), new(side * 0.8f, 2.98f, 3.48f)], 0.1f, Horn, Horn.Shade(-0.2f)));
         }
         // A crooked smile and the grass she is chewing, poking out of one corner.

@@ -57,7 +57,7 @@ static class GiantSheep
         }
 
         // The face: long and dark, nose down a little, with a topknot of fleece.
-        hide.Append(Ball(new(0, 1.95f, 3.0f), new(0.48f, 0.55f, 0.78f), Face, 14, 10).Rotate(0, 0, 0));
+        hide.Append(Ball(new(0, 1.95f, 3.0f), new(0.48f, 0.55f, 0.78f), Face, 14, 10));
         hide.Append(Ball(new(0, 1.72f, 3.55f), new(0.36f, 0.36f, 0.4f), Face, 12, 8));
         for (var i = 0; i < 5; i++)
         {
@@ -69,10 +69,10 @@ static class GiantSheep
             var eye = new Vector3(side * 0.33f, 2.12f, 3.38f);
             shine.Append(Eye(eye, 0.17f, new(side * 0.3f, 0, 1)));
             hide.Append(Lid(eye, 0.17f, 0.5f, Face.Shade(0.08f)));
-            hide.Append(Ball(new(side * 0.74f, 2.12f, 2.75f), new(0.4f, 0.1f, 0.18f), Face, 10, 6).Rotate(0, side * 15, side * -8));
+            hide.Append(Ball(Vector3.Zero, new(0.36f, 0.09f, 0.17f), Face, 10, 6).Rotate(0, side * 15, side * 20).Translate(side * 0.66f, 2.08f, 2.8f));
             shine.Append(Ball(new(side * 0.13f, 1.74f, 3.93f), new(0.06f, 0.04f, 0.03f), Nose, 6, 4));
         }
-        shine.Append(Shapes.Box(new Vector3(0.05f, 0.2f, 0.14f), 0.015f, 1).Translate(0.95f, 2.02f, 2.74f).Tint(Tag));
+        shine.Append(Shapes.Box(new Vector3(0.05f, 0.2f, 0.14f), 0.015f, 1).Translate(0.86f, 1.92f, 2.8f).Tint(Tag));
         // A flat little mouth, chewing.
         hide.Append(Spine.Through([new(-0.16f, 1.5f, 3.8f), new(0, 1.47f, 3.88f), new(0.16f, 1.52f, 3.8f)], 6, Vector3.UnitY)
             .Tube(_ => new Vector2(0.022f), 5, (_, _) => Nose.Shade(0.2f)));

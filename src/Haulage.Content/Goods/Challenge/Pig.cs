@@ -52,7 +52,7 @@ static class Pig
             shine.Append(Eye(new(side * 0.42f, 2.35f, 3.25f), 0.17f, new(side * 0.2f, 0.15f, 1), pupilScale: 0.55f));
             hide.Append(Ball(new(side * 0.62f, 1.72f, 3.15f), new(0.22f, 0.14f, 0.1f), Blush, 8, 4));
             // Ears: flat triangles that stand up and flop forward at the tips.
-            hide.Append(Shapes.Cone(0.36f, 0.03f, 0.78f, 4).Scale(new Vector3(1, 1, 0.28f)).Rotate(52, 0, side * -28).Translate(side * 0.55f, 2.62f, 2.77f).Tint(Skin.Shade(-0.04f)));
+            hide.Append(Shapes.Cone(0.36f, 0.03f, 0.78f, 4).Scale(new Vector3(1, 1, 0.28f)).Rotate(62, 0, side * -30).Translate(side * 0.55f, 2.55f, 2.77f).Tint(Skin.Shade(-0.04f)));
         }
         // A wide grin under the snout.
         hide.Append(Spine.Through([new(-0.5f, 1.5f, 3.2f), new(-0.25f, 1.34f, 3.39f), new(0, 1.3f, 3.43f), new(0.25f, 1.34f, 3.39f), new(0.5f, 1.5f, 3.2f)], 12, Vector3.UnitY)

@@ -30,6 +30,8 @@ static class Qinglong
         new(0.4f, 0.8f, 4.95f), new(0.6f, 1.3f, 4.75f),
     ];
 
+    const float Forward = 0.15f;
+
     public static ModelNode Model(CargoSpace space)
     {
         var hide = new MeshBuilder();
@@ -54,14 +56,15 @@ static class Qinglong
         fire.Append(FlameAround(new(1.0f, 0.32f, -2.55f), 0.3f));
 
         var node = new ModelNode("Qinglong");
-        node.Add(CargoMaterials.Matte, hide);
-        node.Add(CargoMaterials.Shine, shine);
-        node.Child("Flame").Add(CargoMaterials.Flame, fire).CastShadows = false;
+        // Drawn with the snout at the very back of the deck: nudged forward to clear the tail of the trailer.
+        node.Add(CargoMaterials.Matte, hide.Translate(0, 0, Forward));
+        node.Add(CargoMaterials.Shine, shine.Translate(0, 0, Forward));
+        node.Child("Flame").Add(CargoMaterials.Flame, fire.Translate(0, 0, Forward)).CastShadows = false;
         var bands = new MeshBuilder();
         var steel = new MeshBuilder();
         foreach (var low in new[] { Path[2], Path[6], Path[10] })
         {
-            var (band, metal) = Straps.OverHumps(low.Z, space.HalfWidth - 0.05f, [new Vector4(low.X, low.Y, 0.5f, 0.48f)], 0.16f, Straps.Yellow);
+            var (band, metal) = Straps.OverHumps(low.Z + Forward, space.HalfWidth - 0.05f, [new Vector4(low.X, low.Y, 0.5f, 0.48f)], 0.16f, Straps.Yellow);
             bands.Append(band);
             steel.Append(metal);
         }

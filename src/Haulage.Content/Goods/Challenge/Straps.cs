@@ -13,6 +13,7 @@ static class Straps
     public static readonly Color Orange = Color.Html("#F2A023");
     public static readonly Color Yellow = Color.Html("#F4CF3A");
     const float Thickness = 0.02f;
+    const float HookLength = 0.08f;
 
     /// <summary>
     /// A strap across the bed at <paramref name="z"/>, hooked at ±<paramref name="edge"/> on
@@ -67,13 +68,13 @@ static class Straps
             outline.Add(path[i] + Outward(path, i) * Thickness);
         var band = Shapes.Extrude(new Profile(outline), width, Axis.Z).Translate(0, 0, z).Tint(color);
 
+        // Hooks just inside the ends, so they stay within the floor the strap is anchored to.
         var steel = new MeshBuilder();
         foreach (var end in new[] { path[0], path[^1] })
-            steel.Append(Shapes.Box(new Vector3(0.08f, 0.05f, width * 1.4f), 0.01f, 1).Translate(end.X, 0.025f, z));
-        // The ratchet sits a third of the way up the first side, where a driver can reach it.
-        var at = path.Count / 5;
-        var ratchet = path[at] + Outward(path, at) * 0.04f;
-        steel.Append(Shapes.Box(new Vector3(0.06f, 0.16f, width * 1.3f), 0.015f, 1).Translate(ratchet.X, ratchet.Y, z));
+            steel.Append(Shapes.Box(new Vector3(HookLength, 0.05f, width * 1.4f), 0.01f, 1).Translate(end.X - MathF.Sign(end.X) * HookLength / 2, 0.025f, z));
+        // The ratchet sits halfway up the first rise, where a driver can reach it, on the load's side of the strap.
+        var ratchet = (path[0] + path[1]) / 2 - Outward(path, 0) * 0.03f;
+        steel.Append(Shapes.Box(new Vector3(0.05f, 0.16f, width * 1.3f), 0.015f, 1).Translate(ratchet.X, ratchet.Y, z));
         return (band, steel.Tint(Palette.Colors.Steel));
     }
 
