@@ -115,16 +115,16 @@ static class FireDragon
     {
         foreach (var (hip, foot) in new[]
         {
-            (new Vector3(1.05f, 0.75f, -1.9f), new Vector3(1.2f, 0.14f, -2.25f)),
-            (new Vector3(-0.1f, 0.75f, -1.9f), new Vector3(-0.22f, 0.14f, -2.95f)),
-            (new Vector3(1.1f, 0.7f, 1.6f), new Vector3(1.28f, 0.14f, 1.2f)),
+            (new Vector3(1.05f, 0.75f, -1.9f), new Vector3(1.2f, 0.2f, -2.25f)),
+            (new Vector3(-0.1f, 0.75f, -1.9f), new Vector3(-0.22f, 0.2f, -2.95f)),
+            (new Vector3(1.1f, 0.7f, 1.6f), new Vector3(1.28f, 0.2f, 1.2f)),
         })
         {
             hide.Append(Spine.Through([hip, (hip + foot) / 2 + new Vector3(MathF.Sign(foot.X) * 0.1f, 0, 0), foot], 8, Vector3.UnitY)
-                .Tube(t => new Vector2(0.26f - 0.06f * t), 8, (_, _) => Scale));
-            hide.Append(Ball(foot, new(0.24f, 0.14f, 0.28f), Scale, 10, 6));
+                .Tube(t => new Vector2(0.26f - 0.1f * t), 8, (_, _) => Scale));
+            hide.Append(Ball(foot, new(0.24f, 0.17f, 0.28f), Scale, 10, 6));
             for (var c = -1; c <= 1; c++)
-                shine.Append(Shapes.Cone(0.05f, 0.005f, 0.2f, 4).Rotate(-85, c * 28, 0).Translate(foot + new Vector3(c * 0.12f, -0.07f, -0.24f)).Tint(Spike));
+                shine.Append(Shapes.Cone(0.05f, 0.005f, 0.2f, 4).Rotate(-85, c * 28, 0).Translate(foot + new Vector3(c * 0.12f, -0.13f, -0.24f)).Tint(Spike));
         }
     }
 
@@ -150,7 +150,7 @@ static class FireDragon
         foreach (var (lean, rise, reach) in new[] { (0.0f, 0.5f, 0.42f), (0.16f, 0.4f, 0.32f), (-0.14f, 0.34f, 0.26f) })
             flame.Append(Spine.Through([new(0, 2.2f, -5.4f), new(lean, 2.3f + rise * 0.4f, -5.4f - reach * 0.8f), new(lean * 1.6f, 2.3f + rise, -5.45f - reach), new(lean * 0.8f, 2.3f + rise * 1.1f, -5.3f - reach * 0.8f)], 16, Vector3.UnitY)
                 .Tube(t => new Vector2(0.13f * (1 - t) + 0.01f), 7, (t, _) => Flame.Lerp(FlameTip, t), 70));
-        foreach (var (at, size) in new[] { (new Vector3(0.15f, 2.85f, -5.7f), 0.14f), (new Vector3(0.05f, 2.94f, -5.5f), 0.1f) })
+        foreach (var (at, size) in new[] { (new Vector3(0.15f, 2.72f, -5.62f), 0.13f), (new Vector3(0.05f, 2.84f, -5.45f), 0.09f) })
             hide.Append(Shapes.IcoSphere(size, 1).Translate(at).Tint(Color.Html("#C9C4BE")));
     }
 }
