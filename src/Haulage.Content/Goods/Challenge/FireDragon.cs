@@ -26,7 +26,7 @@ static class FireDragon
     static readonly Vector3[] Path =
     [
         new(0, 2.3f, -4.0f), new(0, 1.95f, -3.45f), new(0.2f, 1.2f, -2.75f), new(0.5f, 0.78f, -1.6f),
-        new(0.55f, 0.8f, 0.1f), new(0.45f, 0.72f, 2.1f), new(0, 0.6f, 3.6f), new(-0.62f, 0.5f, 3.55f),
+        new(0.55f, 1.25f, 0.1f), new(0.45f, 0.72f, 2.1f), new(0, 0.6f, 3.6f), new(-0.62f, 0.5f, 3.55f),
         new(-0.88f, 0.42f, 2.2f), new(-0.88f, 0.36f, 0.4f), new(-0.72f, 0.32f, -1.3f), new(-0.45f, 0.45f, -2.3f),
         new(-0.15f, 0.95f, -2.55f),
     ];
@@ -97,16 +97,16 @@ static class FireDragon
     static void Wings(MeshBuilder hide, MeshBuilder shine, Spine spine)
     {
         var (shoulder, right, up, forward) = spine.At(0.2f);
-        var web = Profile.Of(new(0, 0), new(0.45f, 0.95f), new(0.95f, 1.25f), new(1.95f, 1.35f), new(1.55f, 0.85f),
-            new(1.35f, 0.95f), new(1.05f, 0.45f), new(0.8f, 0.55f), new(0.65f, 0.05f));
+        var web = Profile.Of(new(0, 0), new(0.5f, 1.1f), new(1.1f, 1.45f), new(2.3f, 1.55f), new(1.85f, 0.95f),
+            new(1.6f, 1.08f), new(1.25f, 0.5f), new(0.95f, 0.62f), new(0.75f, 0.05f));
         foreach (var side in new[] { -1f, 1f })
         {
             var pose = Matrix4x4.CreateRotationZ(side * -0.3f) * Matrix4x4.CreateTranslation(shoulder + right * (side * 0.38f) + up * 0.35f);
             hide.Append(Shapes.Extrude(web, 0.05f, Axis.X).Transform(pose).Tint(Membrane));
-            foreach (var finger in new[] { new Vector3(0, 1.35f, 1.95f), new Vector3(0, 0.85f, 1.55f), new Vector3(0, 0.45f, 1.05f) })
-                shine.Append(Spine.Through([new Vector3(0, 0, 0), new Vector3(0, 0.95f, 0.45f) * (finger.Y > 1 ? 1 : 0.7f), finger], 8, Vector3.UnitX)
+            foreach (var finger in new[] { new Vector3(0, 1.55f, 2.3f), new Vector3(0, 0.95f, 1.85f), new Vector3(0, 0.5f, 1.25f) })
+                shine.Append(Spine.Through([new Vector3(0, 0, 0), new Vector3(0, 1.1f, 0.5f) * (finger.Y > 1 ? 1 : 0.7f), finger], 8, Vector3.UnitX)
                     .Tube(t => new Vector2(0.05f * (1 - 0.6f * t)), 5, (_, _) => Bone).Transform(pose));
-            shine.Append(Shapes.Cone(0.06f, 0.005f, 0.25f, 4).Rotate(-60, 0, 0).Translate(0, 1.35f, 1.95f).Transform(pose).Tint(Bone));
+            shine.Append(Shapes.Cone(0.06f, 0.005f, 0.25f, 4).Rotate(-60, 0, 0).Translate(0, 1.55f, 2.3f).Transform(pose).Tint(Bone));
         }
     }
 
@@ -141,16 +141,17 @@ static class FireDragon
             // A heavy brow raised on one side only: the look of something planning mischief.
             hide.Append(Spine.Through([eye + new Vector3(-side * 0.16f, side < 0 ? 0.2f : 0.1f, -0.1f), eye + new Vector3(side * 0.05f, 0.22f, -0.04f), eye + new Vector3(side * 0.2f, side < 0 ? 0.26f : 0.18f, 0.08f)], 6, Vector3.UnitY)
                 .Tube(_ => new Vector2(0.07f, 0.05f), 6, (_, _) => Back));
-            shine.Append(Horn([new(side * 0.28f, 2.82f, -4.25f), new(side * 0.42f, 2.94f, -3.85f), new(side * 0.5f, 2.98f, -3.35f)], 0.11f, Spike, Bone));
+            shine.Append(Horn([new(side * 0.28f, 2.8f, -4.25f), new(side * 0.42f, 2.9f, -3.85f), new(side * 0.5f, 2.93f, -3.35f)], 0.11f, Spike, Bone));
             hide.Append(Shapes.Cone(0.18f, 0.01f, 0.42f, 4).Scale(new Vector3(1, 1, 0.25f)).Rotate(0, 90, side * -70).Translate(side * 0.5f, 2.5f, -4.05f).Tint(Membrane));
             shine.Append(Ball(new(side * 0.14f, 2.46f, -5.43f), new(0.06f, 0.04f, 0.03f), Pupil, 6, 4));
             shine.Append(Shapes.Cone(0.045f, 0.005f, 0.14f, 5).Rotate(180, 0, 0).Translate(side * 0.24f, 2.04f, -5.25f).Tint(EyeWhite));
         }
         // The wisp: three tongues of flame twisting up out of the mouth's corner, yellow at the root, red at the tips.
-        foreach (var (lean, rise, reach) in new[] { (0.0f, 0.5f, 0.42f), (0.16f, 0.4f, 0.32f), (-0.14f, 0.34f, 0.26f) })
-            flame.Append(Spine.Through([new(0, 2.2f, -5.4f), new(lean, 2.3f + rise * 0.4f, -5.4f - reach * 0.8f), new(lean * 1.6f, 2.3f + rise, -5.45f - reach), new(lean * 0.8f, 2.3f + rise * 1.1f, -5.3f - reach * 0.8f)], 16, Vector3.UnitY)
+        var corner = new Vector3(-0.3f, 2.12f, -5.2f);
+        foreach (var (lean, rise, reach) in new[] { (-0.3f, 0.62f, 0.3f), (-0.42f, 0.45f, 0.22f), (-0.18f, 0.38f, 0.36f) })
+            flame.Append(Spine.Through([corner, corner + new Vector3(lean, rise * 0.4f, -reach), corner + new Vector3(lean * 1.5f, rise, -reach * 0.8f), corner + new Vector3(lean * 1.1f, rise * 1.2f, -reach * 0.2f)], 16, Vector3.UnitY)
                 .Tube(t => new Vector2(0.13f * (1 - t) + 0.01f), 7, (t, _) => Flame.Lerp(FlameTip, t), 70));
-        foreach (var (at, size) in new[] { (new Vector3(0.15f, 2.72f, -5.62f), 0.13f), (new Vector3(0.05f, 2.84f, -5.45f), 0.09f) })
+        foreach (var (at, size) in new[] { (new Vector3(-0.62f, 2.76f, -5.25f), 0.12f), (new Vector3(-0.55f, 2.86f, -5.0f), 0.08f) })
             hide.Append(Shapes.IcoSphere(size, 1).Translate(at).Tint(Color.Html("#C9C4BE")));
     }
 }

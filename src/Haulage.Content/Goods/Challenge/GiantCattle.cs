@@ -35,8 +35,12 @@ static class GiantCattle
         var shine = new MeshBuilder();
 
         // A boxy barrel of a body: nearly full width from shoulder to rump, rounded off at the ends.
-        var body = Spine.Through([new(0, BackHeight + 0.05f, -3.6f), new(0, BackHeight - 0.05f, -0.4f), new(0, BackHeight + 0.05f, 2.8f)], 28, Vector3.UnitY);
-        hide.Append(body.Tube(t => new Vector2(Girth, Depth) * Rounded(t, 3), 18, (t, _) => Coat).TintWhere(Mottle).Smooth(55));
+        // The belly hangs deeper in the middle; hip bones and withers stand up at either end of a slightly sagging back.
+        var body = Spine.Through([new(0, BackHeight + 0.08f, -3.6f), new(0, BackHeight - 0.1f, -0.4f), new(0, BackHeight + 0.08f, 2.8f)], 40, Vector3.UnitY);
+        hide.Append(body.Tube(t => new Vector2(Girth * (1 + 0.05f * MathF.Sin(t * MathF.PI)), Depth * (1 + 0.1f * MathF.Sin(t * MathF.PI))) * Rounded(t, 3), 22).TintWhere(Mottle).Smooth(55));
+        foreach (var side in new[] { -1f, 1f })
+            hide.Append(Ball(new(side * 0.55f, 2.56f, -2.85f), new(0.3f, 0.16f, 0.36f), Coat, 10, 6).TintWhere(Mottle));
+        hide.Append(Ball(new(0, 2.62f, 2.0f), new(0.7f, 0.22f, 0.6f), Coat, 12, 6).TintWhere(Mottle));
 
         var hips = new[] { new Vector3(-0.72f, 1.4f, -2.6f), new Vector3(0.72f, 1.4f, -2.6f), new Vector3(-0.72f, 1.4f, 1.9f), new Vector3(0.72f, 1.4f, 1.9f) };
         foreach (var hip in hips)
@@ -95,5 +99,13 @@ static class GiantCattle
         return node;
     }
 
-    static Color Mottle(Vector3 p) => Coat.Lerp(Spot, Patches(p, 0.9f, 3));
+    // Her patches, as (centre, radius) in her own space, placed so that each side and her back show a few.
+    static readonly Vector4[] Spots =
+    [
+        new(-1.15f, 2.0f, -2.3f, 0.8f), new(-1.1f, 1.55f, 0.5f, 0.95f), new(1.15f, 2.15f, -0.9f, 0.85f),
+        new(1.1f, 1.45f, 1.8f, 0.6f), new(0.35f, 2.75f, 0.3f, 0.7f), new(-0.45f, 2.65f, -3.3f, 0.55f),
+        new(1.05f, 1.7f, -3.0f, 0.55f), new(-0.9f, 2.4f, 2.2f, 0.5f),
+    ];
+
+    static Color Mottle(Vector3 p) => Spots.Any(s => Vector3.Distance(p, new Vector3(s.X, s.Y, s.Z)) < s.W) ? Spot : Coat;
 }
