@@ -12,7 +12,7 @@ namespace Haulage.Content.Goods.Challenge;
 /// </summary>
 static class FireDragon
 {
-    static readonly Color Scale = Color.Html("#D6412C");
+    static readonly Color Crimson = Color.Html("#D6412C");
     static readonly Color Back = Color.Html("#A8302A");
     static readonly Color Belly = Color.Html("#F3C25A");
     static readonly Color Spike = Color.Html("#F6E2AE");
@@ -66,10 +66,12 @@ static class FireDragon
         node.Child("Flame").Add(CargoMaterials.Flame, flame.Translate(0, 0, Forward)).CastShadows = false;
         var strap = new MeshBuilder();
         var steel = new MeshBuilder();
-        foreach (var z in new[] { -0.6f, 1.7f })
+        foreach (var z in new[] { -0.9f, 1.5f })
         {
-            var (band, metal) = Straps.OverHumps(z + Forward, space.HalfWidth - 0.05f,
-                [new Vector4(-0.88f, 0.36f, 0.42f, 0.4f), new Vector4(0.52f, 0.78f, 0.86f, 0.76f)], 0.16f, Straps.Orange);
+            // Over the body and the tail beside it, wherever the coil crosses the strap's line.
+            var humps = spine.Crossings(z).Select(t => (At: spine.At(t).Position, Girth: Girth(t)))
+                .OrderBy(h => h.At.X).Select(h => new Vector4(h.At.X, h.At.Y, h.Girth + 0.04f, h.Girth * 0.88f + 0.04f)).ToList();
+            var (band, metal) = Straps.OverHumps(z + Forward, space.HalfWidth - 0.05f, humps, 0.16f, Straps.Orange);
             strap.Append(band);
             steel.Append(metal);
         }
@@ -90,7 +92,7 @@ static class FireDragon
     {
         if (round.Y < -0.35f)
             return Belly.Shade(MathF.Sin(t * 260) > 0.6f ? -0.12f : 0);
-        return Scale.Lerp(Back, Math.Clamp(round.Y, 0, 1)).Shade(MathF.Sin(t * 180 + round.X * 3) > 0.7f ? -0.06f : 0);
+        return Crimson.Lerp(Back, Math.Clamp(round.Y, 0, 1)).Shade(MathF.Sin(t * 180 + round.X * 3) > 0.7f ? -0.06f : 0);
     }
 
     // Two folded wings rising from the shoulders, their webs between long fingers.
@@ -121,8 +123,8 @@ static class FireDragon
         })
         {
             hide.Append(Spine.Through([hip, (hip + foot) / 2 + new Vector3(MathF.Sign(foot.X) * 0.1f, 0, 0), foot], 8, Vector3.UnitY)
-                .Tube(t => new Vector2(0.26f - 0.1f * t), 8, (_, _) => Scale));
-            hide.Append(Ball(foot, new(0.24f, 0.17f, 0.28f), Scale, 10, 6));
+                .Tube(t => new Vector2(0.26f - 0.1f * t), 8, (_, _) => Crimson));
+            hide.Append(Ball(foot, new(0.24f, 0.17f, 0.28f), Crimson, 10, 6));
             for (var c = -1; c <= 1; c++)
                 shine.Append(Shapes.Cone(0.05f, 0.005f, 0.2f, 4).Rotate(-85, c * 28, 0).Translate(foot + new Vector3(c * 0.12f, -0.13f, -0.24f)).Tint(Spike));
         }
@@ -131,8 +133,8 @@ static class FireDragon
     // The head, up at the back of the trailer and looking at the traffic, smoke and a little fire at its lips.
     static void Head(MeshBuilder hide, MeshBuilder shine, MeshBuilder flame)
     {
-        hide.Append(Ball(new(0, 2.45f, -4.3f), new(0.55f, 0.5f, 0.6f), Scale, 14, 10));
-        hide.Append(Ball(new(0, 2.3f, -4.9f), new(0.42f, 0.32f, 0.56f), Scale, 14, 8));
+        hide.Append(Ball(new(0, 2.45f, -4.3f), new(0.55f, 0.5f, 0.6f), Crimson, 14, 10));
+        hide.Append(Ball(new(0, 2.3f, -4.9f), new(0.42f, 0.32f, 0.56f), Crimson, 14, 8));
         hide.Append(Ball(new(0, 2.06f, -4.78f), new(0.36f, 0.16f, 0.5f), Belly, 12, 6));
         foreach (var side in new[] { -1f, 1f })
         {

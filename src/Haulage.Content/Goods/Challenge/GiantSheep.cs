@@ -80,7 +80,8 @@ static class GiantSheep
         var node = new ModelNode("BigSheep");
         node.Add(CargoMaterials.Matte, hide.Rotate(0, 180, 0));
         node.Add(CargoMaterials.Shine, shine.Rotate(0, 180, 0));
-        Straps.Lash(node, space, [-1.2f, 0.8f], Middle, Girth + 0.46f, Depth + 0.5f);
+        // Drawn tight: the straps sink a little into the fleece.
+        Straps.Lash(node, space, [-1.2f, 0.8f], Middle, Girth + 0.42f, Depth + 0.3f);
         return node;
     }
 

@@ -70,6 +70,10 @@ static class LittlePickup
         paint.Append(Shapes.BoxBetween(new Vector3(-HalfWidth, Belt - 0.02f, Tail), new Vector3(HalfWidth, bedTop, Tail + 0.04f), 0.015f, 1).Tint(Body));
         trim.Append(Shapes.BoxBetween(new Vector3(-HalfWidth + 0.04f, Belt - 0.02f, Tail + 0.04f), new Vector3(HalfWidth - 0.04f, Belt + 0.015f, CabBack)).Tint(Trim.Shade(0.1f)));
 
+        // A spare wheel lying in the bed.
+        rubber.Append(Shapes.Cylinder(WheelRadius * 0.95f, TyreWidth * 0.9f, 14, 0.04f, 2).Translate(0.05f, Belt + 0.015f + TyreWidth * 0.45f, Tail + 0.6f));
+        chrome.Append(Shapes.Cylinder(WheelRadius * 0.55f, 0.03f, 12, 0.01f, 1).Translate(0.05f, Belt + 0.015f + TyreWidth * 0.9f + 0.005f, Tail + 0.6f));
+
         // Bumpers, a grille, door seams and mirrors.
         trim.Append(Shapes.Box(new Vector3(HalfWidth * 2 + 0.04f, 0.12f, 0.1f), 0.03f, 1).Translate(0, Sill + 0.04f, Nose + 0.02f).Tint(Trim));
         trim.Append(Shapes.Box(new Vector3(HalfWidth * 2 + 0.04f, 0.12f, 0.1f), 0.03f, 1).Translate(0, Sill + 0.04f, Tail - 0.02f).Tint(Trim));

@@ -64,7 +64,9 @@ static class Qinglong
         var steel = new MeshBuilder();
         foreach (var low in new[] { Path[2], Path[6], Path[10] })
         {
-            var (band, metal) = Straps.OverHumps(low.Z + Forward, space.HalfWidth - 0.05f, [new Vector4(low.X, low.Y, 0.5f, 0.48f)], 0.16f, Straps.Yellow);
+            var t = spine.Crossings(low.Z).MinBy(t => Vector3.Distance(spine.At(t).Position, low));
+            var girth = Girth(t) + 0.04f;
+            var (band, metal) = Straps.OverHumps(low.Z + Forward, space.HalfWidth - 0.05f, [new Vector4(low.X, low.Y, girth, girth * 0.92f)], 0.16f, Straps.Yellow);
             bands.Append(band);
             steel.Append(metal);
         }

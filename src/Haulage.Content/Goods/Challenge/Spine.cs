@@ -86,6 +86,17 @@ public sealed class Spine
             Vector3.Normalize(Vector3.Lerp(forwards[i], forwards[i + 1], f)));
     }
 
+    /// <summary>Where the curve passes through the plane at <paramref name="z"/>: the fractions along it, in order.</summary>
+    public IEnumerable<float> Crossings(float z)
+    {
+        for (var i = 0; i + 1 < Count; i++)
+        {
+            var (a, b) = (points[i].Z - z, points[i + 1].Z - z);
+            if (a == 0 || (a < 0) != (b < 0) && b != 0)
+                yield return (i + a / (a - b)) / (Count - 1);
+        }
+    }
+
     /// <summary>A row-vector matrix turning a part's +y to <paramref name="up"/> and its +z to <paramref name="forward"/>: spikes and fins stood on a spine.</summary>
     public static Matrix4x4 Pose(Vector3 up, Vector3 forward)
     {
