@@ -25,6 +25,9 @@ static class Pig
     // The head is drawn for a longer body; this far back it meets the short, round one.
     const float HeadBack = 0.3f;
 
+    /// <summary>How high the mud reaches up the legs.</summary>
+    const float MudLine = 0.5f;
+
     /// <summary>The giant: a pig as long as a bus.</summary>
     public static ModelNode Giant(CargoSpace space) => Model("BigPig", space, 1, [-0.9f, 0.85f]);
 
@@ -82,6 +85,8 @@ static class Pig
         return node;
     }
 
-    // Mud splashed up the legs and the lower flanks.
-    static Color Muddy(Vector3 p) => Skin.Lerp(Mud, MathF.Max(Patches(p, 0.5f, 11) * Math.Clamp((1.3f - p.Y) * 1.5f, 0, 1), 0));
+    // Legs caked in mud to the knees, and splashes up the lower flanks.
+    static Color Muddy(Vector3 p) => p.Y < MudLine + 0.08f * MathF.Sin(p.X * 9 + p.Z * 7)
+        ? Mud.Lerp(Skin, Math.Clamp(p.Y / MudLine - 0.4f, 0, 0.5f))
+        : Skin.Lerp(Mud, Patches(p, 0.5f, 11) * Math.Clamp((1.3f - p.Y) * 1.5f, 0, 0.8f));
 }
