@@ -1,6 +1,7 @@
 using Haulage.Content.Kit.Modelling;
 using Haulage.Content.Models.Trucks;
 using Haulage.Engine.Assets;
+using Haulage.Game.Foundation.Assets;
 
 namespace Haulage.Content.Goods.Challenge;
 
@@ -18,6 +19,7 @@ public sealed class ChallengeCargo
 
     public string Name { get; }
     public TruckClass Carrier { get; }
+    /// <summary>The address the rules name it by; the game's resource tool loads it from the prefab folder under that name.</summary>
     public string Address => ChallengeGoodsModels.Prefix + Name;
 
 
@@ -52,6 +54,6 @@ public static class ChallengeGoodsModels
     public static void Register(AssetLoader assets)
     {
         foreach (var cargo in All)
-            assets.AddTemplate(cargo.Address, () => cargo.Model.Build());
+            assets.AddTemplate(ResourcesTool.PrefabAddress(cargo.Address), () => cargo.Model.Build());
     }
 }

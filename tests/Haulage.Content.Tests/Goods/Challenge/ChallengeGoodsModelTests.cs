@@ -1,7 +1,12 @@
+using Haulage.Content.Goods;
 using Haulage.Content.Goods.Challenge;
 using Haulage.Content.Models.Trucks;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Scenes;
+using Haulage.Game.Data.Progress;
+using Haulage.Game.Data.Records;
+using Haulage.Game.Data.Tables;
+using Haulage.Game.Foundation.Assets;
 
 namespace Haulage.Content.Tests.Goods.Challenge;
 
@@ -21,6 +26,7 @@ public sealed class ChallengeGoodsModelTests : IDisposable
     public ChallengeGoodsModelTests()
     {
         TruckModels.Register(world.Assets);
+        DayGoodsModels.Register(world.Assets);
         ChallengeGoodsModels.Register(world.Assets);
     }
 
@@ -43,28 +49,38 @@ public sealed class ChallengeGoodsModelTests : IDisposable
 
     static ChallengeCargo Cargo(string name) => ChallengeGoodsModels.All.Single(c => c.Name == name);
 
+    /// <summary>The class texts the tasks name trucks by, in the order of the classes.</summary>
+    static readonly string[] ClassTexts = ["微卡", "轻卡", "中卡", "重卡"];
+
+    GameObject? Load(string address) => world.Assets.BuildTemplate(ResourcesTool.PrefabAddress(address));
+
     static Bounds BoundsOf(GameObject root) =>
         root.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Aggregate(Bounds.Empty, (b, r) => b.Encapsulate(r.WorldBounds));
 
-    [Theory]
-    [InlineData("BigCattle", TruckClass.Heavy)]
-    [InlineData("BigSheep", TruckClass.Heavy)]
-    [InlineData("BigPig", TruckClass.Heavy)]
-    [InlineData("FireDragon", TruckClass.Heavy)]
-    [InlineData("Qinglong", TruckClass.Heavy)]
-    [InlineData("Truck", TruckClass.Medium)]
-    [InlineData("Wood", TruckClass.Medium)]
-    [InlineData("MiddlePig", TruckClass.Medium)]
-    [InlineData("Express", TruckClass.Micro)]
-    [InlineData("Apple", TruckClass.Micro)]
-    [InlineData("Computer", TruckClass.Light)]
-    public void The_challenge_page_finds_each_cargo_at_goods_slash_its_name(string name, TruckClass carrier)
+    [Fact]
+    public void Every_challenge_cargo_the_rules_name_has_a_model_where_the_game_loads_it()
     {
-        var cargo = Cargo(name);
-        Assert.Equal(carrier, cargo.Carrier);
-        var model = world.Assets.BuildTemplate("Goods/" + name);
-        Assert.NotNull(model);
-        Assert.False(BoundsOf(model).IsEmpty);
+        for (var row = 0; row < ChallengerGoods.Name.Length; row++)
+        {
+            var goods = GoodsData.ChallengeCargo(row);
+            var model = Load(goods.Url);
+            Assert.True(model is not null, $"nothing at {goods.Url} for {goods.NickName}");
+            Assert.False(BoundsOf(model).IsEmpty);
+        }
+    }
+
+    [Fact]
+    public void Each_cargo_is_made_for_the_class_of_truck_its_challenges_ask_for()
+    {
+        for (var row = 0; row < ChangeTask.goods.Length; row++)
+        {
+            var name = ChallengerGoods.Name[JsonToPrefabs.GetGoodsIndex(ChangeTask.goods[row], ChallengerGoods.NickName)];
+            var carrier = ChallengeGoodsModels.All.FirstOrDefault(c => c.Name == name)?.Carrier
+                ?? DayGoodsModels.All.Single(c => c.Address == ChallengeGoodsModels.Prefix + name).Class;
+            Assert.Equal(ChangeTask.carrequirement[row], ClassTexts[(int)carrier]);
+        }
+        // The novice run carries the middle-sized pig on the medium truck.
+        Assert.Equal(TruckClass.Medium, Cargo("MiddlePig").Carrier);
     }
 
     [Theory]
@@ -74,7 +90,7 @@ public sealed class ChallengeGoodsModelTests : IDisposable
         var design = TruckCatalogue.Find(truck);
         var vehicle = world.Assets.BuildTemplate(TruckModels.AddressOf(truck))!;
         var anchor = vehicle.Transform.SelfAndDescendants().First(t => t.GameObject.Name == TruckParts.Goods && t.GameObject.ActiveSelf);
-        var load = world.Assets.BuildTemplate(Cargo(cargo).Address)!;
+        var load = Load(Cargo(cargo).Address)!;
         var (position, rotation, scale) = (load.Transform.LocalPosition, load.Transform.LocalRotation, load.Transform.LocalScale);
         load.Transform.SetParent(anchor, keepWorldPose: false);
         (load.Transform.LocalPosition, load.Transform.LocalRotation, load.Transform.LocalScale) = (position, rotation, scale);
@@ -97,7 +113,7 @@ public sealed class ChallengeGoodsModelTests : IDisposable
     public void A_cargo_is_only_drawn_in_few_draws_and_few_triangles(string name)
     {
         var cargo = Cargo(name);
-        var model = world.Assets.BuildTemplate(cargo.Address)!;
+        var model = Load(cargo.Address)!;
         var renderers = model.GetComponentsInChildren<MeshRenderer>(includeInactive: true);
         var meshes = renderers.Select(r => r.GameObject.GetComponent<MeshFilter>()!.Mesh!).ToList();
         var budget = cargo.Carrier == TruckClass.Heavy ? 10_000 : 6_000;
