@@ -62,17 +62,6 @@ public sealed class Spine
 
     public int Count => points.Length;
 
-    public float Length
-    {
-        get
-        {
-            var total = 0f;
-            for (var i = 1; i < Count; i++)
-                total += Vector3.Distance(points[i - 1], points[i]);
-            return total;
-        }
-    }
-
     /// <summary>The frame at a fraction of the way along, 0 the first control, 1 the last.</summary>
     public (Vector3 Position, Vector3 Right, Vector3 Up, Vector3 Forward) At(float t)
     {
