@@ -1,5 +1,6 @@
 using Haulage.Content.Ads;
 using Haulage.Content.Goods;
+using Haulage.Content.Goods.Challenge;
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
@@ -23,6 +24,7 @@ public static class GameContent
         ShowcaseModels.Register(world.Assets);
         TruckModels.Register(world.Assets);
         DayGoodsModels.Register(world.Assets);
+        ChallengeGoodsModels.Register(world.Assets);
         KitPages.Register(world.Assets);
         SharedPages.Register(world.Assets);
         HouseVideoPicture.Register(world.Assets);

@@ -1,4 +1,5 @@
 using Haulage.Content.Goods;
+using Haulage.Content.Goods.Challenge;
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
@@ -26,6 +27,7 @@ public static class GalleryCatalog
         CrashStage.Entry(),
         ModelStage.Entry("goods-crates", ShowcaseModels.TruckLoaded),
         .. DayGoodsModels.All.Select(LoadedTruckStage.Entry),
+        .. ChallengeGoodsModels.All.Select(c => LoadedTruckStage.Entry(c.Address, c.Carrier)),
         ModelStage.Entry("model-pine", ShowcaseModels.TreePine),
         ModelStage.Entry("model-broadleaf", ShowcaseModels.TreeBroadleaf),
         ModelStage.Entry("model-streetlamp", ShowcaseModels.StreetLamp),

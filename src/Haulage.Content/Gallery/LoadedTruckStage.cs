@@ -9,7 +9,7 @@ using Haulage.Game.Foundation.Assets;
 namespace Haulage.Content.Gallery;
 
 /// <summary>
-/// A day cargo loaded as the game loads it, under the "Goods" anchor of the truck of its class
+/// A cargo loaded as the game loads it, under the "Goods" anchor of the truck of its class
 /// with the smallest bed, keeping the cargo's own pose. Besides the standard views, one looks
 /// down into the bed from behind and one sits where the chase camera does.
 /// </summary>
@@ -17,18 +17,21 @@ static class LoadedTruckStage
 {
     const string LoadName = "Load";
 
-    public static GalleryEntry Entry(DayCargo cargo)
+    public static GalleryEntry Entry(DayCargo cargo) => Entry(cargo.Address, cargo.Class);
+
+    /// <summary>The cargo at this address ("Goods/" and its name) on a truck of the class that carries it.</summary>
+    public static GalleryEntry Entry(string address, TruckClass carrier)
     {
-        var entry = ModelStage.Entry("goods-" + cargo.Address[(cargo.Address.IndexOf('/') + 1)..].ToLowerInvariant(), world => Loaded(world, cargo));
+        var entry = ModelStage.Entry("goods-" + address[(address.IndexOf('/') + 1)..].ToLowerInvariant(), world => Loaded(world, address, carrier));
         return entry with { Views = [.. entry.Views, new GalleryView("load", LoadView), new GalleryView("chase", ChaseView)] };
     }
 
-    static GameObject Loaded(World world, DayCargo cargo)
+    static GameObject Loaded(World world, string address, TruckClass carrier)
     {
-        var truck = TruckCatalogue.All.Where(d => d.Class == cargo.Class).MinBy(d => CargoHold.Of(d).Length)!;
+        var truck = TruckCatalogue.All.Where(d => d.Class == carrier).MinBy(d => CargoHold.Of(d).Length)!;
         var root = world.Assets.BuildTemplate(TruckModels.AddressOf(truck.Name))!;
         var anchor = root.Transform.SelfAndDescendants().First(t => t.GameObject.Name == TruckParts.Goods);
-        var load = world.Assets.BuildTemplate(ResourcesTool.PrefabAddress(cargo.Address))!;
+        var load = world.Assets.BuildTemplate(ResourcesTool.PrefabAddress(address))!;
         load.Name = LoadName;
         var (position, rotation, scale) = (load.Transform.LocalPosition, load.Transform.LocalRotation, load.Transform.LocalScale);
         load.Transform.SetParent(anchor, keepWorldPose: false);
