@@ -1,0 +1,72 @@
+using System.Numerics;
+using Haulage.Content.Models.Trucks;
+using Haulage.Engine.Mathematics;
+using Haulage.Game.Run.Cameras;
+
+namespace Haulage.Content.Trucks;
+
+/// <summary>One camera that rides on the truck: its kind, its place and angles in the body's space, and its lens.</summary>
+sealed record CameraMount(Func<CameraCtrBase> Make, Vector3 Position, Vector3 Angles, float FieldOfView, float Near = 0.1f);
+
+/// <summary>
+/// The cameras that ride on one truck, worked out from its design so that each frames its own
+/// truck: the driver's seat; down the road from the nose, a high drone's view, along the right
+/// flank, a three-quarter shot from off the right front corner, over the cab roof; and the mirror.
+/// </summary>
+static class CameraMounts
+{
+    const float CabFieldOfView = 68;
+
+    // Close enough that the dashboard in front of the driver is not cut away.
+    const float CabNear = 0.05f;
+
+    // The driver looks a touch down, so dashboard, wheel and road all show.
+    const float CabPitch = 6;
+
+    /// <summary>The driver's seat, at the eye the model marks as its cab view.</summary>
+    public static CameraMount Cab(TruckDesign design) =>
+        new(() => new InputCamera(), Cabin.Eye(design), new(CabPitch, 0, 0), CabFieldOfView, CabNear);
+
+    /// <summary>The bolted-on views the camera button cycles through.</summary>
+    public static IEnumerable<CameraMount> Fixed(TruckDesign design)
+    {
+        var extent = TruckExtent.Of(design);
+        var cab = design.Cab;
+        var scale = MathF.Sqrt(extent.Length / 4);
+
+        // Just above the bumper, ahead of the grille: the road rushes at the lens.
+        yield return new(() => new ForwardCamera(), new(0, cab.Bottom + 0.35f, extent.Front + 0.05f), new(4, 0, 0), 62);
+
+        // A drone hanging behind and above, looking down on the truck and the road it is on.
+        var top = new Vector3(0, extent.Top + 9 * scale, extent.Back - 3 * scale);
+        yield return new(() => new TopCamera(), top, LookFrom(top, new(0, 0, extent.Front + 4 * scale)), 55);
+
+        // Low by the right rear wheel, looking forward along the flank.
+        var flank = new Vector3(extent.HalfWidth + 0.45f, design.WheelRadius * 1.4f, extent.Back - 0.6f);
+        yield return new(() => new RightBottomCamera(), flank, LookFrom(flank, new(extent.HalfWidth - 0.6f, cab.Beltline * 0.6f, extent.Front + 6)), 58);
+
+        // Off the right front corner and up: the truck comes at the lens, three-quarter on.
+        var corner = new Vector3(extent.HalfWidth + 3.5f * scale, extent.Top + 1.2f * scale, extent.Front + 4.5f * scale);
+        yield return new(() => new RightTopCamera(), corner, LookFrom(corner, new(0, extent.Top * 0.45f, (extent.Front + extent.Back) / 2)), 55);
+
+        // On the back of the roof, looking ahead over the cab.
+        var roof = new Vector3(0, extent.Top + 0.9f, cab.Back + 0.2f);
+        yield return new(() => new CarTopCamera(), roof, new(7, 0, 0), 60);
+    }
+
+    /// <summary>The mirror: above the cab looking back along the load, for a picture twice as wide as high.</summary>
+    public static CameraMount Mirror(TruckDesign design)
+    {
+        var extent = TruckExtent.Of(design);
+        return new(() => new RearViewCamera(), new(0, extent.Top + 0.6f, design.Cab.Back - 0.1f), new(8, 180, 0), 36);
+    }
+
+    /// <summary>Euler angles (pitch positive down, yaw positive right) of a camera at <paramref name="from"/> looking at <paramref name="at"/>.</summary>
+    static Vector3 LookFrom(Vector3 from, Vector3 at)
+    {
+        var d = at - from;
+        var yaw = MathF.Atan2(d.X, d.Z) * Angles.Rad2Deg;
+        var pitch = -MathF.Atan2(d.Y, MathF.Sqrt(d.X * d.X + d.Z * d.Z)) * Angles.Rad2Deg;
+        return new(pitch, yaw, 0);
+    }
+}
