@@ -15,13 +15,20 @@ sealed record CameraMount(Func<CameraCtrBase> Make, Vector3 Position, Vector3 An
 /// </summary>
 static class CameraMounts
 {
-    const float CabFieldOfView = 68;
+    const float CabFieldOfView = 62;
 
     // Close enough that the dashboard in front of the driver is not cut away.
     const float CabNear = 0.05f;
 
     // The driver looks a touch down, so dashboard, wheel and road all show.
-    const float CabPitch = 6;
+    const float CabPitch = 3;
+
+    const float MirrorFieldOfView = 36;
+
+    // The load's tail sits this far down the mirror's lower half; the mirror tips within these degrees.
+    const float MirrorTailDepth = 0.6f;
+    const float MirrorLeastPitch = 2;
+    const float MirrorMostPitch = 20;
 
     /// <summary>The driver's seat, at the eye the model marks as its cab view.</summary>
     public static CameraMount Cab(TruckDesign design) =>
@@ -37,28 +44,35 @@ static class CameraMounts
         // Just above the bumper, ahead of the grille: the road rushes at the lens.
         yield return new(() => new ForwardCamera(), new(0, cab.Bottom + 0.35f, extent.Front + 0.05f), new(4, 0, 0), 62);
 
-        // A drone hanging behind and above, looking down on the truck and the road it is on.
-        var top = new Vector3(0, extent.Top + 9 * scale, extent.Back - 3 * scale);
-        yield return new(() => new TopCamera(), top, LookFrom(top, new(0, 0, extent.Front + 4 * scale)), 55);
+        // A drone hanging behind and above, looking down on the whole truck and the road ahead of it.
+        var top = new Vector3(0, extent.Top + 7 * scale, extent.Back - 6 * scale);
+        yield return new(() => new TopCamera(), top, LookFrom(top, new(0, 0, extent.Front - 0.2f * extent.Length)), 55);
 
         // Low by the right rear wheel, looking forward along the flank.
         var flank = new Vector3(extent.HalfWidth + 0.45f, design.WheelRadius * 1.4f, extent.Back - 0.6f);
         yield return new(() => new RightBottomCamera(), flank, LookFrom(flank, new(extent.HalfWidth - 0.6f, cab.Beltline * 0.6f, extent.Front + 6)), 58);
 
         // Off the right front corner and up: the truck comes at the lens, three-quarter on.
-        var corner = new Vector3(extent.HalfWidth + 3.5f * scale, extent.Top + 1.2f * scale, extent.Front + 4.5f * scale);
+        var corner = new Vector3(extent.HalfWidth + 2.8f * scale, extent.Top + 1.2f * scale, extent.Front + 3.6f * scale);
         yield return new(() => new RightTopCamera(), corner, LookFrom(corner, new(0, extent.Top * 0.45f, (extent.Front + extent.Back) / 2)), 55);
 
-        // On the back of the roof, looking ahead over the cab.
-        var roof = new Vector3(0, extent.Top + 0.9f, cab.Back + 0.2f);
-        yield return new(() => new CarTopCamera(), roof, new(7, 0, 0), 60);
+        // Just behind and above the roof, looking ahead along it: the roof below, the road beyond.
+        var roof = new Vector3(0, extent.Top + 0.45f, cab.Back - 0.6f);
+        yield return new(() => new CarTopCamera(), roof, new(1, 0, 0), 60);
     }
 
-    /// <summary>The mirror: above the cab looking back along the load, for a picture twice as wide as high.</summary>
+    /// <summary>
+    /// The mirror: above the cab looking back, for a picture twice as wide as high, tipped down
+    /// just enough that the tail of the load shows low in it and the road behind fills the rest.
+    /// </summary>
     public static CameraMount Mirror(TruckDesign design)
     {
         var extent = TruckExtent.Of(design);
-        return new(() => new RearViewCamera(), new(0, extent.Top + 0.6f, design.Cab.Back - 0.1f), new(8, 180, 0), 36);
+        var eye = new Vector3(0, extent.Top + 0.6f, design.Cab.Back - 0.1f);
+        var loadTop = design.Trailer?.Deck ?? design.Bed.Floor + design.Bed.SideHeight;
+        var toTail = Angles.Rad2Deg * MathF.Atan2(eye.Y - loadTop, eye.Z - extent.Back);
+        var pitch = Math.Clamp(toTail - MirrorTailDepth * MirrorFieldOfView / 2, MirrorLeastPitch, MirrorMostPitch);
+        return new(() => new RearViewCamera(), eye, new(pitch, 180, 0), MirrorFieldOfView);
     }
 
     /// <summary>Euler angles (pitch positive down, yaw positive right) of a camera at <paramref name="from"/> looking at <paramref name="at"/>.</summary>

@@ -18,10 +18,8 @@ readonly record struct ChaseFraming(float Distance, float Height, float LookAtHe
 
     /// <summary>The road this many metres ahead of the body shows over the roof, with this much to spare.</summary>
     public const float RoadAhead = 40;
-    const float SightOverRoof = 0.6f;
+    const float SightOverRoof = 1.0f;
 
-    // The orbit camera starts a little nearer: it is for looking at the truck, not the road.
-    const float OrbitNearer = 0.85f;
 
     public static ChaseFraming Chase(TruckDesign design)
     {
@@ -35,6 +33,7 @@ readonly record struct ChaseFraming(float Distance, float Height, float LookAtHe
     public static ChaseFraming Orbit(TruckDesign design)
     {
         var chase = Chase(design);
-        return chase with { Distance = chase.Distance * OrbitNearer, LookAtHeight = TruckExtent.Of(design).Top * 0.5f };
+        // The orbit is for looking at the truck rather than the road: it looks at its middle.
+        return chase with { LookAtHeight = TruckExtent.Of(design).Top * 0.5f };
     }
 }
