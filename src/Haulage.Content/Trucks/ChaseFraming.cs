@@ -10,15 +10,15 @@ namespace Haulage.Content.Trucks;
 readonly record struct ChaseFraming(float Distance, float Height, float LookAtHeight)
 {
     /// <summary>The chase camera's vertical field of view, degrees.</summary>
-    public const float FieldOfView = 55;
+    public const float FieldOfView = 60;
 
     // Metres behind the truck's tail for the smallest truck, growing with the truck's length.
-    const float TailGap = 5.0f;
+    const float TailGap = 4.4f;
     const float TailGapPerMetre = 0.36f;
 
     /// <summary>The road this many metres ahead of the body shows over the roof, with this much to spare.</summary>
     public const float RoadAhead = 40;
-    const float SightOverRoof = 1.0f;
+    const float SightOverRoof = 1.3f;
 
 
     public static ChaseFraming Chase(TruckDesign design)

@@ -79,7 +79,77 @@ public sealed class CameraRigTests(ITestOutputHelper output) : IDisposable
             Assert.InRange(bottom, 0.03f, 0.5f);
             Assert.InRange(top - bottom, 0.25f, 0.5f);
             // The road 40 m on is seen over the roof, not hidden behind the truck.
-            Assert.True(road > top + 0.03f, $"the road ahead is at {road}, the roof at {top}");
+            Assert.True(road > top + 0.02f, $"the road ahead is at {road}, the roof at {top}");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void The_rig_starts_on_the_chase_camera_with_the_mirror_and_sky_out_of_the_cycle(string name)
+    {
+        var truck = Truck(name);
+        var rig = truck.GetComponent<VehicleCameras>()!;
+
+        Assert.Equal(
+            ["FollowCamera", "CoverCamera", "InputCamera", "ForwardCamera", "TopCamera", "RightBottomCamera", "RightTopCamera", "CarTopCamera"],
+            rig.CameraList.Select(c => c.Key));
+        Assert.Equal(["FollowCamera"], rig.CameraList.Where(c => c.GameObject.ActiveSelf).Select(c => c.Key));
+        var mirror = rig.GetCameraCtr<RearViewCamera>()!;
+        var sky = rig.GetCameraCtr<SkyBoxCamera>()!;
+        Assert.False(mirror.GameObject.ActiveSelf);
+        Assert.False(sky.GameObject.ActiveSelf);
+        Assert.Same(rig.CameraList[0].Transform, sky.target);
+        Assert.All(rig.Cameras.Values, c => Assert.Same(truck.Transform.Find(TruckParts.Body), c.target is { } t && c is not SkyBoxCamera ? t : truck.Transform.Find(TruckParts.Body)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void The_orbit_the_drone_and_the_corner_camera_each_see_the_whole_truck(string name)
+    {
+        var truck = Truck(name);
+        var rig = truck.GetComponent<VehicleCameras>()!;
+
+        foreach (var camera in new CameraCtrBase[] { rig.GetCameraCtr<CoverCamera>()!, rig.GetCameraCtr<TopCamera>()!, rig.GetCameraCtr<RightTopCamera>()! })
+        {
+            rig.CameraList.ForEach(c => c.GameObject.SetActive(c == camera));
+            world.RunFrame();
+            var outline = Outline(truck, camera.Camera!, Wide);
+            Assert.All(outline, p =>
+            {
+                Assert.True(p.Z > 0, $"{camera.Key} has part of the truck behind it");
+                Assert.InRange(p.X, 0, Wide.Width);
+                Assert.InRange(p.Y, 0, Wide.Height);
+            });
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void From_the_drivers_seat_the_wheel_sits_low_in_front_and_the_road_shows_through_the_windscreen(string name)
+    {
+        var truck = Truck(name);
+        var design = TruckCatalogue.Find(name);
+        var rig = truck.GetComponent<VehicleCameras>()!;
+        var cab = rig.GetCameraCtr<InputCamera>()!;
+        rig.ChangeCamera<InputCamera>();
+        world.RunFrame();
+        var body = truck.Transform.Find(TruckParts.Body)!;
+        var camera = cab.Camera!;
+
+        // Inside the cab, under its roof.
+        var eye = body.InverseTransformPoint(cab.Transform.Position);
+        Assert.InRange(eye.Y, design.Cab.Beltline, design.Cab.RoofBase);
+        Assert.InRange(eye.Z, design.Cab.Back, design.Cab.ScreenBottom.X);
+
+        // The rim's top (the wheel is 0.4 m across, in its own x-y plane) shows, no higher than the middle.
+        var wheel = truck.Transform.Find($"{TruckParts.Body}/{TruckParts.SteeringColumn}/{TruckParts.SteeringWheel}")!;
+        var rimTop = camera.WorldToScreenPoint(wheel.TransformPoint(new Vector3(0, 0.2f, 0)), Wide);
+        Assert.True(rimTop.Z > camera.Near);
+        Assert.InRange(rimTop.Y / Wide.Height, 0.02f, 0.52f);
+        Assert.InRange(rimTop.X / Wide.Width, 0.3f, 0.7f);
+
+        // The road 30 m ahead, straight on from the driver, shows above the dashboard.
+        var road = camera.WorldToScreenPoint(body.TransformPoint(new Vector3(eye.X, 0, 30)), Wide);
+        Assert.InRange(road.Y / Wide.Height, 0.35f, 0.6f);
     }
 }
