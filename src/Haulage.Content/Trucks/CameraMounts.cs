@@ -23,6 +23,16 @@ static class CameraMounts
     // The driver looks a touch down, so dashboard, wheel and road all show.
     const float CabPitch = 3;
 
+    // The roof camera sits this high over the roof and this far behind its front edge, which
+    // lies this far ahead of the windscreen's top (a raised roof slopes back from it).
+    const float RoofCameraHeight = 0.4f;
+    const float RoofCameraBack = 0.9f;
+    const float RoofEdge = -0.07f;
+    const float HighRoofEdge = -0.4f;
+
+    // How far ahead of the cab's back an air deflector reaches its full height.
+    const float DeflectorCrest = 0.2f;
+
     const float MirrorFieldOfView = 36;
 
     // The load's tail sits this far down the mirror's lower half; the mirror tips within these degrees.
@@ -56,9 +66,20 @@ static class CameraMounts
         var corner = new Vector3(extent.HalfWidth + 2.8f * scale, extent.Top + 1.2f * scale, extent.Front + 3.6f * scale);
         yield return new(() => new RightTopCamera(), corner, LookFrom(corner, new(0, extent.Top * 0.45f, (extent.Front + extent.Back) / 2)), 55);
 
-        // Just behind and above the roof, looking ahead along it: the roof below, the road beyond.
-        var roof = new Vector3(0, extent.Top + 0.45f, cab.Back - 0.6f);
-        yield return new(() => new CarTopCamera(), roof, new(1, 0, 0), 60);
+        yield return new(() => new CarTopCamera(), OverRoof(cab), new(4, 0, 0), 60);
+    }
+
+    /// <summary>
+    /// Just above the roof a little behind its front edge, so that a strip of roof shows under
+    /// the road ahead; on a cab with an air deflector, on the deflector's crest.
+    /// </summary>
+    static Vector3 OverRoof(CabDesign cab)
+    {
+        if (cab.AirDeflector)
+            return new(0, cab.RoofTop + TruckExtent.DeflectorHeight + RoofCameraHeight, cab.Back + DeflectorCrest);
+        var edge = cab.ScreenTop.X + (cab.HighRoof > 0 ? HighRoofEdge : RoofEdge);
+        var roof = cab.RoofTop + cab.HighRoof + (cab.RoofRack ? TruckExtent.RackHeight : 0);
+        return new(0, roof + RoofCameraHeight, edge - RoofCameraBack);
     }
 
     /// <summary>

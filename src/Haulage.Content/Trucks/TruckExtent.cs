@@ -8,10 +8,13 @@ namespace Haulage.Content.Trucks;
 /// </summary>
 readonly record struct TruckExtent(float Front, float Back, float Top, float HalfWidth)
 {
-    // Bumper, mirrors and roof gear stand a little proud of the cab's measures.
+    // Bumper and mirrors stand a little proud of the cab's measures; so do the roof's fittings,
+    // above the plain roof: a rack's rails, the stacks' tips, an air deflector's ramp.
     const float BumperDepth = 0.15f;
     const float MirrorReach = 0.25f;
-    const float RoofGear = 0.2f;
+    public const float RackHeight = 0.12f;
+    const float StackHeight = 0.35f;
+    public const float DeflectorHeight = 0.75f;
 
     public float Length => Front - Back;
 
@@ -19,7 +22,9 @@ readonly record struct TruckExtent(float Front, float Back, float Top, float Hal
     {
         var cab = design.Cab;
         var back = MathF.Min(design.Tail, design.Bed.Kind == BedKind.Tractor ? design.Tail : design.Bed.Back);
-        var top = cab.RoofTop + cab.HighRoof + (cab.RoofRack || cab.AirDeflector || design.ExhaustStacks ? RoofGear : 0);
+        var roof = cab.RoofTop + cab.HighRoof;
+        var top = MathF.Max(roof + (cab.RoofRack ? RackHeight : 0) + (design.ExhaustStacks ? StackHeight : 0),
+            cab.AirDeflector ? cab.RoofTop + DeflectorHeight : roof);
         var halfWidth = MathF.Max(cab.HalfWidth + MirrorReach, design.Bed.HalfWidth);
         if (design.Trailer is { } trailer)
         {
