@@ -68,7 +68,7 @@ public static class CameraRig
         camera.Camera!.FieldOfView = ChaseFraming.FieldOfView;
         // Placed already, so that the template seen before its first frame shows the player's view.
         var arm = Vector3.Transform(new Vector3(0, framing.Height, -framing.Distance), Angles.FromEuler(start.X, start.Y, 0));
-        camera.Transform.LocalPosition = target.LocalPosition + arm;
+        camera.Transform.Position = target.Position + arm;
         camera.Transform.LookAt(target.Position + new Vector3(0, framing.LookAtHeight, 0));
         return camera;
     }
