@@ -1,6 +1,7 @@
 using System.Numerics;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Mathematics;
+using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Run.Cameras;
 
@@ -25,7 +26,9 @@ sealed class RigFixture : IDisposable
     /// <summary>A camera to put on the truck: its kind, where it sits relative to the body and how it looks.</summary>
     public sealed record Mount(Type Kind, Vector3 Position = default, Vector3 Angles = default, bool Cycle = true, bool Active = true);
 
-    public RigFixture(params Mount[] mounts)
+    public RigFixture(params Mount[] mounts) : this(null, mounts) { }
+
+    RigFixture(Action<GameObject>? fitBody, Mount[] mounts)
     {
         var template = Template.Build(() =>
         {
@@ -33,6 +36,7 @@ sealed class RigFixture : IDisposable
             var body = new GameObject("Body");
             body.Transform.SetParent(root.Transform, false);
             body.AddComponent<Driver>();
+            fitBody?.Invoke(body);
             foreach (var mount in mounts)
             {
                 var go = new GameObject(mount.Kind.Name);
@@ -54,6 +58,23 @@ sealed class RigFixture : IDisposable
         Body = Root.Transform.Find("Body")!;
         Rig = Root.GetComponent<VehicleCameras>()!;
         Drive = Body.GameObject.GetComponent<Driver>()!;
+    }
+
+    /// <summary>
+    /// A rig whose body is a rigid body gliding in a world without gravity at a steady speed:
+    /// it moves in 20 ms physics steps and is drawn between them.
+    /// </summary>
+    public static RigFixture Gliding(Vector3 velocity, params Mount[] mounts)
+    {
+        var rig = new RigFixture(body =>
+        {
+            body.AddComponent<BoxCollider>().Size = new(2, 2, 5);
+            var rigid = body.AddComponent<Rigidbody>();
+            rigid.UseGravity = false;
+            rigid.Drag = 0;
+            rigid.Velocity = velocity;
+        }, mounts);
+        return rig;
     }
 
     /// <summary>The usual rig: chase first, then orbit and cab, a fixed view, and the mirror and sky outside the cycle.</summary>
@@ -90,10 +111,12 @@ sealed class RigFixture : IDisposable
         /// <summary>Degrees a second: pitch, yaw, roll.</summary>
         public Vector3 Spin;
 
+        // Leaves the pose alone while still: writing it would count as a teleport for a rigid body.
         protected override void OnFrame()
         {
             var dt = GameObject.World!.Time.DeltaTime;
-            Transform.LocalPosition += Vector3.Transform(Velocity, Transform.LocalRotation) * dt;
+            if (Velocity != Vector3.Zero)
+                Transform.LocalPosition += Vector3.Transform(Velocity, Transform.LocalRotation) * dt;
             if (Spin != Vector3.Zero)
                 Transform.LocalRotation = Angles.FromEuler(Spin * dt) * Transform.LocalRotation;
         }
