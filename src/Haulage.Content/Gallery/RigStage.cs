@@ -4,6 +4,7 @@ using Haulage.Content.Scenes;
 using Haulage.Content.Trucks;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Run.Cameras;
+using Haulage.Game.Run.Vehicle;
 
 namespace Haulage.Content.Gallery;
 
@@ -43,7 +44,7 @@ static class RigStage
             var root = TruckModels.Model(name).Build();
             root.Name = TruckName;
             CameraRig.AddTo(root, root.Transform.Find(TruckParts.Body)!.GameObject, design);
-            root.AddComponent<VehicleCameras>();
+            root.AddComponent<VehicleCtr>();
             return root;
         }));
         truck.Transform.Position = Lane;

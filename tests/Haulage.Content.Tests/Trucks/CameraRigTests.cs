@@ -5,6 +5,7 @@ using Haulage.Content.Trucks;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Run.Cameras;
+using Haulage.Game.Run.Vehicle;
 using Xunit.Abstractions;
 
 namespace Haulage.Content.Tests.Trucks;
@@ -24,7 +25,7 @@ public sealed class CameraRigTests(ITestOutputHelper output) : IDisposable
 
     public static TheoryData<string> Names => [.. TruckCatalogue.All.Select(d => d.Name)];
 
-    /// <summary>The truck as a drivable template would hold it: the model, the rig's cameras, and the rig added at creation.</summary>
+    /// <summary>The truck as a drivable template would hold it: the model, the rig's cameras, and the truck root that adds the rig.</summary>
     GameObject Truck(string name)
     {
         var design = TruckCatalogue.Find(name);
@@ -32,7 +33,7 @@ public sealed class CameraRigTests(ITestOutputHelper output) : IDisposable
         {
             var root = TruckModels.Model(name).Build();
             CameraRig.AddTo(root, root.Transform.Find(TruckParts.Body)!.GameObject, design);
-            root.AddComponent<VehicleCameras>();
+            root.AddComponent<VehicleCtr>();
             return root;
         });
         var truck = world.Instantiate(template);

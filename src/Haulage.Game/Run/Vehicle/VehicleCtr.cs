@@ -1,17 +1,14 @@
 using Haulage.Engine.Scenes;
+using Haulage.Game.Run.Cameras;
 using Haulage.Game.Run.Vehicle.CarSystem;
 
 namespace Haulage.Game.Run.Vehicle;
 
 /// <summary>
 /// The truck template's root (tagged "Vehicle"): it finds the truck body with its drive model
-/// and its run numbers, so that the run reaches them through one component.
+/// and its run numbers, and gives the truck its camera rig, so that the run reaches them all
+/// through one component.
 /// </summary>
-/// <remarks>
-/// Still to come: the driving cameras' rig. When it exists this root adds it to its own object
-/// on creation, keeps it as <c>VehicleCameras</c> (between <see cref="CarEngine"/> and
-/// <see cref="CarEntity"/>) and answers <c>NextCamera()</c> by asking it for the next camera.
-/// </remarks>
 public sealed class VehicleCtr : Behaviour
 {
     public const string VehicleTag = "Vehicle";
@@ -21,6 +18,9 @@ public sealed class VehicleCtr : Behaviour
 
     public CarEngine? CarEngine;
 
+    /// <summary>The rig of driving cameras that the template puts on the root's first children.</summary>
+    public VehicleCameras? VehicleCameras;
+
     public CarEntity? CarEntity;
 
     protected override void OnCreate()
@@ -28,5 +28,9 @@ public sealed class VehicleCtr : Behaviour
         CarEngine = GameObject.GetComponentInChildren<CarEngine>(includeInactive: true);
         CarObject = CarEngine?.GameObject;
         CarEntity = GameObject.GetComponentInChildren<CarEntity>(includeInactive: true);
+        VehicleCameras = AddComponent<VehicleCameras>();
     }
+
+    /// <summary>The camera button: on to the next camera of the truck's cycle.</summary>
+    public void NextCamera() => VehicleCameras?.NextCamera();
 }

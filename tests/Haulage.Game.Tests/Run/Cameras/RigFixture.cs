@@ -4,11 +4,12 @@ using Haulage.Engine.Mathematics;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Run.Cameras;
+using Haulage.Game.Run.Vehicle;
 
 namespace Haulage.Game.Tests.Run.Cameras;
 
 /// <summary>
-/// A truck as the templates lay it out: a root that adds the rig while it is created, camera
+/// A truck as the templates lay it out: a root whose truck component adds the rig, camera
 /// objects as its first children, each with a drawing camera and aimed at the body, and the
 /// body last, which drives about on its own.
 /// </summary>
@@ -20,6 +21,7 @@ sealed class RigFixture : IDisposable
     public World World { get; } = new() { FaultPolicy = FaultPolicy.RethrowAfterFrame };
     public GameObject Root { get; }
     public Transform Body { get; }
+    public VehicleCtr Truck { get; }
     public VehicleCameras Rig { get; }
     public Driver Drive { get; }
 
@@ -51,12 +53,13 @@ sealed class RigFixture : IDisposable
             }
             // The body comes after the cameras: the first child is the starting camera.
             body.Transform.SetAsLastSibling();
-            root.AddComponent<RigOwner>();
+            root.AddComponent<VehicleCtr>();
             return root;
         });
         Root = World.Instantiate(template);
         Body = Root.Transform.Find("Body")!;
-        Rig = Root.GetComponent<VehicleCameras>()!;
+        Truck = Root.GetComponent<VehicleCtr>()!;
+        Rig = Truck.VehicleCameras!;
         Drive = Body.GameObject.GetComponent<Driver>()!;
     }
 
@@ -95,12 +98,6 @@ sealed class RigFixture : IDisposable
     }
 
     public void Dispose() => World.Dispose();
-
-    /// <summary>What the truck's root does with the rig: adds it while it is created.</summary>
-    sealed class RigOwner : Behaviour
-    {
-        protected override void OnCreate() => AddComponent<VehicleCameras>();
-    }
 
     /// <summary>Moves the body each frame, before any camera's late call, as a drawn pose would.</summary>
     public sealed class Driver : Behaviour

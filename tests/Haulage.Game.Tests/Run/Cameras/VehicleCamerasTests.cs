@@ -62,7 +62,8 @@ public sealed class VehicleCamerasTests
         var seen = new List<string>();
         for (var i = 0; i < 4; i++)
         {
-            rig.Rig.NextCamera();
+            // The truck's own camera button.
+            rig.Truck.NextCamera();
             var now = Assert.Single(Active(rig));
             seen.Add(now);
             Assert.Same(rig.Rig.Cameras[now].Transform, sky.target);
