@@ -17,8 +17,8 @@ readonly record struct ChaseFraming(float Distance, float Height, float LookAtHe
     const float TailGapPerMetre = 0.36f;
 
     /// <summary>The road this many metres ahead of the body shows over the roof, with this much to spare.</summary>
-    public const float RoadAhead = 40;
-    const float SightOverRoof = 1.3f;
+    public const float RoadAhead = 50;
+    const float SightOverRoof = 1.0f;
 
 
     public static ChaseFraming Chase(TruckDesign design)

@@ -17,7 +17,7 @@ public sealed class CameraRigTests(ITestOutputHelper output) : IDisposable
     static readonly Size Square = new(1024, 768);
 
     // Metres ahead of the truck at which the road should show over the roof.
-    const float RoadAhead = 40;
+    const float RoadAhead = 50;
 
     readonly World world = new() { FaultPolicy = FaultPolicy.RethrowAfterFrame };
 
@@ -71,7 +71,7 @@ public sealed class CameraRigTests(ITestOutputHelper output) : IDisposable
             var bottom = outline.Min(p => p.Y) / screen.Height;
             var top = outline.Max(p => p.Y) / screen.Height;
             var road = chase.Camera!.WorldToScreenPoint(body.TransformPoint(new Vector3(0, 0, RoadAhead)), screen).Y / screen.Height;
-            output.WriteLine($"{name} {screen.Width}x{screen.Height}: x {left:0.00}..{right:0.00} y {bottom:0.00}..{top:0.00} fill {top - bottom:0.00} road 40 m ahead at {road:0.00}");
+            output.WriteLine($"{name} {screen.Width}x{screen.Height}: x {left:0.00}..{right:0.00} y {bottom:0.00}..{top:0.00} fill {top - bottom:0.00} road {RoadAhead} m ahead at {road:0.00}");
 
             Assert.All(outline, p => Assert.True(p.Z > 0));
             Assert.InRange(left, 0.03f, 1);
@@ -79,7 +79,7 @@ public sealed class CameraRigTests(ITestOutputHelper output) : IDisposable
             Assert.InRange((left + right) / 2, 0.48f, 0.52f);
             Assert.InRange(bottom, 0.03f, 0.5f);
             Assert.InRange(top - bottom, 0.25f, 0.5f);
-            // The road 40 m on is seen over the roof, not hidden behind the truck.
+            // The road 50 m on is seen over the roof, not hidden behind the truck.
             Assert.True(road > top + 0.02f, $"the road ahead is at {road}, the roof at {top}");
         }
     }
