@@ -8,7 +8,8 @@ namespace Haulage.Content.Models.Trucks;
 /// The tractor's flatbed semi-trailer, "TrailerCar": two main beams under a plank deck, a
 /// headboard, side rails on stakes (or solid boards), landing legs, the kingpin, three axles
 /// of twin wheels, guards, lamps and an under-run bar. It has the tractor body's origin, its
-/// own "CoM" and an active "Goods" anchor on the deck.
+/// own "CoM", an active "Goods" anchor on the deck, and tail, brake and reversing lamps of its
+/// own that follow the tractor's (see <see cref="TrailerLamps"/>).
 /// </summary>
 static class Trailer
 {
@@ -71,6 +72,10 @@ static class Trailer
         for (var z = trailer.Front - 1.5f; z > trailer.Back + 1; z -= 2.5f)
             lenses.Append(Shapes.Box(new Vector3(0.02f, 0.06f, 0.1f), 0.008f, 1).Translate(half + 0.01f, under - 0.12f, z).WithMirrorX().Tint(Palette.Colors.LampAmber));
         node.Add(Palette.Lens, lenses);
+        var tail = new Vector3(half - 0.18f, under - 0.12f, trailer.Back - 0.024f);
+        TruckLamps.Switched(node, TrailerLamps.TailLights).Add(LampMaterials.Tail, TruckLamps.Lens(tail));
+        TruckLamps.Switched(node, TruckParts.BrakeLights).Add(LampMaterials.Brake, TruckLamps.Lens(tail - new Vector3(0, 0, 0.004f)));
+        TruckLamps.Switched(node, TruckParts.RearLights).Add(Palette.LampWhite, TruckLamps.Lens(tail with { X = half - 0.46f }));
 
         var wheels = new List<TruckWheels.Wheel>();
         for (var i = 0; i < trailer.Axles.Length; i++)
