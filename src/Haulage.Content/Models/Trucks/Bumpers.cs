@@ -34,7 +34,7 @@ static class Bumpers
         switch (design.Face.Bumper)
         {
             case BumperKind.Chrome:
-                trim.Chrome.Append(Shapes.BoxBetween(new Vector3(-half, bottom + depth * 0.15f, front - 0.16f), new Vector3(half, top - depth * 0.1f, front), 0.06f, 3).Tint(Palette.Colors.Silver));
+                trim.Chrome.Append(Shapes.BoxBetween(new Vector3(-half, bottom + depth * 0.15f, front - 0.16f), new Vector3(half, top - depth * 0.1f, front), 0.06f, 2).Tint(Palette.Colors.Silver));
                 trim.Plastic.Append(Shapes.BoxBetween(new Vector3(-half + 0.05f, bottom + depth * 0.45f, front - 0.02f), new Vector3(half - 0.05f, bottom + depth * 0.6f, front + 0.012f), 0.01f, 1).Tint(ink));
                 // Black valance under the bar, set back, so the chrome stands proud.
                 trim.Plastic.Append(Shapes.BoxBetween(new Vector3(-half + 0.1f, bottom, front - 0.2f), new Vector3(half - 0.1f, bottom + depth * 0.3f, front - 0.08f), 0.02f, 1).Tint(ink));
@@ -42,7 +42,7 @@ static class Bumpers
                 break;
             case BumperKind.Painted:
                 var lip = bottom + depth * 0.4f;
-                trim.Paint.Append(Shapes.BoxBetween(new Vector3(-half, lip, front - 0.22f), new Vector3(half, top, front), 0.07f, 3));
+                trim.Paint.Append(Shapes.BoxBetween(new Vector3(-half, lip, front - 0.22f), new Vector3(half, top, front), 0.07f, 2));
                 trim.Plastic.Append(Shapes.BoxBetween(new Vector3(-half + 0.04f, bottom, front - 0.2f), new Vector3(half - 0.04f, lip + 0.01f, front - 0.03f), 0.03f, 2).Tint(ink));
                 // An air intake slot across the fairing.
                 trim.Plastic.Append(Shapes.BoxBetween(new Vector3(-half * 0.4f, lip + depth * 0.12f, front - 0.02f), new Vector3(half * 0.4f, lip + depth * 0.24f, front + 0.008f), 0.015f, 1).Tint(ink));
@@ -57,7 +57,7 @@ static class Bumpers
                     trim.Plastic.Append(Shapes.BoxBetween(new Vector3(x - 0.14f, bottom + depth * 0.55f, front - 0.02f), new Vector3(x + 0.14f, bottom + depth * 0.62f, front + 0.01f)).Tint(Palette.Colors.Steel));
                     trim.Plastic.Append(Shapes.BoxBetween(new Vector3(x - 0.13f, bottom + depth * 0.2f, front - 0.03f), new Vector3(x + 0.13f, bottom + depth * 0.55f, front + 0.004f)).Tint(ink.Shade(-0.3f)));
                 }
-                trim.Chrome.Append(Shapes.Lathe([.. Profile.Circle(0.014f, 6).Points.Select(p => p + new Vector2(0.04f, 0))], 12, closed: true)
+                trim.Chrome.Append(Shapes.Lathe([.. Profile.Circle(0.014f, 4).Points.Select(p => p + new Vector2(0.04f, 0))], 10, closed: true)
                     .Translate(0, bottom + depth * 0.25f, front + 0.03f).Tint(Palette.Colors.Steel));
                 plateY = bottom + depth * 0.75f;
                 break;
@@ -71,8 +71,8 @@ static class Bumpers
 
         if (FogLamp(design) is var (centre, radius))
         {
-            trim.Plastic.Append(Shapes.Cylinder(radius + 0.02f, 0.04f, 14, 0.01f, 1).Rotate(90, 0, 0).Translate(centre - new Vector3(0, 0, 0.012f)).WithMirrorX().Tint(ink));
-            trim.Lens.Append(Shapes.Cylinder(radius, 0.02f, 14, 0.006f, 1).Rotate(90, 0, 0).Translate(centre).WithMirrorX().Tint(Palette.Colors.Cream));
+            trim.Plastic.Append(Shapes.Cylinder(radius + 0.02f, 0.04f, 12).Rotate(90, 0, 0).Translate(centre - new Vector3(0, 0, 0.012f)).WithMirrorX().Tint(ink));
+            trim.Lens.Append(Shapes.Cylinder(radius, 0.02f, 12).Rotate(90, 0, 0).Translate(centre).WithMirrorX().Tint(Palette.Colors.Cream));
         }
     }
 }

@@ -36,8 +36,8 @@ static class CabFace
         if (!cab.Bonneted && CabShell.Arch(design.FrontAxle, design.WheelRadius, cab.Bottom).Any())
             trim.Plastic.Append(Flares(design.FrontAxle, design.WheelRadius, cab.HalfWidth));
         trim.Chrome.Append(mirrorGlass).Append(Badge(design));
+        trim.Plastic.Append(Band(design));
         trim.AddTo(body, paint);
-        body.Add(Palette.Enamel, Band(design));
     }
 
     /// <summary>The grille's opening: in the bonnet's nose, or on a cab-over's face between the headlamps.</summary>
@@ -58,7 +58,7 @@ static class CabFace
     {
         var radius = CabShell.ArchRadius(wheelRadius);
         var flare = Profile.ArcBand(new Vector2(axle, wheelRadius), radius, radius + 0.07f, 12, 168, 10);
-        return Shapes.Extrude(flare, 0.07f, Axis.X, 0.015f, 1).Translate(halfWidth - 0.01f, 0, 0).WithMirrorX().Tint(Palette.Colors.Ink);
+        return Shapes.Extrude(flare, 0.07f, Axis.X).Translate(halfWidth - 0.01f, 0, 0).WithMirrorX().Tint(Palette.Colors.Ink);
     }
 
     // Mirrors on stalks from the A pillars, their glass facing back.
@@ -88,13 +88,15 @@ static class CabFace
         return arm.Clone().Rotate(0, 0, 30).Translate(-0.038f, y, z).Append(arm.Rotate(0, 0, -30).Translate(0.038f, y, z));
     }
 
-    // A cream band along the flanks at the door handles' height, clear of the arch.
+    // A cream band along the flanks at the door handles' height, clear of the arch, over a dark
+    // pinstripe that keeps it crisp on pale paint.
     static MeshBuilder Band(TruckDesign design)
     {
         var cab = design.Cab;
         var y = cab.Bottom + (cab.Beltline - cab.Bottom) * 0.62f;
         var front = cab.Bonneted ? cab.Front - 0.04f : FrontAt(cab, y) - 0.06f;
-        return Shapes.BoxBetween(new Vector3(cab.HalfWidth - 0.002f, y - 0.035f, cab.Back + 0.06f), new Vector3(cab.HalfWidth + CabShell.Proud * 2, y + 0.035f, front))
-            .WithMirrorX().Tint(Palette.Colors.Cream);
+        return Shapes.BoxBetween(new Vector3(cab.HalfWidth - 0.002f, y - 0.035f, cab.Back + 0.06f), new Vector3(cab.HalfWidth + CabShell.Proud * 2, y + 0.035f, front)).Tint(Palette.Colors.Cream)
+            .Append(Shapes.BoxBetween(new Vector3(cab.HalfWidth - 0.002f, y - 0.058f, cab.Back + 0.06f), new Vector3(cab.HalfWidth + CabShell.Proud * 2, y - 0.044f, front)).Tint(Palette.Colors.Ink))
+            .WithMirrorX();
     }
 }

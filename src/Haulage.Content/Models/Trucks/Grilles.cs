@@ -79,7 +79,7 @@ static class Grilles
 
     static MeshBuilder Mesh(float half, float height)
     {
-        const float cell = 0.07f;
+        const float cell = 0.08f;
         var mesh = new MeshBuilder();
         var rows = Math.Max(2, (int)(height / cell));
         var columns = Math.Max(3, (int)(half * 2 / cell));

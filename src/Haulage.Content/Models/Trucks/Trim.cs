@@ -10,14 +10,17 @@ sealed class Trim
 
     /// <summary>Left untinted: the body colour comes from the paint alone.</summary>
     public MeshBuilder Paint { get; } = new();
+
+    /// <summary>Lamp glass, off: it rides in the chrome's draw, whose gloss and glint suit glass as well.</summary>
     public MeshBuilder Lens { get; } = new();
 
-    public void AddTo(ModelNode body, ModelNode paint)
+    /// <summary>Adds the pieces to the body, and any painted ones to its paint panels.</summary>
+    public void AddTo(ModelNode body, ModelNode? paint = null)
     {
-        foreach (var (material, part) in new[] { (Palette.Plastic, Plastic), (Palette.Chrome, Chrome), (Palette.Lens, Lens) })
+        foreach (var (material, part) in new[] { (Palette.Plastic, Plastic), (Palette.Chrome, Chrome.Append(Lens)) })
             if (part.VertexCount > 0)
                 body.Add(material, part);
         if (Paint.VertexCount > 0)
-            paint.Add(Palette.Paint, Paint);
+            (paint ?? throw new InvalidOperationException("Painted trim needs the paint panels to go on.")).Add(Palette.Paint, Paint);
     }
 }
