@@ -46,7 +46,11 @@ static class Grilles
         if (face.Surround == SurroundKind.Chrome)
             trim.Chrome.Append(Place(frame, opening).Tint(Palette.Colors.Silver));
         else if (face.Surround == SurroundKind.Painted)
+        {
+            // A dark shut line round the body-coloured frame, or it would vanish into the face.
             trim.Paint.Append(Place(frame, opening));
+            trim.Plastic.Append(Place(ShutLine(half, height), opening).Tint(Palette.Colors.Ink));
+        }
     }
 
     // From the opening's own frame (middle at the origin, face at z = 0) onto the truck.
@@ -98,6 +102,15 @@ static class Grilles
         foreach (var (dy, width) in new[] { (height * 0.28f, 0.8f), (0f, 1f), (-height * 0.28f, 0.8f) })
             slots.Append(Shapes.Box(new Vector3(half * 2 * width, slot, 0.012f), slot * 0.45f, 2).Translate(0, dy, 0.004f));
         return slots;
+    }
+
+    static MeshBuilder ShutLine(float half, float height)
+    {
+        const float line = 0.014f;
+        var (x, y) = (half + Frame, height / 2 + Frame);
+        return Shapes.BoxBetween(new Vector3(-x - line, y, -0.01f), new Vector3(x + line, y + line, 0.006f))
+            .Append(Shapes.BoxBetween(new Vector3(-x - line, -y - line, -0.01f), new Vector3(x + line, -y, 0.006f)))
+            .Append(Shapes.BoxBetween(new Vector3(x, -y, -0.01f), new Vector3(x + line, y, 0.006f)).WithMirrorX());
     }
 
     static MeshBuilder Surround(float half, float height)
