@@ -1,6 +1,5 @@
 using System.Numerics;
 using Haulage.Content.Kit.Modelling;
-using Haulage.Engine.Graphics;
 
 namespace Haulage.Content.Models.Trucks;
 
@@ -84,9 +83,9 @@ static class Beds
         {
             var x = -bed.HalfWidth + Board + plank * (i + 0.5f);
             floor.Append(Shapes.BoxBetween(new Vector3(x - plank / 2 + 0.003f, subframe, bed.Back + Board), new Vector3(x + plank / 2 - 0.003f, bed.Floor, bed.Front - Board), 0.008f, 1)
-                .Tint(Palette.Vary(Color.White, i, 0.06f)));
+                .Tint(Palette.Vary(Palette.Colors.Timber, i, 0.06f)));
         }
-        body.Add(Palette.Wood, floor);
+        body.Add(Palette.Plastic, floor);
 
         // Drop sides, front board and tailgate, each a plank with pressed ribs.
         var boards = Shapes.BoxBetween(new Vector3(bed.HalfWidth - Board, subframe, bed.Back), new Vector3(bed.HalfWidth, high, bed.Front), 0.015f, 1).WithMirrorX()
@@ -118,7 +117,7 @@ static class Beds
             var z = bed.Back + 0.03f + (bed.Front - bed.Back - 0.06f) * i / stakes;
             guard.Append(Shapes.BoxBetween(new Vector3(bed.HalfWidth - 0.005f, subframe - 0.04f, z - 0.035f), new Vector3(bed.HalfWidth + 0.03f, high + 0.02f, z + 0.035f), 0.01f, 1).WithMirrorX());
         }
-        body.Add(Palette.Steel, guard.Tint(Palette.Colors.Silver));
+        body.Add(Palette.Chrome, guard.Tint(Palette.Colors.Steel));
     }
 
     static void Tipper(TruckDesign design, ModelNode body, ModelNode paint)
@@ -146,7 +145,7 @@ static class Beds
         var steel = Shapes.BoxBetween(new Vector3(-bed.HalfWidth + 0.06f, bottom, bed.Back), new Vector3(bed.HalfWidth - 0.06f, bed.Floor, bed.Front - 0.06f))
             .Append(Shapes.BoxBetween(new Vector3(-bed.HalfWidth, high - 0.12f, bed.Back - 0.09f), new Vector3(bed.HalfWidth, high - 0.04f, bed.Back - 0.05f), 0.02f, 1))
             .Append(Shapes.BoxBetween(new Vector3(0.2f, bottom + 0.1f, bed.Back - 0.1f), new Vector3(0.3f, bottom + 0.35f, bed.Back - 0.06f)).WithMirrorX());
-        body.Add(Palette.Steel, steel.Tint(Palette.Colors.Steel.Shade(0.1f)));
+        body.Add(Palette.Chrome, steel.Tint(Palette.Colors.Steel.Shade(-0.1f)));
 
         // The ram that tips the body, standing in the gap behind the cab.
         var ramZ = (bed.Front + design.Cab.Back) / 2;

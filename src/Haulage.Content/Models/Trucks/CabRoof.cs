@@ -23,9 +23,9 @@ static class CabRoof
         foreach (var x in new[] { 0f, 0.25f, -0.25f, cab.HalfWidth - 0.2f, -cab.HalfWidth + 0.2f })
             markers.Append(Shapes.Box(new Vector3(0.1f, 0.04f, 0.05f), 0.01f, 1).Translate(x, top + 0.01f, front - 0.06f));
         if (!cab.AirDeflector && !cab.RoofRack)
-            body.Add(Palette.Lens, markers.Tint(Palette.Colors.LampAmber));
+            body.Add(Palette.Chrome, markers.Tint(Palette.Colors.LampAmber));
         if (cab.RoofRack)
-            body.Add(Palette.Steel, Rack(cab));
+            body.Add(Palette.Chrome, Rack(cab));
         if (cab.SunVisor)
             body.Add(Palette.Plastic, Shapes.Box(new Vector3(cab.HalfWidth * 2 - 0.08f, 0.025f, 0.3f), 0.01f, 1)
                 .Rotate(-8, 0, 0).Translate(0, cab.RoofBase + 0.02f, cab.ScreenTop.X + 0.17f).Tint(Palette.Colors.Ink));
@@ -74,6 +74,6 @@ static class CabRoof
             rack.Append(Shapes.Cylinder(0.016f, x * 2, 8).Rotate(0, 0, 90).Translate(0, y, z));
             rack.Append(Shapes.BoxBetween(new Vector3(x - 0.02f, cab.RoofTop - 0.02f, z - 0.03f), new Vector3(x + 0.02f, y, z + 0.03f)).WithMirrorX());
         }
-        return rack.Tint(Palette.Colors.Silver);
+        return rack.Tint(Palette.Colors.Steel);
     }
 }

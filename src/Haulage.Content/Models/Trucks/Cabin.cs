@@ -5,8 +5,8 @@ using Haulage.Engine.Mathematics;
 namespace Haulage.Content.Models.Trucks;
 
 /// <summary>
-/// What the driver sees from the cab: dashboard and instrument hood, seats (two rows in a crew
-/// cab), headliner and back wall, and the steering wheel "SW" on its column. The game turns
+/// What the driver sees from the cab: the dashboard, the lining, the floor, seats (two rows in
+/// a crew cab), and the steering wheel "SW" on its column. The game turns
 /// "SW" about its own z axis as the truck steers, so it rests unturned under a tilted
 /// "Steering Column". The driver sits on the left.
 /// </summary>
@@ -31,22 +31,11 @@ static class Cabin
     public static void AddTo(TruckDesign design, ModelNode body)
     {
         var cab = design.Cab;
-        var slate = Palette.Colors.Slate;
         var inner = cab.HalfWidth - 0.08f;
-        var dashBack = cab.ScreenBottom.X - 0.4f;
-        var interior = Shapes.BoxBetween(new Vector3(-inner, cab.Beltline - 0.02f, cab.Back + 0.06f), new Vector3(inner, cab.Beltline + 0.02f, cab.ScreenBottom.X - 0.1f)).Tint(slate.Shade(-0.2f));
-        interior.Append(Shapes.BoxBetween(new Vector3(-inner, cab.Beltline, dashBack), new Vector3(inner, cab.Beltline + 0.2f, cab.ScreenBottom.X - 0.08f), 0.05f, 2).Tint(slate));
-        interior.Append(Shapes.Box(new Vector3(0.5f, 0.08f, 0.22f), 0.03f, 2).Translate(DriverX(cab), cab.Beltline + 0.24f, dashBack + 0.08f).Tint(slate.Shade(-0.3f)));
-        foreach (var dx in new[] { -0.1f, 0.1f })
-            interior.Append(Shapes.Cylinder(0.065f, 0.01f, 12).Rotate(-70, 0, 0).Translate(DriverX(cab) + dx, cab.Beltline + 0.205f, dashBack + 0.015f).Tint(Palette.Colors.Cream));
-        // A screen in the middle of the dash for the route.
-        interior.Append(Shapes.Box(new Vector3(0.26f, 0.16f, 0.02f), 0.01f, 1).Rotate(-20, 0, 0).Translate(0.05f, cab.Beltline + 0.28f, dashBack + 0.03f).Tint(Palette.Colors.Ink));
-
-        // Headliner and back wall lining, so the glass shows trim behind the seats and not bare paint.
-        var roofInside = cab.RoofBase - 0.03f;
-        interior.Append(Shapes.BoxBetween(new Vector3(-inner, roofInside, cab.Back + 0.06f), new Vector3(inner, cab.RoofBase + 0.01f, cab.ScreenTop.X - 0.02f)).Tint(Palette.Colors.Cream.Shade(-0.15f)));
-        var wall = cab.Sleeper > 0 ? cab.WindowBack : cab.Back + 0.08f;
-        interior.Append(Shapes.BoxBetween(new Vector3(-inner, cab.Beltline, wall - 0.02f), new Vector3(inner, roofInside, wall)).Tint(slate.Shade(0.1f)));
+        var trim = new Trim();
+        Dashboard.AddTo(cab, DriverX(cab), trim);
+        CabLining.AddTo(cab, DriverX(cab), trim);
+        var interior = Shapes.BoxBetween(new Vector3(-inner, cab.Beltline - 0.02f, cab.Back + 0.06f), new Vector3(inner, cab.Beltline + 0.02f, cab.ScreenBottom.X - 0.1f)).Tint(Palette.Colors.Slate.Shade(-0.2f));
 
         var rows = cab.CrewCab ? new[] { SeatZ(cab), cab.WindowBack + 0.42f } : [SeatZ(cab)];
         foreach (var (z, row) in rows.Select((z, i) => (z, i)))
@@ -57,7 +46,8 @@ static class Cabin
         var centre = WheelCentre(cab);
         var column = Matrix4x4.CreateFromQuaternion(Angles.FromEuler(tilt, 0, 0)) * Matrix4x4.CreateTranslation(centre);
         interior.Append(Shapes.Cylinder(0.035f, 0.4f, 8).Rotate(90, 0, 0).Translate(0, 0, 0.2f).Transform(column).Tint(Palette.Colors.Ink));
-        body.Add(Palette.Plastic, interior);
+        trim.Plastic.Append(interior);
+        trim.AddTo(body);
 
         body.Child(TruckParts.SteeringColumn, centre, new Vector3(tilt, 0, 0))
             .Child(TruckParts.SteeringWheel).Add(Palette.Plastic, SteeringWheel());
@@ -68,9 +58,9 @@ static class Cabin
     {
         var seat = Palette.Colors.Seat;
         var back = MathF.Min(0.58f, headroom * 0.7f);
-        return Shapes.Box(new Vector3(width, 0.12f, 0.46f), 0.05f, 2).Translate(0, beltline + 0.06f, 0).Tint(seat)
-            .Append(Shapes.Box(new Vector3(width, back, 0.12f), 0.05f, 2).Rotate(-8, 0, 0).Translate(0, beltline + 0.1f + back / 2, -0.28f).Tint(seat))
-            .Append(Shapes.Box(new Vector3(MathF.Min(0.3f, width * 0.6f), 0.15f, 0.1f), 0.04f, 2).Translate(0, beltline + back + 0.2f, -0.31f).Tint(seat.Shade(-0.15f)));
+        return Shapes.Box(new Vector3(width, 0.12f, 0.46f), 0.05f, 1).Translate(0, beltline + 0.06f, 0).Tint(seat)
+            .Append(Shapes.Box(new Vector3(width, back, 0.12f), 0.05f, 1).Rotate(-8, 0, 0).Translate(0, beltline + 0.1f + back / 2, -0.28f).Tint(seat))
+            .Append(Shapes.Box(new Vector3(MathF.Min(0.3f, width * 0.6f), 0.15f, 0.1f), 0.04f, 1).Translate(0, beltline + back + 0.2f, -0.31f).Tint(seat.Shade(-0.15f)));
     }
 
     // The wheel in its own x-y plane, turning about z: a rim, three spokes and a hub.

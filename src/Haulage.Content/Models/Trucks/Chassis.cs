@@ -66,13 +66,13 @@ static class Chassis
         if (design.ExhaustStacks)
             body.Add(Palette.Chrome, Stacks(design));
         else
-            body.Add(Palette.Steel, Shapes.Cylinder(0.045f, 1.4f, 10).Rotate(90, 0, 0).Translate(0.28f, design.RailBottom - 0.04f, design.RearAxle + r + 0.9f)
-                .Append(Shapes.Cylinder(0.045f, 0.35f, 10).Rotate(0, 0, 90).Translate(0.42f, design.RailBottom - 0.04f, design.RearAxle + r + 0.2f)));
+            body.Add(Palette.Chrome, Shapes.Cylinder(0.045f, 1.4f, 10).Rotate(90, 0, 0).Translate(0.28f, design.RailBottom - 0.04f, design.RearAxle + r + 0.9f)
+                .Append(Shapes.Cylinder(0.045f, 0.35f, 10).Rotate(0, 0, 90).Translate(0.42f, design.RailBottom - 0.04f, design.RearAxle + r + 0.2f)).Tint(Palette.Colors.Steel));
 
         var lenses = new MeshBuilder();
         foreach (var (x, color) in TailLamps(design))
             lenses.Append(Shapes.Box(new Vector3(0.1f, 0.12f, 0.02f), 0.012f, 1).Translate(x, TailLampY(design), TailLampZ(design)).WithMirrorX().Tint(color.Shade(-0.25f)));
-        body.Add(Palette.Lens, lenses);
+        body.Add(Palette.Chrome, lenses);
     }
 
     public static float[] RearAxles(TruckDesign design) =>
@@ -89,8 +89,8 @@ static class Chassis
         foreach (var axle in RearAxles(design))
             if (room)
             {
-                var arc = Profile.ArcBand(new Vector2(axle, r), r + 0.06f, r + 0.1f, design.Bed.Kind == BedKind.Tractor ? 0 : 10, 180, 12);
-                guards.Append(Shapes.Extrude(arc, width, Axis.X, 0.01f, 1).Translate(design.RearTrack, 0, 0).WithMirrorX());
+                var arc = Profile.ArcBand(new Vector2(axle, r), r + 0.06f, r + 0.1f, design.Bed.Kind == BedKind.Tractor ? 0 : 10, 180, 9);
+                guards.Append(Shapes.Extrude(arc, width, Axis.X).Translate(design.RearTrack, 0, 0).WithMirrorX());
             }
         var flapZ = design.LastAxle - r - 0.14f;
         guards.Append(Shapes.BoxBetween(new Vector3(design.RearTrack - width / 2, 0.18f, flapZ - 0.015f), new Vector3(design.RearTrack + width / 2, MathF.Min(r * 2 + 0.05f, under), flapZ + 0.015f), 0.01f, 1).WithMirrorX());
@@ -133,7 +133,7 @@ static class Chassis
             .Append(Shapes.Cylinder(radius * 0.25f, 0.06f, 10, 0.01f, 1).Translate(x, y + radius, middle + length * 0.3f));
         var straps = new MeshBuilder();
         foreach (var dz in new[] { -0.3f, 0.3f })
-            straps.Append(Shapes.Lathe([.. Profile.Rectangle(0.012f, 0.05f).Points.Select(p => p + new Vector2(radius + 0.006f, 0))], 16, closed: true).Rotate(90, 0, 0).Translate(x, y, middle + dz * length));
+            straps.Append(Shapes.Lathe([.. Profile.Rectangle(0.012f, 0.05f).Points.Select(p => p + new Vector2(radius + 0.006f, 0))], 14, closed: true).Rotate(90, 0, 0).Translate(x, y, middle + dz * length));
         var boxes = Shapes.BoxBetween(new Vector3(-x - radius, y - radius, middle - length * 0.35f), new Vector3(-x + radius * 0.8f, y + radius * 0.9f, middle + length * 0.35f), 0.03f, 2).Tint(Palette.Colors.Slate);
         if (design.Heavy)
         {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Haulage.Content.Kit.Modelling;
-using Haulage.Engine.Graphics;
 
 namespace Haulage.Content.Models.Trucks;
 
@@ -8,7 +7,8 @@ namespace Haulage.Content.Models.Trucks;
 /// The tractor's flatbed semi-trailer, "TrailerCar": two main beams under a plank deck, a
 /// headboard, side rails on stakes (or solid boards), landing legs, the kingpin, three axles
 /// of twin wheels, guards, lamps and an under-run bar. It has the tractor body's origin, its
-/// own "CoM" and an active "Goods" anchor on the deck.
+/// own "CoM", an active "Goods" anchor on the deck, and tail, brake and reversing lamps of its
+/// own that follow the tractor's (see <see cref="TrailerLamps"/>).
 /// </summary>
 static class Trailer
 {
@@ -60,17 +60,22 @@ static class Trailer
         {
             var x = -half + 0.08f + width * (i + 0.5f);
             planks.Append(Shapes.BoxBetween(new Vector3(x - width / 2 + 0.004f, under, trailer.Back + 0.08f), new Vector3(x + width / 2 - 0.004f, deck, trailer.Front - 0.02f), 0.008f, 1)
-                .Tint(Palette.Vary(Color.White, i + 20, 0.07f)));
+                .Tint(Palette.Vary(Palette.Colors.Timber, i + 20, 0.07f)));
         }
-        node.Add(Palette.Wood, planks);
-        node.Add(Palette.Steel, Rails(trailer).Tint(Palette.Colors.Silver));
+        // Deck, rails and lamp glass share the frame's draw: one material for the whole trailer.
+        node.Add(Palette.Plastic, planks);
+        node.Add(Palette.Plastic, Rails(trailer).Tint(Palette.Colors.Silver.Shade(-0.12f)));
 
         var lenses = new MeshBuilder();
         foreach (var (x, color) in new[] { (half - 0.18f, Palette.Colors.LampRed), (half - 0.32f, Palette.Colors.LampAmber), (half - 0.46f, Palette.Colors.LampWarm) })
             lenses.Append(Shapes.Box(new Vector3(0.12f, 0.12f, 0.02f), 0.012f, 1).Translate(x, under - 0.12f, trailer.Back - 0.01f).WithMirrorX().Tint(color.Shade(-0.2f)));
         for (var z = trailer.Front - 1.5f; z > trailer.Back + 1; z -= 2.5f)
             lenses.Append(Shapes.Box(new Vector3(0.02f, 0.06f, 0.1f), 0.008f, 1).Translate(half + 0.01f, under - 0.12f, z).WithMirrorX().Tint(Palette.Colors.LampAmber));
-        node.Add(Palette.Lens, lenses);
+        node.Add(Palette.Plastic, lenses);
+        var tail = new Vector3(half - 0.18f, under - 0.12f, trailer.Back - 0.024f);
+        TruckLamps.Switched(node, TrailerLamps.TailLights).Add(LampMaterials.Tail, TruckLamps.Lens(tail));
+        TruckLamps.Switched(node, TruckParts.BrakeLights).Add(LampMaterials.Brake, TruckLamps.Lens(tail - new Vector3(0, 0, 0.004f)));
+        TruckLamps.Switched(node, TruckParts.RearLights).Add(Palette.LampWhite, TruckLamps.Lens(tail with { X = half - 0.46f }));
 
         var wheels = new List<TruckWheels.Wheel>();
         for (var i = 0; i < trailer.Axles.Length; i++)

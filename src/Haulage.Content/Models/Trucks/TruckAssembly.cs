@@ -22,7 +22,7 @@ static class TruckAssembly
         CabShell.AddTo(design, body, paint);
         if (design.Cab.Bonneted)
             Bonnet.AddTo(design, body, paint);
-        CabFace.AddTo(design, body);
+        CabFace.AddTo(design, body, paint);
         CabRoof.AddTo(design, body, paint);
         Cabin.AddTo(design, body);
         Chassis.AddTo(design, body, paint);

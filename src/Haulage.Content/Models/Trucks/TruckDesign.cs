@@ -49,6 +49,9 @@ public sealed record TruckDesign
     public required float FrontTrack { get; init; }
 
     public required CabDesign Cab { get; init; }
+
+    /// <summary>Grille, headlamps and bumper: the truck's own face.</summary>
+    public FaceDesign Face { get; init; } = new();
     public required BedDesign Bed { get; init; }
 
     /// <summary>The chassis rails' top, and half the gap between them.</summary>
@@ -116,7 +119,7 @@ public sealed record CabDesign
     public float BonnetTop { get; init; }
     public float BonnetDrop { get; init; } = 0.08f;
 
-    /// <summary>Chrome grille surround and a wider grille: the proud face of a long nose.</summary>
+    /// <summary>A wider, deeper grille opening: the proud face of a long nose.</summary>
     public bool BigGrille { get; init; }
 
     public bool Bonneted => Bonnet > 0;

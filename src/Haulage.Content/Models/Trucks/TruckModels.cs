@@ -1,11 +1,13 @@
 using Haulage.Content.Kit.Modelling;
 using Haulage.Engine.Assets;
+using Haulage.Engine.Scenes;
 
 namespace Haulage.Content.Models.Trucks;
 
 /// <summary>
 /// The twelve trucks as templates, one address each: "Trucks/" and the truck's name. A model
-/// is worked out from its design the first time it is built; later builds share its meshes.
+/// is worked out from its design the first time it is built; later builds share its meshes,
+/// and each build gets its own headlight beams and trailer lamp follower.
 /// </summary>
 public static class TruckModels
 {
@@ -26,7 +28,15 @@ public static class TruckModels
         foreach (var design in TruckCatalogue.All)
         {
             var model = Models[design.Name];
-            assets.AddTemplate(AddressOf(design.Name), () => model.Value.Build());
+            assets.AddTemplate(AddressOf(design.Name), () => Fit(model.Value.Build()));
         }
+    }
+
+    // What a model tree cannot describe: the headlight beams, and the trailer's lamps following the tractor's.
+    static GameObject Fit(GameObject truck)
+    {
+        HeadlightBeams.Fit(truck);
+        truck.Transform.Find(TruckParts.Trailer)?.GameObject.AddComponent<TrailerLamps>();
+        return truck;
     }
 }

@@ -39,15 +39,17 @@ static class TruckWheels
     {
         var segments = radius < 0.35f ? 16 : 18;
         var single = Look.Of("Tyre", [(Palette.Rubber, Tyre(radius, width, segments))]);
-        var twin = Look.Of("Twin Tyre", [
-            (Palette.Rubber, Tyre(radius, width, segments).Translate(-twinOffset, 0, 0).Append(Tyre(radius, width, segments).Translate(twinOffset, 0, 0))
+        // The inner tyre of a twin pair hides behind the outer one, so only the outer one has tread blocks.
+        Look Twin(float outward) => Look.Of("Twin Tyre", [
+            (Palette.Rubber, Tyre(radius, width, segments, treaded: true).Translate(outward * twinOffset, 0, 0).Append(Tyre(radius, width, segments, treaded: false).Translate(-outward * twinOffset, 0, 0))
                 .Append(Shapes.Cylinder(radius * 0.62f, 0.03f, segments).Rotate(0, 0, 90).Tint(Palette.Colors.Steel))),
         ]);
+        var (twinLeft, twinRight) = (Twin(-1), Twin(1));
         var fit = radius / RimFits;
         foreach (var (name, position, isTwin) in wheels)
         {
             var right = position.X > 0;
-            var model = parent.Child(name, position).Child(name + " Model").Use(isTwin ? twin : single);
+            var model = parent.Child(name, position).Child(name + " Model").Use(isTwin ? right ? twinRight : twinLeft : single);
             var outward = isTwin ? twinOffset : 0;
             var holder = model.Child(TruckParts.RimHolder, new Vector3(right ? outward : -outward, 0, 0), new Vector3(0, right ? 180 : 0, 0));
             holder.Scale = new Vector3(fit);
@@ -55,15 +57,15 @@ static class TruckWheels
         }
     }
 
-    // The tyre's section drawn in (radius, axle), turned about the axle (x), with tread lugs.
-    static MeshBuilder Tyre(float radius, float width, int segments)
+    // The tyre's section drawn in (radius, axle), turned about the axle (x), with tread lugs if it shows them.
+    static MeshBuilder Tyre(float radius, float width, int segments, bool treaded = true)
     {
         var half = width / 2;
         var bead = radius * 0.62f;
         var section = Profile.Of(new(bead, -half + 0.02f), new(radius - 0.03f, -half), new(radius, -half + 0.04f), new(radius, half - 0.04f), new(radius - 0.03f, half), new(bead, half - 0.02f))
-            .Rounded(0.02f, 1);
+            .RoundedWhere(i => i is > 0 and < 5 ? 0.02f : 0, 1);
         var tyre = Shapes.Lathe(section.Points, segments, closed: true);
-        for (var i = 0; i < segments; i++)
+        for (var i = 0; treaded && i < segments; i++)
         {
             var side = i % 2 == 0 ? -1 : 1;
             tyre.Append(Shapes.Box(new Vector3(0.014f, half * 1.1f, radius * 0.15f))

@@ -143,8 +143,7 @@ public sealed class TruckModelTests : IDisposable
         var whole = BoundsOf(body);
         foreach (var lamp in new[] { TruckParts.FrontLights, TruckParts.RearLights, TruckParts.BrakeLights })
         {
-            var light = Assert.Single(Named(truck, lamp));
-            Assert.Same(body, light.Parent);
+            var light = Assert.Single(body.Children, c => c.GameObject.Name == lamp);
             Assert.False(light.GameObject.ActiveSelf);
             Assert.All(light.GameObject.GetComponent<MeshRenderer>()!.Materials, m => Assert.NotEqual(Color.Black, m.Emission));
         }
@@ -154,10 +153,64 @@ public sealed class TruckModelTests : IDisposable
         {
             Assert.True(s.Position.Z > whole.Max.Z - 0.4f, $"{name}'s headlight spot sits at {s.Position}");
             Assert.True(s.Forward.Z > 0.9f && s.Forward.Y < 0);
+
+            // A real beam that lights the road ahead, warm, without shadows of its own.
+            var beam = s.GameObject.GetComponent<Light>()!;
+            Assert.Equal(LightKind.Spot, beam.Kind);
+            Assert.InRange(beam.Range, 30, 40);
+            Assert.InRange(beam.SpotAngle, 50, 70);
+            Assert.False(beam.Shadows);
+            Assert.True(beam.Color.R >= beam.Color.B && beam.Color.B > 0.6f, $"{name}'s beam is not a warm white: {beam.Color}");
         });
         Assert.True(spots[0].Position.X < 0 && spots[1].Position.X > 0);
-        // Brake lamps glow at the very back.
-        Assert.True(BoundsOf(body.Find(TruckParts.BrakeLights)!).Min.Z < whole.Min.Z + 0.3f);
+        // Brake lamps glow at the very back, brighter than the tail lamps that burn with the headlamps.
+        var brakes = body.Find(TruckParts.BrakeLights)!;
+        Assert.True(BoundsOf(brakes).Min.Z < whole.Min.Z + 0.3f);
+        var tail = body.Find(TruckParts.FrontLights)!.GameObject.GetComponent<MeshRenderer>()!.Materials.Single(m => m.Emission.R > 2 * m.Emission.G);
+        Assert.True(brakes.GameObject.GetComponent<MeshRenderer>()!.Materials[0].Emission.R > tail.Emission.R);
+    }
+
+    [Theory]
+    [MemberData(nameof(Tractors))]
+    public void The_trailer_shows_the_tractors_tail_lamps_at_its_own_tail(string name)
+    {
+        var truck = Build(name);
+        var trailer = truck.Transform.Find(TruckParts.Trailer)!;
+        var tail = TruckCatalogue.Find(name).Trailer!.Back;
+        foreach (var lamp in new[] { TrailerLamps.TailLights, TruckParts.RearLights, TruckParts.BrakeLights })
+        {
+            var light = Assert.Single(trailer.Children, c => c.GameObject.Name == lamp);
+            Assert.False(light.GameObject.ActiveSelf);
+            Assert.InRange(BoundsOf(light).Max.Z, tail - 0.1f, tail);
+            Assert.All(light.GameObject.GetComponent<MeshRenderer>()!.Materials, m => Assert.NotEqual(Color.Black, m.Emission));
+        }
+        Assert.NotNull(trailer.GameObject.GetComponent<TrailerLamps>());
+    }
+
+    [Fact]
+    public void The_trailers_lamps_follow_the_tractors_each_frame()
+    {
+        world.Assets.Instantiate(TruckModels.AddressOf("TruckHeavy"));
+        world.RunFrame();
+        world.RunFrame();
+        var truck = world.FindWithTag(TruckParts.VehicleTag)!.Transform;
+        var body = truck.Find(TruckParts.Body)!;
+        var trailer = truck.Find(TruckParts.Trailer)!;
+        bool On(Transform parent, string lamp) => parent.Find(lamp)!.GameObject.ActiveSelf;
+
+        body.Find(TruckParts.BrakeLights)!.GameObject.SetActive(true);
+        body.Find(TruckParts.FrontLights)!.GameObject.SetActive(true);
+        world.RunFrame();
+        Assert.True(On(trailer, TruckParts.BrakeLights));
+        Assert.True(On(trailer, TrailerLamps.TailLights));
+        Assert.False(On(trailer, TruckParts.RearLights));
+
+        body.Find(TruckParts.BrakeLights)!.GameObject.SetActive(false);
+        body.Find(TruckParts.RearLights)!.GameObject.SetActive(true);
+        world.RunFrame();
+        Assert.False(On(trailer, TruckParts.BrakeLights));
+        Assert.True(On(trailer, TruckParts.RearLights));
+        Assert.True(On(trailer, TrailerLamps.TailLights));
     }
 
     [Theory]

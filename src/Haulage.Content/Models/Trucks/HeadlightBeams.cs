@@ -1,0 +1,31 @@
+using Haulage.Engine.Graphics;
+using Haulage.Engine.Scenes;
+
+namespace Haulage.Content.Models.Trucks;
+
+/// <summary>
+/// The real light behind the headlamp glow: a warm spot on each "Headlight Spot", shining
+/// down the road while "Front Lights" is on and going out with it.
+/// </summary>
+static class HeadlightBeams
+{
+    /// <summary>Bright enough to lift a road at grazing light a few dozen metres ahead.</summary>
+    const float Intensity = 20;
+    const float Range = 40;
+    const float SpotAngle = 60;
+    static readonly Color WarmWhite = Color.Html("#FFE8C2");
+
+    public static void Fit(GameObject truck)
+    {
+        foreach (var spot in truck.Transform.SelfAndDescendants().Where(t => t.GameObject.Name.StartsWith(TruckParts.HeadlightSpot, StringComparison.Ordinal)).ToList())
+        {
+            var beam = spot.GameObject.AddComponent<Light>();
+            beam.Kind = LightKind.Spot;
+            beam.Color = WarmWhite;
+            beam.Intensity = Intensity;
+            beam.Range = Range;
+            beam.SpotAngle = SpotAngle;
+            beam.Shadows = false;
+        }
+    }
+}
