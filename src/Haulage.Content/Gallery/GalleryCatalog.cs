@@ -34,6 +34,7 @@ public static class GalleryCatalog
         ModelStage.Entry("model-fence", ShowcaseModels.Fence),
         ModelStage.Entry("model-roadtile", ShowcaseModels.RoadTile),
         ModelStage.Entry("model-rim", ShowcaseModels.Rim),
+        PictureSheet.Entry(),
         new("map-showcase", world => ShowcaseScene.Build(world), [GalleryView.AsItStands]) { Settle = TimeSpan.FromSeconds(2) },
     ];
 
