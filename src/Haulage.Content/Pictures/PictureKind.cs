@@ -7,7 +7,7 @@ namespace Haulage.Content.Pictures;
 public sealed record PictureKind(string Name, Vector2 Size, PictureFraming Framing)
 {
     /// <summary>A truck large, from its front right, for the shop and the cards.</summary>
-    public static readonly PictureKind TruckHeader = new("truck", new Vector2(480, 280), new PictureFraming { Yaw = -130, Pitch = 12, FieldOfView = 28, Padding = 0.04f });
+    public static readonly PictureKind TruckHeader = new("truck", new Vector2(480, 280), new PictureFraming { Yaw = -130, Pitch = 12, FieldOfView = 28, Padding = 0.06f });
 
     /// <summary>A truck's cab, nearly head-on, for list rows.</summary>
     public static readonly PictureKind TruckHead = new("head", new Vector2(160, 128), new PictureFraming { Yaw = -152, Pitch = 9, FieldOfView = 26, Padding = 0.05f, FrontReach = 3.2f });

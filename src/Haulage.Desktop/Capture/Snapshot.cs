@@ -59,7 +59,7 @@ sealed unsafe class Snapshot : IDisposable
         renderer.Render(world, target);
         for (var round = 0; round < PictureRounds && pictures is { Pending: > 0 } && world.Service<IPictureStudio>() == pictures; round++)
         {
-            pictures.Develop(int.MaxValue, TimeSpan.MaxValue);
+            pictures.Develop(int.MaxValue, TimeSpan.MaxValue, wait: true);
             renderer.Render(world, target);
         }
         return Read(gl, target);

@@ -10,7 +10,7 @@ namespace Haulage.Content.Models.Rims;
 static class SportRim
 {
     const float Radius = RimParts.Radius;
-    const int Segments = 28;
+    const int Segments = 24;
     const int Spokes = 6;
 
     static readonly Color Coat = Color.Html("#383D47");
@@ -28,7 +28,7 @@ static class SportRim
         rim.Append(RimParts.Hoop(Segments, new(Radius - 0.004f, 0.05f), new(Radius + 0.01f, 0.05f), new(Radius + 0.008f, 0.058f), new(Radius - 0.006f, 0.058f)).Tint(Machined));
         var spoke = RimParts.Spoke(0.07f, Radius - 0.016f, 0.075f, 0.05f, 0.03f, hubHeight: 0.062f, lipHeight: 0.04f, bevel: 0.006f).Tint(Coat);
         // A machined stripe along the middle of each spoke's face.
-        var stripe = RimParts.Spoke(0.085f, Radius - 0.03f, 0.018f, 0.012f, 0.006f, hubHeight: 0.079f, lipHeight: 0.057f, bevel: 0.002f).Tint(Machined);
+        var stripe = RimParts.Spoke(0.085f, Radius - 0.03f, 0.018f, 0.012f, 0.006f, hubHeight: 0.079f, lipHeight: 0.057f, bevel: 0).Tint(Machined);
         rim.Append(RimParts.Around(spoke.Append(stripe), Spokes, 90));
         rim.Append(RimParts.Turned(Segments, new(0, 0.045f), new(0.09f, 0.045f), new(0.084f, 0.07f), new(0.06f, 0.078f), new(0, 0.078f)).Tint(Coat));
         rim.Append(RimParts.Hoop(Segments, new(0.04f, 0.077f), new(0.05f, 0.077f), new(0.048f, 0.086f), new(0.04f, 0.087f)).Tint(Orange));

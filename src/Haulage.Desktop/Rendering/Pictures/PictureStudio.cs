@@ -10,23 +10,24 @@ using SkiaSharp;
 namespace Haulage.Desktop.Rendering.Pictures;
 
 /// <summary>
-/// Takes the game's pictures of models on the window's GL context: each model is built from its
-/// template, stood on a private stage, drawn at twice the asked size with the real renderer,
-/// read back, laid over its soft ground shadow and shrunk, which smooths its edges. Pictures
-/// are taken between frames, a few at a time, and each once: the sprites keep them.
+/// Takes the game's pictures of models on the window's GL context. Each model is built, framed
+/// and given its ground shadow on a worker (<see cref="PictureJob"/>); between frames it is
+/// stood on a private stage, drawn at twice the asked size with the real renderer, read back,
+/// laid over its shadow and shrunk, which smooths its edges. Each picture is taken once: the
+/// sprites keep them.
 /// </summary>
 sealed class PictureStudio : IPictureStudio, IDisposable
 {
     /// <summary>Pictures are drawn this many times larger along each side, then shrunk.</summary>
     const int Supersample = 2;
 
-    /// <summary>How dark the ground shadow gets under the model.</summary>
-    const float ShadowStrength = 0.3f;
+    /// <summary>The share of a picture's width over which a cropped model fades out.</summary>
+    const float CutFade = 0.16f;
 
     readonly World game;
     readonly GL gl;
     readonly Func<string, nint> getProcAddress;
-    readonly Queue<(PictureRequest Request, Action<SKImage?> Done)> queue = new();
+    readonly Queue<PictureJob> queue = new();
     Renderer? renderer;
     PictureStage? stage;
     OffscreenBuffer? frame;
@@ -47,53 +48,51 @@ sealed class PictureStudio : IPictureStudio, IDisposable
         return studio;
     }
 
-    /// <summary>Pictures asked for and not yet taken.</summary>
+    /// <summary>Pictures asked for and not yet handed over.</summary>
     public int Pending => queue.Count;
 
-    /// <summary>Pictures taken so far, and the time they took together.</summary>
+    /// <summary>Pictures taken so far, and the main thread's time they took together.</summary>
     public int Taken { get; private set; }
     public TimeSpan TimeTaken { get; private set; }
 
-    public void Request(PictureRequest request, Action<SKImage?> done) => queue.Enqueue((request, done));
+    public void Request(PictureRequest request, Action<SKImage?> done) => queue.Enqueue(PictureJob.Start(game.Assets, request, done));
 
     /// <summary>
-    /// Takes waiting pictures, oldest first, until <paramref name="most"/> are done or
-    /// <paramref name="budget"/> is spent (at least one is always taken). Call between frames.
+    /// Takes waiting pictures in the order they were asked for, until <paramref name="most"/>
+    /// are done or <paramref name="budget"/> is spent (at least one is always taken). A picture
+    /// whose model is still being readied on its worker holds up those behind it, unless
+    /// <paramref name="wait"/> says to wait for it. Call between frames.
     /// </summary>
-    public void Develop(int most, TimeSpan budget)
+    public void Develop(int most, TimeSpan budget, bool wait = false)
     {
         var clock = Stopwatch.StartNew();
         for (var n = 0; n < most && queue.Count > 0 && (n == 0 || clock.Elapsed < budget); n++)
         {
-            var (request, done) = queue.Dequeue();
+            if (!wait && !queue.Peek().Ready.IsCompleted)
+                return;
+            var job = queue.Dequeue();
             var started = clock.Elapsed;
             SKImage? picture = null;
             try
             {
-                picture = Take(request);
+                picture = job.Ready.GetAwaiter().GetResult() is { } prepared ? Shoot(job.Request, prepared) : null;
+                if (picture is null)
+                    Log.Warning($"没有可拍摄的模型: {job.Request.Address}");
             }
-            catch (Exception error) when (error is InvalidOperationException or ArgumentException)
+            catch (Exception error)
             {
-                Log.Exception(error, $"拍摄图片失败: {request.Address}");
+                // A model that cannot be built or drawn leaves its sprite with its silhouette; the game goes on.
+                Log.Exception(error, $"拍摄图片失败: {job.Request.Address}");
             }
             TimeTaken += clock.Elapsed - started;
             Taken++;
-            done(picture);
+            job.Done(picture);
         }
     }
 
-    SKImage? Take(PictureRequest request)
+    SKImage Shoot(PictureRequest request, PictureJob.Prepared prepared)
     {
-        if (game.Assets.BuildTemplate(request.Address) is not { } model)
-        {
-            Log.Warning($"没有可拍摄的模型: {request.Address}");
-            return null;
-        }
-        request.Dress?.Invoke(model);
         var (width, height) = (request.PixelWidth * Supersample, request.PixelHeight * Supersample);
-        if (ModelShot.Frame(ModelGeometry.Of(model), request.Framing, request.Aspect) is not { } shot)
-            return null;
-
         renderer ??= new Renderer(gl, getProcAddress);
         stage ??= new PictureStage(game);
         if (frame is null || !frame.Fits(width, height, 1))
@@ -105,38 +104,62 @@ sealed class PictureStudio : IPictureStudio, IDisposable
         stage.World.MakeCurrent();
         try
         {
-            stage.Pose(model, shot);
+            stage.Pose(prepared.Model, prepared.Shot);
             stage.World.Screen.Set(width, height);
             renderer.Render(stage.World, frame.Target);
             drawn = Snapshot.Read(gl, frame.Target);
         }
         finally
         {
-            GameObject.DestroyImmediate(model);
+            GameObject.DestroyImmediate(prepared.Model);
             game.MakeCurrent();
         }
         using (drawn)
-            return Compose(request, shot, drawn);
+        using (prepared.Shadow)
+            return Compose(request, prepared.Shot, drawn, prepared.Shadow);
     }
 
-    /// <summary>The background, the ground shadow, then the model, shrunk to the asked size.</summary>
-    static SKImage Compose(PictureRequest request, ModelShot shot, SKBitmap drawn)
+    /// <summary>
+    /// The ground shadow stretched under the model, then the model shrunk to the asked size; a
+    /// model that runs out of the picture fades out towards that edge; then the background.
+    /// </summary>
+    static SKImage Compose(PictureRequest request, ModelShot shot, SKBitmap drawn, SKImage shadow)
     {
-        using var large = SKSurface.Create(new SKImageInfo(drawn.Width, drawn.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
-            ?? throw new InvalidOperationException($"Could not make a {drawn.Width}x{drawn.Height} picture.");
-        var canvas = large.Canvas;
-        canvas.Clear(request.Background.ToSk());
-        shot.GroundShadow(canvas, new SKRect(0, 0, drawn.Width, drawn.Height), ShadowStrength);
+        var (width, height) = (request.PixelWidth, request.PixelHeight);
+        using var result = Surface(width, height);
+        var canvas = result.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var whole = new SKRect(0, 0, width, height);
+        canvas.DrawImage(shadow, whole, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
         using (var model = SKImage.FromBitmap(drawn))
-            canvas.DrawImage(model, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), null);
-        using var whole = large.Snapshot();
-        using var small = SKSurface.Create(new SKImageInfo(request.PixelWidth, request.PixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul))
-            ?? throw new InvalidOperationException($"Could not make a {request.PixelWidth}x{request.PixelHeight} picture.");
-        small.Canvas.Clear(SKColors.Transparent);
-        small.Canvas.DrawImage(whole, new SKRect(0, 0, request.PixelWidth, request.PixelHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        // A raster copy, so the picture does not hang on to the surface.
-        return small.Snapshot().ToRasterImage(ensurePixelData: true);
+            canvas.DrawImage(model, whole, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        if (request.Framing.FrontReach is not null)
+            FadeWhereCut(canvas, shot, width, height);
+        using (var under = new SKPaint { Color = request.Background.ToSk(), BlendMode = SKBlendMode.DstOver })
+            canvas.DrawRect(whole, under);
+        return result.Snapshot();
     }
+
+    /// <summary>Fades the picture out towards the side the back of a cropped model runs out of.</summary>
+    static void FadeWhereCut(SKCanvas canvas, ModelShot shot, int width, int height)
+    {
+        var bounds = shot.Geometry.Bounds;
+        var back = shot.ToPicture(bounds.Center with { Z = bounds.Min.Z }, width, height);
+        if (back.X >= 0 && back.X <= width)
+            return;
+        var reach = width * CutFade;
+        var (clear, solid) = back.X < 0 ? (0f, reach) : (width, width - reach);
+        using var fade = new SKPaint
+        {
+            BlendMode = SKBlendMode.DstIn,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(clear, 0), new SKPoint(solid, 0), [SKColors.Transparent, SKColors.Black], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawRect(0, 0, width, height, fade);
+    }
+
+    public static SKSurface Surface(int width, int height) =>
+        SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
+        ?? throw new InvalidOperationException($"Could not make a {width}x{height} picture.");
 
     public void Dispose()
     {

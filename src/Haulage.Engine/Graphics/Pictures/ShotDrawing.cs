@@ -39,7 +39,7 @@ public static class ShotDrawing
         }
         var size = MathF.Max(box.Width, box.Height);
         Layer(shot, canvas, box, strength, size * 0.02f, Flatten, null);
-        Layer(shot, canvas, box, MathF.Min(1, strength * 1.6f), size * 0.005f, Flatten, p => p.Y - ground < height * ContactBand);
+        Layer(shot, canvas, box, MathF.Min(1, strength * 1.5f), size * 0.01f, Flatten, p => p.Y - ground < height * ContactBand);
     }
 
     static void Layer(ModelShot shot, SKCanvas canvas, SKRect box, float alpha, float blur, Func<Vector3, Vector3> place, Func<Vector3, bool>? only)
@@ -55,6 +55,18 @@ public static class ShotDrawing
         canvas.Restore();
     }
 
+    /// <summary>The triangles whose three corners all pass the test.</summary>
+    static int[] Kept(ModelGeometry geometry, Func<Vector3, bool> only)
+    {
+        var passes = Array.ConvertAll(geometry.Points, p => only(p));
+        var all = geometry.Triangles;
+        var kept = new List<int>(all.Length);
+        for (var t = 0; t < all.Length; t += 3)
+            if (passes[all[t]] && passes[all[t + 1]] && passes[all[t + 2]])
+                kept.AddRange([all[t], all[t + 1], all[t + 2]]);
+        return [.. kept];
+    }
+
     static void Triangles(ModelShot shot, SKCanvas canvas, SKRect box, SKPaint paint, Func<Vector3, Vector3> place, Func<Vector3, bool>? only = null)
     {
         var geometry = shot.Geometry;
@@ -64,12 +76,7 @@ public static class ShotDrawing
             var p = shot.ToPicture(place(geometry.Points[i]), box.Width, box.Height);
             projected[i] = new SKPoint(box.Left + p.X, box.Top + p.Y);
         }
-        var indices = only is null
-            ? geometry.Triangles
-            : Enumerable.Range(0, geometry.Triangles.Length / 3)
-                .Where(t => only(geometry.Points[geometry.Triangles[t * 3]]) && only(geometry.Points[geometry.Triangles[t * 3 + 1]]) && only(geometry.Points[geometry.Triangles[t * 3 + 2]]))
-                .SelectMany(t => new[] { geometry.Triangles[t * 3], geometry.Triangles[t * 3 + 1], geometry.Triangles[t * 3 + 2] })
-                .ToArray();
+        var indices = only is null ? geometry.Triangles : Kept(geometry, only);
         if (indices.Length == 0)
             return;
         var ushortSafe = projected.Length <= ushort.MaxValue;

@@ -1,0 +1,110 @@
+using Haulage.Content.Models.Trucks;
+using Haulage.Engine.Graphics;
+using Haulage.Engine.Interface;
+using Haulage.Engine.Scenes;
+using Haulage.Game.Data.Tables;
+using Haulage.Game.Foundation.Assets;
+using SkiaSharp;
+
+namespace Haulage.Content.Tests.Pictures;
+
+/// <summary>Every picture a page asks for by the tables' names is a picture of a model that exists.</summary>
+public sealed class ModelPictureTests : IDisposable
+{
+    readonly World world = new() { FaultPolicy = FaultPolicy.RethrowAfterFrame };
+
+    public ModelPictureTests() => GameContent.Install(world);
+
+    public void Dispose() => world.Dispose();
+
+    /// <summary>The pictures pages load, named as the tables and pages name them, with the model each must show.</summary>
+    public static TheoryData<string, string> Asked()
+    {
+        var data = new TheoryData<string, string>();
+        for (var row = 0; row < CarMessage.Name.Length; row++)
+        {
+            data.Add("Icon/CarIcon/" + CarMessage.CarHeader[row], "Trucks/" + CarMessage.Name[row]);
+            data.Add("Icon/CarIcon/" + CarMessage.MiniHead[row], "Trucks/" + CarMessage.Name[row]);
+        }
+        for (var row = 0; row < CarHubMessage.IconUrl.Length; row++)
+            data.Add(CarHubMessage.IconUrl[row], "Pictures/Wheel/" + row);
+        for (var row = 0; row < GoodsManager.Name.Length; row++)
+        {
+            data.Add(GoodsManager.image[row], GoodsManager.url[row]);
+            data.Add(GoodsManager.iconUrl[row], GoodsManager.url[row]);
+        }
+        foreach (var name in ChallengerGoods.Name)
+        {
+            data.Add("Icon/Goods/" + name, "Goods/" + name);
+            data.Add("Icon/GoodsIcon/" + name, "Goods/" + name);
+        }
+        data.Add("Icon/Goods/Watermelon", "Goods/MiddlePig");
+        data.Add("Icon/GoodsIcon/Watermelon", "Goods/MiddlePig");
+        return data;
+    }
+
+    ModelSprite Load(string picture) => Assert.IsType<ModelSprite>(world.Assets.LoadNow<Sprite>(ResourcesTool.SpriteAddress(picture)));
+
+    [Theory]
+    [MemberData(nameof(Asked))]
+    public void A_picture_a_page_asks_for_is_a_sprite_of_its_model(string picture, string model)
+    {
+        var sprite = Load(picture);
+
+        Assert.EndsWith(model, sprite.Address, StringComparison.Ordinal);
+        Assert.True(sprite.NativeSize.X > 0 && sprite.NativeSize.Y > 0);
+        if (!model.StartsWith("Goods/", StringComparison.Ordinal))
+            Assert.NotNull(world.Assets.BuildTemplate(sprite.Address));
+    }
+
+    [Fact]
+    public void A_picture_loads_the_way_a_page_loads_it_and_lands_on_the_image()
+    {
+        var image = new GameObject("Icon", new RectTransform()).AddComponent<Image>();
+
+        ResourcesTool.Instance.LoadSprite("Icon/Hub/lungu3", image, setNativeSize: true);
+        world.RunFrame();
+        world.RunFrame();
+
+        var sprite = Assert.IsType<ModelSprite>(image.Sprite);
+        Assert.Equal(sprite.NativeSize, image.RectTransform.SizeDelta);
+    }
+
+    [Fact]
+    public void Trucks_are_shown_in_the_paint_a_new_truck_gets()
+    {
+        var sprite = Load("Icon/CarIcon/" + CarMessage.CarHeader[6]);
+        var truck = world.Assets.BuildTemplate(sprite.Address)!;
+
+        sprite.Dress!(truck);
+
+        var panels = truck.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Where(r => r.Name == TruckParts.Paint).ToList();
+        Assert.NotEmpty(panels);
+        Assert.All(panels, p => Assert.Equal(Color.Html(CarColorMessage.Colorcod[0]), p.Materials[0].Color));
+    }
+
+    [Theory]
+    [InlineData("Icon/CarIcon/car10")]
+    [InlineData("Icon/CarIcon/chetouxiang_di4")]
+    [InlineData("Icon/Hub/lungu2")]
+    public void Without_a_studio_the_model_s_silhouette_stands_in_filling_the_picture(string picture)
+    {
+        var sprite = Load(picture);
+        var (width, height) = ((int)sprite.NativeSize.X, (int)sprite.NativeSize.Y);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var paint = new SKPaint();
+
+        sprite.Draw(surface.Canvas, new SKRect(0, 0, width, height), paint, sliced: false);
+
+        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+        Assert.False(sprite.HasPicture);
+        Assert.True(pixels.GetPixel(width / 2, height / 2).Alpha > 0, "nothing in the middle");
+        Assert.Equal(0, pixels.GetPixel(1, 1).Alpha);
+        Assert.Equal(0, pixels.GetPixel(width - 2, height - 2).Alpha);
+        // The silhouette reaches across most of the picture one way or the other.
+        var columns = Enumerable.Range(0, width).Count(x => Enumerable.Range(0, height).Any(y => pixels.GetPixel(x, y).Alpha > 0));
+        var rows = Enumerable.Range(0, height).Count(y => Enumerable.Range(0, width).Any(x => pixels.GetPixel(x, y).Alpha > 0));
+        Assert.True(columns > width * 0.85f || rows > height * 0.85f, $"{columns} of {width} columns, {rows} of {height} rows");
+    }
+}
