@@ -10,7 +10,8 @@ namespace Haulage.Content.Gallery;
 
 /// <summary>
 /// Every picture taken from the models, on sheets of cards as pages show them: the trucks
-/// large, their heads at list-row size, the rims, and the cargo with its small icons.
+/// large; their heads at list-row size with the rims; the cargo with its small icons; and one
+/// truck fitted out in other paints and each rim.
 /// </summary>
 static class PictureSheet
 {
@@ -21,9 +22,9 @@ static class PictureSheet
     static readonly (string Name, Func<World, Layout[]> Cards, int Columns)[] Sheets =
     [
         ("trucks", TruckCards, 4),
-        ("heads", HeadCards, 4),
-        ("rims", RimCards, 4),
+        ("heads-rims", world => [.. HeadCards(world), .. RimCards(world)], 4),
         ("goods", GoodsCards, 7),
+        ("fitted", FittedCards, 2),
     ];
 
     public static GalleryEntry Entry() => new("sheet-pictures", Stage, [.. Sheets.Select(s => new GalleryView(s.Name, world => Show(world, s.Name)))])
@@ -50,17 +51,23 @@ static class PictureSheet
             root.Find(name)!.GameObject.SetActive(name == sheet);
     }
 
-    /// <summary>Cards in rows from the top left, evenly spaced.</summary>
+    /// <summary>Cards in rows from the top left, evenly spaced; each row as tall as its tallest card.</summary>
     static void Grid(RectTransform sheet, Layout[] cards, int columns)
     {
-        for (var i = 0; i < cards.Length; i++)
+        var top = 0f;
+        foreach (var row in cards.Chunk(columns))
         {
-            var card = cards[i];
-            var rect = card.Build(sheet, Surface.Light);
-            rect.Anchor = new Vector2(0, 1);
-            rect.Pivot = new Vector2(0, 1);
-            rect.SizeDelta = card.Size;
-            rect.AnchoredPosition = new Vector2(i % columns * (card.Size.X + Spacing.Gap), -(i / columns) * (card.Size.Y + Spacing.Gap));
+            var left = 0f;
+            foreach (var card in row)
+            {
+                var rect = card.Build(sheet, Surface.Light);
+                rect.Anchor = new Vector2(0, 1);
+                rect.Pivot = new Vector2(0, 1);
+                rect.SizeDelta = card.Size;
+                rect.AnchoredPosition = new Vector2(left, -top);
+                left += card.Size.X + Spacing.Gap;
+            }
+            top += row.Max(c => c.Size.Y) + Spacing.Gap;
         }
     }
 
@@ -80,11 +87,11 @@ static class PictureSheet
         }))];
 
     static Layout[] RimCards(World world) =>
-        [.. CarHubMessage.IconUrl.Select((icon, row) => new Layout(new Vector2(306, 330), _ =>
+        [.. CarHubMessage.IconUrl.Select((icon, row) => new Layout(new Vector2(306, 310), _ =>
         {
             var card = Node("rim_" + row);
             Paint(card, KitSprites.Card);
-            Show(world, Node("Rim", card, new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(250, 250), new Vector2(0.5f, 1)), icon);
+            Show(world, Node("Rim", card, new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(230, 230), new Vector2(0.5f, 1)), icon);
             Show(world, Node("Icon", card, new Vector2(0, 0), new Vector2(12, 12), new Vector2(56, 56), Vector2.Zero), icon);
             var label = Node("Name", card, new Vector2(0, 0), new Vector2(80, 12), new Vector2(200, 56), Vector2.Zero);
             Label(label, CarHubMessage.NickName[row], TypeSize.Body, Palette.Ink, bold: true, horizontal: HorizontalAlign.Left);
@@ -94,7 +101,7 @@ static class PictureSheet
     static Layout[] GoodsCards(World world)
     {
         var pictures = ModelPictures.All.Where(e => e.Kind == PictureKind.Goods).ToList();
-        return [.. pictures.Select(entry => new Layout(new Vector2(172, 158), _ =>
+        return [.. pictures.Select(entry => new Layout(new Vector2(168, 158), _ =>
         {
             var name = entry.Address[(entry.Address.LastIndexOf('/') + 1)..];
             var card = Node("goods_" + name);
@@ -106,6 +113,22 @@ static class PictureSheet
             return card;
         }))];
     }
+
+    /// <summary>One truck in each paint of the paint table with each rim in turn, as the garage would show it.</summary>
+    static Layout[] FittedCards(World world) =>
+        [.. Enumerable.Range(0, CarHubMessage.Name.Length).Select(rim => new Layout(new Vector2(634, 338), _ =>
+        {
+            const int Truck = 3;
+            var card = Node("fitted_" + rim);
+            Paint(card, KitSprites.Card);
+            var rect = Node("Picture", card, new Vector2(0.5f, 1), new Vector2(0, -4), new Vector2(540, 315), new Vector2(0.5f, 1));
+            var image = Paint(rect, ModelPictures.Truck(world.Assets, Truck, CarColorMessage.Colorcod[rim + 1], rim));
+            image.Type = ImageType.Simple;
+            image.PreserveAspect = true;
+            var label = Node("Name", card, new Vector2(0, 0), new Vector2(16, 12), new Vector2(300, 34), Vector2.Zero);
+            Label(label, $"{CarColorMessage.NickName[rim + 1]} · {CarHubMessage.NickName[rim]}", TypeSize.Small, Palette.Ink, horizontal: HorizontalAlign.Left);
+            return card;
+        }))];
 
     static Layout PictureCard(World world, string name, float width, float height, Func<RectTransform, RectTransform> picture, string caption) =>
         new(new Vector2(width, height), _ =>

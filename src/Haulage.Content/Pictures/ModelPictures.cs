@@ -1,4 +1,5 @@
 using Haulage.Content.Kit.Interface;
+using Haulage.Content.Models.Rims;
 using Haulage.Content.Models.Trucks;
 using Haulage.Engine.Assets;
 using Haulage.Engine.Graphics;
@@ -24,6 +25,9 @@ public static class ModelPictures
     /// <summary>The cargo that shows a middling pig in its pictures.</summary>
     const string Watermelon = "Watermelon";
     const string WatermelonModel = "Goods/MiddlePig";
+
+    /// <summary>The silhouette that stands in for a picture not yet taken: a soft blue-grey, quiet on cards and panels alike.</summary>
+    static readonly Color Placeholder = Palette.SlateDepth.WithAlpha(0.45f);
 
     /// <summary>The paint every truck leaves the works in: the first of the paint table.</summary>
     public static string NewTruckPaint => CarColorMessage.Colorcod[0];
@@ -73,12 +77,26 @@ public static class ModelPictures
             assets.Add<Sprite>(SpriteAddressOf(entry.Address), () => Sprite(assets, entry));
     }
 
-    /// <summary>A picture of a truck of the truck table in a paint ("#RRGGBB"), large or as a head for list rows.</summary>
-    public static ModelSprite Truck(AssetLoader assets, int row, string paint, bool head = false)
+    /// <summary>
+    /// A picture of a truck of the truck table as a player has fitted it out: its paint
+    /// ("#RRGGBB") and the row of its rim; large, or as a head for list rows.
+    /// </summary>
+    public static ModelSprite Truck(AssetLoader assets, int row, string paint, int rim = 0, bool head = false)
     {
         var kind = head ? PictureKind.TruckHead : PictureKind.TruckHeader;
         var name = head ? CarMessage.MiniHead[row] : CarMessage.CarHeader[row];
-        return Sprite(assets, new PictureEntry($"{TruckIcons}{name}/{paint}", TruckModels.AddressOf(CarMessage.Name[row]), kind, paint));
+        var colour = Color.Html(paint);
+        return new ModelSprite($"{TruckIcons}{name}/{paint}/{rim}", kind.Size, assets, TruckModels.AddressOf(CarMessage.Name[row]), kind.Framing)
+        {
+            Dress = truck =>
+            {
+                Repaint(truck, colour);
+                // Trucks leave the works with the first rim already on.
+                if (rim != 0)
+                    Refit(assets, truck, RimModels.AddressOf(rim));
+            },
+            PlaceholderColor = Placeholder,
+        };
     }
 
     /// <summary>
@@ -92,8 +110,23 @@ public static class ModelPictures
         new(entry.Address, entry.Kind.Size, assets, TemplateOf(assets, entry.Model), entry.Kind.Framing)
         {
             Dress = entry.Paint is { } paint ? model => Repaint(model, Color.Html(paint)) : null,
-            PlaceholderColor = Palette.SlateDepth.WithAlpha(0.45f),
+            PlaceholderColor = Placeholder,
         };
+
+    /// <summary>Puts the rim at the address on every wheel, in place of the one there, as the garage does.</summary>
+    static void Refit(AssetLoader assets, GameObject truck, string rim)
+    {
+        foreach (var holder in truck.Transform.SelfAndDescendants().Where(t => t.Name == TruckParts.RimHolder).ToList())
+        {
+            foreach (var old in holder.Children.ToList())
+            {
+                // The truck is not yet in any world: destroying alone would leave the old rim in place.
+                old.SetParent(null, keepWorldPose: false);
+                GameObject.DestroyImmediate(old.GameObject);
+            }
+            assets.BuildTemplate(rim)?.Transform.SetParent(holder, keepWorldPose: false);
+        }
+    }
 
     /// <summary>Paints a truck's body panels, as the garage does.</summary>
     static void Repaint(GameObject truck, Color paint)

@@ -1,4 +1,6 @@
+using Haulage.Content.Models.Rims;
 using Haulage.Content.Models.Trucks;
+using Haulage.Content.Pictures;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Interface;
 using Haulage.Engine.Scenes;
@@ -81,6 +83,22 @@ public sealed class ModelPictureTests : IDisposable
         var panels = truck.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Where(r => r.Name == TruckParts.Paint).ToList();
         Assert.NotEmpty(panels);
         Assert.All(panels, p => Assert.Equal(Color.Html(CarColorMessage.Colorcod[0]), p.Materials[0].Color));
+    }
+
+    [Fact]
+    public void A_truck_fitted_out_by_a_player_is_shown_in_its_paint_with_its_rim_on_every_wheel()
+    {
+        var sprite = ModelPictures.Truck(world.Assets, row: 10, paint: CarColorMessage.Colorcod[3], rim: 2);
+        var truck = world.Assets.BuildTemplate(sprite.Address)!;
+
+        sprite.Dress!(truck);
+
+        var rim = world.Assets.BuildTemplate(RimModels.AddressOf(2))!.GetComponentInChildren<MeshFilter>()!.Mesh;
+        var holders = truck.Transform.SelfAndDescendants().Where(t => t.Name == TruckParts.RimHolder).ToList();
+        Assert.NotEmpty(holders);
+        Assert.All(holders, h => Assert.Same(rim, Assert.Single(h.Children).GameObject.GetComponentInChildren<MeshFilter>()!.Mesh));
+        Assert.All(truck.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Where(r => r.Name == TruckParts.Paint),
+            p => Assert.Equal(Color.Html("#1F5F40"), p.Materials[0].Color));
     }
 
     [Theory]
