@@ -9,8 +9,9 @@ namespace Haulage.Engine.Interface;
 /// <summary>
 /// A picture of a model, taken from the model itself so that it always matches what the game
 /// shows. It is asked of the world's <see cref="IPictureStudio"/> the first time the sprite is
-/// drawn, at the size it is drawn at, and again only when it is drawn much larger. Until the
-/// picture arrives, and wherever there is no studio, the model's silhouette stands in for it.
+/// drawn, at the size it is drawn at, and again only when it is drawn much larger; until it
+/// arrives the sprite is blank. Where there is no studio (no window), the model's silhouette
+/// stands in for the picture, so pages still lay out and read.
 /// </summary>
 public sealed class ModelSprite(string name, Vector2 nativeSize, AssetLoader assets, string address, PictureFraming framing) : Sprite(name, nativeSize)
 {
@@ -41,14 +42,18 @@ public sealed class ModelSprite(string name, Vector2 nativeSize, AssetLoader ass
     {
         var m = canvas.TotalMatrix;
         var pixelWidth = (int)MathF.Ceiling(box.Width * MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY));
-        Ask(pixelWidth, box.Width / box.Height);
+        var studio = World.Current?.Service<IPictureStudio>();
+        if (studio is not null)
+            Ask(studio, pixelWidth, box.Width / box.Height);
         using var paint = new SKPaint { ColorFilter = filter };
         if (picture is not null)
         {
             canvas.DrawImage(picture, box, new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
             return;
         }
-        if (Placeholder() is { } outline)
+        // With a studio the picture is a few frames away, and building the model here to draw
+        // its outline would cost the frame more than the studio's worker does.
+        if (studio is null && Placeholder() is { } outline)
         {
             canvas.Save();
             canvas.Translate(box.Left, box.Top);
@@ -58,10 +63,10 @@ public sealed class ModelSprite(string name, Vector2 nativeSize, AssetLoader ass
         }
     }
 
-    void Ask(int pixelWidth, float aspect)
+    void Ask(IPictureStudio studio, int pixelWidth, float aspect)
     {
         pixelWidth = Math.Min(pixelWidth, (int)(MaxPixels * MathF.Min(1, aspect)));
-        if (pixelWidth <= askedWidth * Regrow || World.Current?.Service<IPictureStudio>() is not { } studio)
+        if (pixelWidth <= askedWidth * Regrow)
             return;
         askedWidth = pixelWidth;
         var request = new PictureRequest(Address, Framing, pixelWidth, Math.Max(1, (int)MathF.Round(pixelWidth / aspect))) { Dress = Dress };
