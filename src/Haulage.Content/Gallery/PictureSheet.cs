@@ -72,10 +72,10 @@ static class PictureSheet
     }
 
     static Layout[] TruckCards(World world) =>
-        [.. CarMessage.Name.Select((name, row) => PictureCard(world, "truck_" + row, 306, 206, Picture(world, "Icon/CarIcon/" + CarMessage.CarHeader[row], 290, 169), $"{CarMessage.carname[row]} · {CarMessage.type[row]}"))];
+        [.. Enumerable.Range(0, CarMessage.Name.Length).Select(row => PictureCard(world, "truck_" + row, 306, 206, Picture(world, "Icon/CarIcon/" + CarMessage.CarHeader[row], 290, 169), $"{CarMessage.carname[row]} · {CarMessage.type[row]}"))];
 
     static Layout[] HeadCards(World world) =>
-        [.. CarMessage.Name.Select((name, row) => new Layout(new Vector2(306, 112), _ =>
+        [.. Enumerable.Range(0, CarMessage.Name.Length).Select(row => new Layout(new Vector2(306, 112), _ =>
         {
             var card = Node("head_" + row);
             Paint(card, KitSprites.Card);

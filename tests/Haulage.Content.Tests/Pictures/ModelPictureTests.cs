@@ -23,25 +23,32 @@ public sealed class ModelPictureTests : IDisposable
     public static TheoryData<string, string> Asked()
     {
         var data = new TheoryData<string, string>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        void Add(string picture, string model)
+        {
+            // Cargo that both kinds of task carry is asked for under one name.
+            if (seen.Add(picture))
+                data.Add(picture, model);
+        }
         for (var row = 0; row < CarMessage.Name.Length; row++)
         {
-            data.Add("Icon/CarIcon/" + CarMessage.CarHeader[row], "Trucks/" + CarMessage.Name[row]);
-            data.Add("Icon/CarIcon/" + CarMessage.MiniHead[row], "Trucks/" + CarMessage.Name[row]);
+            Add("Icon/CarIcon/" + CarMessage.CarHeader[row], "Trucks/" + CarMessage.Name[row]);
+            Add("Icon/CarIcon/" + CarMessage.MiniHead[row], "Trucks/" + CarMessage.Name[row]);
         }
         for (var row = 0; row < CarHubMessage.IconUrl.Length; row++)
-            data.Add(CarHubMessage.IconUrl[row], "Pictures/Wheel/" + row);
+            Add(CarHubMessage.IconUrl[row], "Pictures/Wheel/" + row);
         for (var row = 0; row < GoodsManager.Name.Length; row++)
         {
-            data.Add(GoodsManager.image[row], GoodsManager.url[row]);
-            data.Add(GoodsManager.iconUrl[row], GoodsManager.url[row]);
+            Add(GoodsManager.image[row], GoodsManager.url[row]);
+            Add(GoodsManager.iconUrl[row], GoodsManager.url[row]);
         }
         foreach (var name in ChallengerGoods.Name)
         {
-            data.Add("Icon/Goods/" + name, "Goods/" + name);
-            data.Add("Icon/GoodsIcon/" + name, "Goods/" + name);
+            Add("Icon/Goods/" + name, "Goods/" + name);
+            Add("Icon/GoodsIcon/" + name, "Goods/" + name);
         }
-        data.Add("Icon/Goods/Watermelon", "Goods/MiddlePig");
-        data.Add("Icon/GoodsIcon/Watermelon", "Goods/MiddlePig");
+        Add("Icon/Goods/Watermelon", "Goods/MiddlePig");
+        Add("Icon/GoodsIcon/Watermelon", "Goods/MiddlePig");
         return data;
     }
 
