@@ -25,6 +25,7 @@ public sealed class ModelSprite(string name, Vector2 nativeSize, AssetLoader ass
     SKPicture? placeholder;
     bool placeholderMade;
     int askedWidth;
+    bool waiting;
 
     public string Address { get; } = address;
     public PictureFraming Framing { get; } = framing;
@@ -41,10 +42,13 @@ public sealed class ModelSprite(string name, Vector2 nativeSize, AssetLoader ass
     protected override void Render(SKCanvas canvas, SKRect box, bool sliced, SKColorFilter? filter)
     {
         var m = canvas.TotalMatrix;
-        var pixelWidth = (int)MathF.Ceiling(box.Width * MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY));
-        var studio = World.Current?.Service<IPictureStudio>();
+        var world = World.Current;
+        // Never less than the sprite's own size on this screen: pages pop in from nothing, and
+        // a picture asked for at each step of that growth would be taken over and over.
+        var pixelWidth = (int)MathF.Ceiling(MathF.Max(box.Width * MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY), NativeSize.X * RestingScale(world)));
+        var studio = world?.Service<IPictureStudio>();
         if (studio is not null)
-            Ask(studio, pixelWidth, box.Width / box.Height);
+            Ask(studio, pixelWidth, NativeSize.X / NativeSize.Y);
         using var paint = new SKPaint { ColorFilter = filter };
         if (picture is not null)
         {
@@ -63,15 +67,20 @@ public sealed class ModelSprite(string name, Vector2 nativeSize, AssetLoader ass
         }
     }
 
+    /// <summary>Screen pixels per canvas unit once a page stands still: the canvas is a fixed number of units high.</summary>
+    static float RestingScale(World? world) => world is { Screen.Height: > 0 } ? world.Screen.Height / CanvasScaler.ReferenceHeight : 1;
+
     void Ask(IPictureStudio studio, int pixelWidth, float aspect)
     {
         pixelWidth = Math.Min(pixelWidth, (int)(MaxPixels * MathF.Min(1, aspect)));
-        if (pixelWidth <= askedWidth * Regrow)
+        if (waiting || pixelWidth <= askedWidth * Regrow)
             return;
         askedWidth = pixelWidth;
+        waiting = true;
         var request = new PictureRequest(Address, Framing, pixelWidth, Math.Max(1, (int)MathF.Round(pixelWidth / aspect))) { Dress = Dress };
         studio.Request(request, taken =>
         {
+            waiting = false;
             if (taken is null)
                 return;
             picture?.Dispose();
