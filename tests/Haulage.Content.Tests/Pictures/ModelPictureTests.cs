@@ -63,9 +63,7 @@ public sealed class ModelPictureTests : IDisposable
         // Cargo lives where the game loads prefabs from; trucks and the rims in their tyres under their own names.
         Assert.Contains(sprite.Address, new[] { model, ResourcesTool.PrefabAddress(model) });
         Assert.True(sprite.NativeSize.X > 0 && sprite.NativeSize.Y > 0);
-        // The challenges' own cargo is modelled apart from the rest and may not be in the game yet.
-        if (!model.StartsWith("Goods/", StringComparison.Ordinal) || GoodsManager.url.Contains(model))
-            Assert.NotNull(world.Assets.BuildTemplate(sprite.Address));
+        Assert.NotNull(world.Assets.BuildTemplate(sprite.Address));
     }
 
     [Fact]
