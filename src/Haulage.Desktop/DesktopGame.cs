@@ -3,6 +3,7 @@ using Haulage.Content.Kit.Interface;
 using Haulage.Desktop.Audio;
 using Haulage.Desktop.Capture;
 using Haulage.Desktop.Rendering;
+using Haulage.Desktop.Rendering.Pictures;
 using Haulage.Desktop.Window;
 using Haulage.Engine.Interface;
 using Haulage.Engine.Logging;
@@ -24,6 +25,10 @@ static class DesktopGame
     static readonly TimeSpan SmokeRun = TimeSpan.FromSeconds(4);
     static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 60.0);
 
+    // Pictures of models taken between two frames: few enough that a page opening does not stutter.
+    const int PicturesPerFrame = 2;
+    static readonly TimeSpan PictureBudget = TimeSpan.FromMilliseconds(12);
+
     public static int Run(string? smokePath)
     {
         var folder = SaveLocation.Folder;
@@ -42,10 +47,11 @@ static class DesktopGame
         world.Screen.Set(size.PixelWidth, size.PixelHeight, size.Density);
         EventSystem.Of(world);
         GameContent.Install(world);
+        using var pictures = PictureStudio.Open(world, window.Gl, window.GetProcAddress);
         world.Start(GameContent.FirstScene);
         Log.Info($"{Title} started; save in {folder}");
 
-        Loop(window, renderer, world, smokePath);
+        Loop(window, renderer, pictures, world, smokePath);
         return 0;
     }
 
@@ -73,7 +79,7 @@ static class DesktopGame
         }
     }
 
-    static void Loop(GameWindow window, Renderer renderer, World world, string? smokePath)
+    static void Loop(GameWindow window, Renderer renderer, PictureStudio pictures, World world, string? smokePath)
     {
         var clock = TimeProvider.System;
         var started = clock.GetTimestamp();
@@ -89,6 +95,7 @@ static class DesktopGame
 
             var metrics = window.Metrics;
             var target = new FrameTarget(0, metrics.PixelWidth, metrics.PixelHeight, metrics.Density);
+            pictures.Develop(PicturesPerFrame, PictureBudget);
             renderer.Render(world, target);
             if (smokePath is not null && clock.GetElapsedTime(started) > SmokeRun)
             {

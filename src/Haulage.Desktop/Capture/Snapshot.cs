@@ -1,5 +1,7 @@
 using Haulage.Desktop.Rendering;
+using Haulage.Desktop.Rendering.Pictures;
 using Haulage.Desktop.Window;
+using Haulage.Engine.Graphics.Pictures;
 using Haulage.Engine.Scenes;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -16,6 +18,11 @@ sealed unsafe class Snapshot : IDisposable
     readonly GL gl;
     readonly Renderer renderer;
     OffscreenBuffer? frame;
+    PictureStudio? pictures;
+
+    // A picture of a page may show sprites of models that first ask for their pictures while it
+    // is drawn: it is drawn again once they are taken, a few times at most.
+    const int PictureRounds = 3;
 
     Snapshot(GameWindow window)
     {
@@ -29,6 +36,16 @@ sealed unsafe class Snapshot : IDisposable
 
     public FrameStats Stats => renderer.Stats;
 
+    /// <summary>The studio that takes the world's pictures of models on this context, opened by <see cref="TakePicturesFor"/>.</summary>
+    public PictureStudio? Pictures => pictures;
+
+    /// <summary>Lets the world's sprites of models have their pictures taken here, before each picture of the world.</summary>
+    public void TakePicturesFor(World world)
+    {
+        pictures?.Dispose();
+        pictures = PictureStudio.Open(world, gl, window!.GetProcAddress);
+    }
+
     /// <summary>Draws the world as it stands now at a pixel size and returns the picture.</summary>
     public SKBitmap Take(World world, int width, int height, float pixelDensity = 1)
     {
@@ -40,6 +57,11 @@ sealed unsafe class Snapshot : IDisposable
         }
         var target = frame.Target with { PixelDensity = pixelDensity };
         renderer.Render(world, target);
+        for (var round = 0; round < PictureRounds && pictures is { Pending: > 0 } && world.Service<IPictureStudio>() == pictures; round++)
+        {
+            pictures.Develop(int.MaxValue, TimeSpan.MaxValue, wait: true);
+            renderer.Render(world, target);
+        }
         return Read(gl, target);
     }
 
@@ -81,6 +103,7 @@ sealed unsafe class Snapshot : IDisposable
 
     public void Dispose()
     {
+        pictures?.Dispose();
         frame?.Dispose();
         renderer.Dispose();
         window?.Dispose();

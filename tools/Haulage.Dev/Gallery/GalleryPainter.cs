@@ -44,6 +44,7 @@ static class GalleryPainter
         Quality.Of(world).Level = quality;
         EventSystem.Of(world);
         GameContent.Install(world);
+        snapshot.TakePicturesFor(world);
         GalleryCatalog.Stage(world, entry);
         var frames = (int)Math.Ceiling(entry.Settle.TotalSeconds / Clock.FrameSeconds);
         foreach (var (view, name) in entry.Views.Zip(entry.PictureNames))
@@ -56,5 +57,7 @@ static class GalleryPainter
             snapshot.Save(world, width, height, path);
             Console.WriteLine(path);
         }
+        if (snapshot.Pictures is { Taken: > 0 } pictures)
+            Console.WriteLine($"  {pictures.Taken} pictures of models in {pictures.TimeTaken.TotalMilliseconds:F0} ms");
     }
 }

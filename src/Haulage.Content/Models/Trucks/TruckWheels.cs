@@ -1,5 +1,6 @@
 using System.Numerics;
 using Haulage.Content.Kit.Modelling;
+using Haulage.Content.Models.Rims;
 using Haulage.Engine.Graphics;
 
 namespace Haulage.Content.Models.Trucks;
@@ -18,7 +19,7 @@ static class TruckWheels
 
     public readonly record struct Wheel(string Name, Vector3 Position, bool Twin);
 
-    static readonly Lazy<ModelNode> Rim = new(TruckRim.Model);
+    static readonly Lazy<ModelNode> Rim = new(() => RimModels.Model(0));
 
     /// <summary>The truck's wheels: front pair, then each rear axle's pair, left first.</summary>
     public static Wheel[] Layout(TruckDesign design)
@@ -58,7 +59,7 @@ static class TruckWheels
     }
 
     // The tyre's section drawn in (radius, axle), turned about the axle (x), with tread lugs if it shows them.
-    static MeshBuilder Tyre(float radius, float width, int segments, bool treaded = true)
+    internal static MeshBuilder Tyre(float radius, float width, int segments, bool treaded = true)
     {
         var half = width / 2;
         var bead = radius * 0.62f;
