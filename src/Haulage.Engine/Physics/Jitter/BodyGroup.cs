@@ -14,6 +14,10 @@ sealed class BodyGroup
     const float RestSpin = 0.03f;
     const int RestSteps = 10;
 
+    // Newton-metres: less than this cannot turn a wheel against its bearings, like the nudge a
+    // trailer gives its wheels to keep them rolling, so it neither keeps a group awake nor wakes it.
+    const float IdleTorque = 1;
+
     // A held body moved faster than this by the step was pushed by something, metres per second.
     const float Disturbed = 1e-3f;
 
@@ -29,7 +33,7 @@ sealed class BodyGroup
             return;
         foreach (var link in Links)
             foreach (var wheel in link.Wheels)
-                if (wheel.Wheel.MotorTorque != 0 || wheel.Wheel.BrakeTorque != wheel.HeldBrake)
+                if (Driven(wheel) || wheel.Wheel.BrakeTorque != wheel.HeldBrake)
                 {
                     WakeAll();
                     return;
@@ -73,7 +77,7 @@ sealed class BodyGroup
             var resting = link.Body.Velocity.ToNumerics().Length() < RestSpeed
                 && link.Body.AngularVelocity.ToNumerics().Length() < RestSpin
                 && (link.Wheels.Count == 0 || link.Wheels.Exists(w => w.Grounded))
-                && link.Wheels.TrueForAll(w => w.Wheel.MotorTorque == 0);
+                && !link.Wheels.Exists(Driven);
             link.StillSteps = resting ? link.StillSteps + 1 : 0;
             still &= link.StillSteps >= RestSteps;
         }
@@ -88,6 +92,8 @@ sealed class BodyGroup
                 wheel.HeldBrake = wheel.Wheel.BrakeTorque;
         }
     }
+
+    static bool Driven(WheelState wheel) => MathF.Abs(wheel.Wheel.MotorTorque) >= IdleTorque;
 
     void WakeAll()
     {
