@@ -44,7 +44,7 @@ public static class TruckCatalogue
         new()
         {
             Name = "TruckSmall1", Class = TruckClass.Light,
-            WheelRadius = 0.4f, FrontAxle = 1.6f, RearAxle = -1.5f, FrontTrack = 0.8f,
+            WheelRadius = 0.37f, FrontAxle = 1.6f, RearAxle = -1.5f, FrontTrack = 0.8f,
             Cab = new() { Back = 0.95f, Front = 2.65f, Bottom = 0.72f, Beltline = 1.48f, RoofBase = 2.28f, RoofTop = 2.42f, HalfWidth = 0.98f, ScreenRake = 14, Roundness = 0.1f, SunVisor = true },
             Face = new() { Grille = GrilleKind.Slats, Surround = SurroundKind.Painted, Headlamps = HeadlampKind.Stacked, Bumper = BumperKind.Steel, FogLamps = true },
             Bed = new() { Kind = BedKind.DropSide, Front = 0.85f, Back = -2.65f, Floor = 0.95f, HalfWidth = 1.0f, SideHeight = 0.5f },
@@ -122,11 +122,11 @@ public static class TruckCatalogue
             RailTop = 1.0f, RailHalfGap = 0.45f, Tail = -3.2f, ExhaustStacks = true,
             Trailer = new() { Kingpin = -1.9f, Front = -1.05f, Back = -12.9f, Deck = 1.45f, Axles = [-9.9f, -11.2f, -12.5f] },
         },
-        // A rounded aero tractor on one drive axle: roof fairing, side skirts, a boarded trailer.
+        // A rounded aero tractor on a tandem drive: roof fairing, side skirts, a boarded trailer.
         new()
         {
             Name = "TruckHeavy2", Class = TruckClass.Heavy,
-            WheelRadius = 0.52f, FrontAxle = 1.9f, RearAxle = -1.7f, FrontTrack = 1.0f,
+            WheelRadius = 0.52f, FrontAxle = 1.9f, RearAxle = -1.25f, TandemSpacing = 1.3f, FrontTrack = 1.0f,
             Cab = new() { Back = 0.8f, Front = 2.95f, Bottom = 1.05f, Beltline = 1.98f, RoofBase = 2.8f, RoofTop = 2.95f, HalfWidth = 1.22f, ScreenRake = 12, FaceLean = 0.06f, Roundness = 0.26f, Sleeper = 0.6f, AirDeflector = true },
             Face = new() { Grille = GrilleKind.Slots, Surround = SurroundKind.Chrome, Headlamps = HeadlampKind.WrapRound, Bumper = BumperKind.Painted, FogLamps = true },
             Bed = new() { Kind = BedKind.Tractor },
