@@ -9,6 +9,7 @@ using Haulage.Content.Pages.Shared;
 using Haulage.Content.Pictures;
 using Haulage.Content.Scenes;
 using Haulage.Content.Sounds;
+using Haulage.Content.Trucks.Drivable;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 
@@ -25,6 +26,7 @@ public static class GameContent
         PhysicsWorld.Install(world);
         ShowcaseModels.Register(world.Assets);
         TruckModels.Register(world.Assets);
+        DrivableTrucks.Register(world.Assets);
         DayGoodsModels.Register(world.Assets);
         ChallengeGoodsModels.Register(world.Assets);
         RimModels.Register(world.Assets);

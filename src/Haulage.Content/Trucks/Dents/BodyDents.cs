@@ -13,7 +13,7 @@ namespace Haulage.Content.Trucks.Dents;
 public static class BodyDents
 {
     /// <summary>Metres of dent at the deepest: a hard knock, not a cab folded in half.</summary>
-    public const float DeepestDent = 0.32f;
+    public const float DeepestDent = 0.5f;
 
     public static IReadOnlyList<MeshDeformer> AddTo(GameObject truck)
     {
