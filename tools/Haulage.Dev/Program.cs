@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Haulage.Dev.Bench;
 using Haulage.Dev.Gallery;
+using Haulage.Dev.Proving;
 
 namespace Haulage.Dev;
 
@@ -9,7 +10,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create(), PictureBench.Create() };
+        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create(), PictureBench.Create(), HandlingCommand.Create() };
         return root.Parse(args).Invoke();
     }
 }

@@ -22,7 +22,7 @@ public sealed class HeadlessGame : IDisposable
     readonly string saveFolder;
     readonly bool ownsSaveFolder;
 
-    HeadlessGame(string scene, int width, int height, int seed, string? saveFolder)
+    HeadlessGame(string scene, int width, int height, int seed, string? saveFolder, Action<World>? prepare)
     {
         ownsSaveFolder = saveFolder is null;
         this.saveFolder = saveFolder ?? Path.Combine(Path.GetTempPath(), "haulage-headless-" + Guid.NewGuid().ToString("N"));
@@ -32,13 +32,16 @@ public sealed class HeadlessGame : IDisposable
         Store = PreferenceStore.Open(World, this.saveFolder);
         Events = EventSystem.Of(World);
         GameContent.Install(World);
+        prepare?.Invoke(World);
         World.Start(scene);
         Frames(1);
     }
 
     /// <summary>Starts a fresh game at <paramref name="scene"/>, on a window of the given pixel size.</summary>
-    public static HeadlessGame Start(string scene = GameContent.FirstScene, int width = 1334, int height = 750, int seed = 1, string? saveFolder = null) =>
-        new(scene, width, height, seed, saveFolder);
+    /// <remarks><paramref name="prepare"/> may add scenes or content of its own before the game starts.</remarks>
+    public static HeadlessGame Start(string scene = GameContent.FirstScene, int width = 1334, int height = 750, int seed = 1, string? saveFolder = null,
+        Action<World>? prepare = null) =>
+        new(scene, width, height, seed, saveFolder, prepare);
 
     public World World { get; }
     public FakeTimeProvider Clock { get; }

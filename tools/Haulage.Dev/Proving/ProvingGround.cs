@@ -14,9 +14,9 @@ namespace Haulage.Dev.Proving;
 public static class ProvingGround
 {
     /// <summary>Half the side of the flat pad, metres; its middle is the origin.</summary>
-    public const float HalfSize = 400;
+    public const float HalfSize = 1200;
 
-    const float Cell = 20;
+    const float Cell = 40;
 
     /// <summary>The hill's lane runs along +z between these x.</summary>
     public const float HillLeft = 150, HillRight = 170;
@@ -25,7 +25,10 @@ public static class ProvingGround
     public const float HillFoot = 0, HillLength = 120, Grade = 0.12f, HillTop = 60;
 
     /// <summary>The rail stands along x = <see cref="RailX"/> from z = <see cref="RailStart"/> to <see cref="RailEnd"/>.</summary>
-    public const float RailX = -150, RailStart = -200, RailEnd = 200, RailHeight = 1.2f;
+    public const float RailX = -150, RailStart = -1000, RailEnd = 1000, RailHeight = 1.2f;
+
+    // Metres of solid behind the rail's face, and the rail's friction: steel on steel slides.
+    const float RailDepth = 3, RailFriction = 0.1f;
 
     /// <summary>Kerbs across the lane at x between these, one every <see cref="KerbSpacing"/> metres from z = <see cref="KerbStart"/>.</summary>
     public const float KerbLeft = 60, KerbRight = 80, KerbStart = -100, KerbSpacing = 12, KerbHeight = 0.12f;
@@ -47,9 +50,12 @@ public static class ProvingGround
         var rail = new GameObject("Rail");
         rail.Transform.SetParent(root.Transform, keepWorldPose: false);
         rail.Transform.LocalPosition = new Vector3(RailX, RailHeight / 2, (RailStart + RailEnd) / 2);
+        // The solid part reaches well behind the drawn rail, so a truck at speed cannot step through it.
         var box = rail.AddComponent<BoxCollider>();
-        box.Size = new Vector3(0.4f, RailHeight, RailEnd - RailStart);
-        rail.AddComponent<MeshFilter>().Mesh = Shapes.Box(box.Size).ToMesh("Rail");
+        box.Size = new Vector3(RailDepth, RailHeight, RailEnd - RailStart);
+        box.Center = new Vector3(-RailDepth / 2 + 0.2f, 0, 0);
+        box.Friction = RailFriction;
+        rail.AddComponent<MeshFilter>().Mesh = Shapes.Box(new Vector3(0.4f, RailHeight, RailEnd - RailStart)).ToMesh("Rail");
         rail.AddComponent<MeshRenderer>().SharedMaterial = Palette.Steel;
 
         var sun = new GameObject("Sun");
