@@ -15,6 +15,9 @@ public static class BodyDents
     /// <summary>Metres of dent at the deepest: a hard knock, not a cab folded in half.</summary>
     public const float DeepestDent = 0.5f;
 
+    /// <summary>Metres: panels are given corners at least this close, so that a dent has something to bend.</summary>
+    const float PanelEdge = 0.3f;
+
     public static IReadOnlyList<MeshDeformer> AddTo(GameObject truck)
     {
         var body = truck.Transform.Find(TruckParts.Body)?.GameObject ?? truck;
@@ -24,6 +27,7 @@ public static class BodyDents
         {
             if (panel.Name != TruckParts.Paint || panel.GameObject.GetComponent<MeshFilter>() is not { } filter)
                 continue;
+            filter.Mesh = PanelDetail.Refine(filter.Mesh!, PanelEdge);
             var deformer = body.AddComponent<MeshDeformer>();
             deformer.meshToDeform = filter;
             deformer.meshColliderToUpdate = panel.GameObject.GetComponent<MeshCollider>();
