@@ -39,6 +39,7 @@ public sealed class HandlingTests
         Assert.True(r.Reversed > 10, $"{r}: backed only {r.Reversed} m");
         Assert.True(r.PitchRange > 0.5f && r.TurnLean > 2, $"{r}: the body barely moves on its springs");
         Assert.Equal(0f, r.KerbDamage);
+        Assert.Equal(0f, r.Wear);
     }
 }
 

@@ -30,7 +30,13 @@ public static class Handling
     public static HandlingReport Measure(string truck, bool loaded)
     {
         var cargo = loaded ? HeaviestCargo(truck) : null;
-        ProvingRun Start(Vector3 at, float heading = 0) => ProvingRun.Start(truck, at, heading, cargo);
+        var runs = new List<ProvingRun>();
+        ProvingRun Start(Vector3 at, float heading = 0)
+        {
+            var run = ProvingRun.Start(truck, at, heading, cargo);
+            runs.Add(run);
+            return run;
+        }
         var row = Array.IndexOf(CarMessage.Name, truck);
         var maxSpeed = Numbers.Int(CarMessage.MaxSpeed[row]);
 
@@ -118,6 +124,8 @@ public static class Handling
             kerbDamage = before - run.Entity.Fatigue;
         }
 
+        // Read after each run has ended: a disposed run keeps its numbers.
+        var wear = runs.Sum(r => 1 - r.Entity.Fatigue);
         return new HandlingReport
         {
             Truck = truck,
@@ -135,7 +143,7 @@ public static class Handling
             Reversed = reversed,
             PitchRange = dive,
             TurnLean = turnLean,
-            KerbDamage = kerbDamage,
+            KerbDamage = kerbDamage, Wear = wear,
         };
     }
 }

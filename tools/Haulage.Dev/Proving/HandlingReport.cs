@@ -38,6 +38,9 @@ public sealed record HandlingReport
     /// <summary>Condition lost crossing kerbs at a brisk pace.</summary>
     public float KerbDamage { get; init; }
 
+    /// <summary>Condition lost over every run of the test, kerbs included: ordinary driving costs none.</summary>
+    public float Wear { get; init; }
+
     public override string ToString() =>
-        FormattableString.Invariant($"{Truck,-13} {(Loaded ? "loaded" : "empty "),-6} top {TopSpeed / MaxSpeed * 100,3:0}% drift {Drift,5:0.00}m right {RightTurn,5:0}° lock lean {LockLean,4:0.0}° {(LockUpright ? "up" : "OVER")} hill creep {HillCreep * 100,4:0.0}cm climb {HillClimb,5:0.0}m braked {BrakedSpeed} parked {ParkedSpeed} reverse {Reversed,5:0.0}m pitch {PitchRange,4:0.0}° lean {TurnLean,4:0.0}° kerbs {KerbDamage}");
+        FormattableString.Invariant($"{Truck,-13} {(Loaded ? "loaded" : "empty "),-6} top {TopSpeed / MaxSpeed * 100,3:0}% drift {Drift,5:0.00}m right {RightTurn,5:0}° lock lean {LockLean,4:0.0}° {(LockUpright ? "up" : "OVER")} hill creep {HillCreep * 100,4:0.0}cm climb {HillClimb,5:0.0}m braked {BrakedSpeed} parked {ParkedSpeed} reverse {Reversed,5:0.0}m pitch {PitchRange,4:0.0}° lean {TurnLean,4:0.0}° kerbs {KerbDamage} wear {Wear}");
 }
