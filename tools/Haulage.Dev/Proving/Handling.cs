@@ -143,7 +143,8 @@ public static class Handling
             Reversed = reversed,
             PitchRange = dive,
             TurnLean = turnLean,
-            KerbDamage = kerbDamage, Wear = wear,
+            KerbDamage = kerbDamage,
+            Wear = wear,
         };
     }
 }
