@@ -23,6 +23,7 @@ public static class GalleryCatalog
         PageStage.Entry("page-performance", SharedBoxesShowcase.PerformanceAddress),
         DialogStage.Entry("page-gametip"),
         PageStage.Entry("page-share", SharedBoxesShowcase.ShareAddress),
+        .. RunPageSamples.All(),
         ModelStage.Entry("truck-showcase", ShowcaseModels.Truck, cab: true),
         CrashStage.Entry(),
         ModelStage.Entry("goods-crates", ShowcaseModels.TruckLoaded),

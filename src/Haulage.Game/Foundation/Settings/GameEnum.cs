@@ -20,6 +20,9 @@ public static class GameEnum
 
         /// <summary>A challenge tried with the class's base truck, which the player need not own.</summary>
         ChallengeDemo = 2,
+
+        /// <summary>The guide's first run, which cannot be left from the game menu.</summary>
+        ChallengNovice = 3,
     }
 
     public static class FieldOfVision
