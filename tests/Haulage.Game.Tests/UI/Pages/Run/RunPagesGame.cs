@@ -17,7 +17,7 @@ using Haulage.Game.UI.Framework;
 namespace Haulage.Game.Tests.UI.Pages.Run;
 
 /// <summary>
-/// The real game with the run's pages, as they lie over a delivery: a "Canvas", a camera object
+/// The real game with the run's pages, as they lie over a delivery: a "Canvas", the camera object
 /// tagged "MainCamera" with the run's listener, and a scene root that notes the commands it gets.
 /// The bus events the pages raise and the reports they send are noted in order, one list.
 /// </summary>
@@ -29,13 +29,16 @@ sealed class RunPagesGame : IDisposable
         EventNameEnum.UpdateOperation, EventNameEnum.UpdateLayout, EventNameEnum.UpdateSoundState, EventNameEnum.UpdateFieldOfVision,
     ];
 
+    const string MainCameraTag = "MainCamera";
+
     public RunPagesGame()
     {
         Game = HeadlessGame.Start();
         GameObject.DestroyImmediate(Game.Find("WelcomeCanvas"));
         _ = Kit.Canvas(GameUICtr.CanvasName, 0);
         Root = new GameObject(SceneBase.ObjectName).AddComponent<RunRoot>();
-        Listener = new GameObject("MainCamera") { Tag = "MainCamera" }.AddComponent<AudioListener>();
+        var camera = World.FindWithTag(MainCameraTag) ?? new GameObject("MainCamera") { Tag = MainCameraTag };
+        Listener = camera.GetComponent<AudioListener>() ?? camera.AddComponent<AudioListener>();
         foreach (var name in Heard)
             EventManager.Instance.AddListener(name, args => Journal.Add(args.Length == 0 ? name : $"{name} {string.Join(",", args)}"));
         EventReports.Instance.Reported += (id, parameters) =>
@@ -94,6 +97,16 @@ sealed class RunPagesGame : IDisposable
             World.Input.Enqueue(new PointerInput(PointerPhase.Down, 0, at));
             World.Input.Enqueue(new PointerInput(PointerPhase.Up, 0, at));
         }
+        Game.Frames(1);
+    }
+
+    /// <summary>Clicks a control that has no name of its own, where a finger would; fails if something lies over it.</summary>
+    public void ClickOn(RectTransform control)
+    {
+        var at = control.ScreenCenter;
+        Assert.True(Game.Events.Raycast(at)?.Transform.IsChildOf(control) ?? false, $"Nothing to touch at {control.Name}.");
+        World.Input.Enqueue(new PointerInput(PointerPhase.Down, 0, at));
+        World.Input.Enqueue(new PointerInput(PointerPhase.Up, 0, at));
         Game.Frames(1);
     }
 
