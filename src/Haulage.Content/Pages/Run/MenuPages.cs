@@ -1,3 +1,4 @@
+using System.Numerics;
 using Haulage.Content.Kit.Interface;
 using Haulage.Engine.Input;
 using Haulage.Game.UI.Pages.Run.Overlays;
@@ -19,7 +20,23 @@ static class MenuPages
             Caption("车辆已停稳，时间暂停"),
             PrimaryButton(GameMenuUICtr.ContinueButton, "继续驾驶", "road", MenuButton).WithKey(Key.Escape),
             SecondaryButton(GameMenuUICtr.SettingButton, "设置", "settings", MenuButton),
-            WarningButton(GameMenuUICtr.BackButton, "结束运输，返回", "back", MenuButton));
+            BackSlot());
+
+    /// <summary>
+    /// The red way back, over a line that shows only when the rules hide the button (in the
+    /// guide's novice run), so the menu never has a hole in it.
+    /// </summary>
+    static Layout BackSlot() =>
+        new(new Vector2(MenuButton, Spacing.ButtonHeight), surface =>
+        {
+            var slot = Node("BackSlot");
+            slot.SizeDelta = new Vector2(MenuButton, Spacing.ButtonHeight);
+            var note = Stretch("Note", slot);
+            Label(note, "完成新手教程后即可自由接单", TypeSize.Body, Palette.PaperSoft).Wrap = false;
+            var back = WarningButton(GameMenuUICtr.BackButton, "结束运输，返回", "back", MenuButton).Build(slot, surface);
+            back.Fill();
+            return slot;
+        });
 
     public static Layout RoadReset() =>
         RunDialog.Of<RoadResetUICtr>("重置车辆", "road", RoadResetUICtr.CloseButton, Key.Escape, 600,

@@ -21,7 +21,13 @@ static partial class SettingPage
     const float QualityWidth = 150;
     const float BoxWidth = Width - Spacing.Padding * 2 - Spacing.Gap * 2;
     const float SwitchWidth = (BoxWidth - Spacing.Gap) / 2;
-    const float SwitchHeight = 68;
+    const float SwitchHeight = 72;
+    const float SwitchGap = 20;
+
+    /// <summary>The quality row: its title, then the four buttons, centred in the box.</summary>
+    const float QualityTitle = 90;
+    const float QualityRow = QualityTitle + 6 + QualityWidth * 4 + Spacing.Gap * 3;
+    const float QualityInset = (BoxWidth - QualityRow) / 2;
     const float Arrow = 52;
 
     public static Layout Layout() =>
@@ -47,10 +53,10 @@ static partial class SettingPage
 
     static void DisplayBox(RectTransform box)
     {
-        SectionTitle(box, "画质", 0);
+        SectionTitle(box, "画质", 8);
         string[] labels = ["低", "中", "高", "极高"];
         var row = RowOf(Spacing.Gap, [.. SettingUICtr.QualityButtons.Select((name, i) => Choice(name, labels[i], QualityWidth))])
-            .At(new Vector2(0, 1), new Vector2(96, -4), new Vector2(0, 1))
+            .At(new Vector2(0, 1), new Vector2(QualityInset + QualityTitle + 6, -8), new Vector2(0, 1))
             .Build(box, Surface.Dark);
         row.SizeDelta = new Vector2(row.SizeDelta.X, Spacing.TabHeight);
         (string Name, string Label, string Value)[] switches =
@@ -64,7 +70,7 @@ static partial class SettingPage
         {
             var (name, label, value) = switches[i];
             var x = i % 2 * (SwitchWidth + Spacing.Gap);
-            var y = -(Spacing.TabHeight + Spacing.Padding + i / 2 * (SwitchHeight + Spacing.Gap));
+            var y = -(8 + Spacing.TabHeight + Spacing.Padding + i / 2 * (SwitchHeight + SwitchGap));
             Switch(box, name, label, value).AnchoredPosition = new Vector2(x, y);
         }
         var hint = Node("Hint", box, new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(BoxWidth, 30), new Vector2(0.5f, 0));
@@ -73,7 +79,7 @@ static partial class SettingPage
 
     static void SectionTitle(RectTransform box, string title, float top)
     {
-        var rect = Node("Section", box, new Vector2(0, 1), new Vector2(0, -top), new Vector2(90, Spacing.TabHeight), new Vector2(0, 1));
+        var rect = Node("Section", box, new Vector2(0, 1), new Vector2(QualityInset, -top), new Vector2(QualityTitle, Spacing.TabHeight), new Vector2(0, 1));
         Label(rect, title, TypeSize.Heading, Palette.Paper, bold: true, horizontal: HorizontalAlign.Left).Wrap = false;
     }
 

@@ -35,13 +35,13 @@ static class StationPages
     /// <summary>The one-click repair names its price beside a coin; its button says what it does.</summary>
     public static Layout AutoRepair() =>
         WithTip(RunDialog.Of<AutoRepairUICtr>("一键维修", "wrench", AutoRepairUICtr.CloseButton, Key.Escape, RunLook.StationWidth,
-            Offer("fuel", Paragraph("加满油箱、修好车况，当前车辆立即可以出车。", "Prompt", lines: 2), Cost()),
+            Offer("truck", Paragraph("加满油箱、修好车况，马上出车", "Prompt", lines: 1), Cost()),
             Buttons(AutoRepairUICtr.VideoButton, "看视频维修", PrimaryButton(AutoRepairUICtr.ConfirmButton, "立即维修", "wrench", RunLook.StationButton))));
 
     static Layout Station<TScript>(string title, string icon, string content, string prompt, string video, string videoLabel,
         string confirm, string close, Key? closeKey) where TScript : Component, new() =>
         WithTip(RunDialog.Of<TScript>(title, icon, close, closeKey, RunLook.StationWidth,
-            Offer(icon, Paragraph(prompt, content, lines: 3)),
+            Offer(icon, Prompt(prompt, content)),
             Buttons(video, videoLabel, PrimaryButton(confirm, Numbers(StationUICtr.StartPrice), "coin", RunLook.StationButton))));
 
     static Layout Buttons(string video, string videoLabel, Layout primary) =>
@@ -62,6 +62,16 @@ static class StationPages
             foreach (var text in column.GameObject.GetComponentsInChildren<Text>())
                 text.Horizontal = HorizontalAlign.Left;
             return row;
+        });
+
+    /// <summary>The question, a size up from running text so it reads over the road at a glance.</summary>
+    static Layout Prompt(string prompt, string name) =>
+        new(new Vector2(0, OfferHeight), surface =>
+        {
+            var rect = Node(name);
+            var text = Label(rect, prompt, TypeSize.Heading, TextOn(surface), horizontal: HorizontalAlign.Left);
+            text.LineSpacing = 1.15f;
+            return rect;
         });
 
     /// <summary>A coin beside the price the rules write into "CostValue".</summary>
