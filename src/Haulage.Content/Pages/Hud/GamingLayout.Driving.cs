@@ -71,7 +71,8 @@ public static partial class GamingLayout
         }
         var knob = Node("gm_GearKnob", lever, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(LeverWidth, LeverBand), new Vector2(0.5f, 0.5f));
         var face = Node("Face", knob, new Vector2(0.5f, 0.5f), new Vector2(0, -LeverBand / 2), new Vector2(LeverWidth - 6, LeverBand - 8), new Vector2(0.5f, 0.5f));
-        Paint(face, HudSprites.Knob, touchable: true);
+        // The knob lets touches through to the position under it, so a key's spot is never covered.
+        Paint(face, HudSprites.Knob);
         var text = Label(Stretch(HudControls.GearText, face, 4), LeverLabels[0], TypeSize.Heading, Palette.Ink, bold: true);
         text.Wrap = false;
         lever.GameObject.AddComponent<GearComponent>().Icon = knob;

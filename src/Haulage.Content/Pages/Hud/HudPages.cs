@@ -1,6 +1,6 @@
+using Haulage.Content.Pages.Shared;
 using Haulage.Engine.Assets;
 using Haulage.Engine.Interface;
-using Haulage.Content.Pages.Shared;
 using Haulage.Game.Foundation.Assets;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.UI.Hud;

@@ -18,7 +18,8 @@ public sealed partial class GamingUICtr
     {
         if (gear < 0 || gear >= Gears.Length)
             return;
-        if (GetUIComponentByName<Text>(HudControls.GearText) is { } label)
+        // The letter and the key's spot belong to the lever, which indexes what lies below it.
+        if (GearComponent?.GetUIComponentByName<Text>(HudControls.GearText) is { } label)
             label.Content = Gears[gear].Label;
         PlaceGearShift(gear);
         SendEventToSceneManager(CtrEventEnum.VehicleChangeGears, Gears[gear].Gear);
@@ -27,7 +28,7 @@ public sealed partial class GamingUICtr
     /// <summary>The reverse key's spot on the lever: over D while in reverse, else over R, so the key goes back and forth.</summary>
     void PlaceGearShift(int gear)
     {
-        if (GetUIByName(HudControls.GearShift)?.Transform is not RectTransform spot || GearComponent is not { IsInit: true } lever)
+        if (GearComponent is not { IsInit: true } lever || lever.GetUIByName(HudControls.GearShift)?.Transform is not RectTransform spot)
             return;
         var target = gear == ReversePosition ? DrivePosition : ReversePosition;
         spot.Anchor = new Vector2(0.5f, 1);
