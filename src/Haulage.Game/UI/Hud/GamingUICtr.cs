@@ -91,8 +91,6 @@ public sealed partial class GamingUICtr : UIPage
             ready();
     }
 
-    public override void OnClose(object?[] args) => base.OnClose(args);
-
     protected override void OnFrame()
     {
         var steering = LocalStorage.Instance.OperationMode == WheelSteering ? SteeringInputLerpNum : ButtonInputLerpNum;
