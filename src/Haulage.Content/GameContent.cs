@@ -5,6 +5,7 @@ using Haulage.Content.Kit.Interface;
 using Haulage.Content.Models.Rims;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
+using Haulage.Content.Pages.Hud;
 using Haulage.Content.Pages.Run;
 using Haulage.Content.Pages.Shared;
 using Haulage.Content.Pictures;
@@ -35,6 +36,7 @@ public static class GameContent
         KitPages.Register(world.Assets);
         SharedPages.Register(world.Assets);
         RunPages.Register(world.Assets);
+        HudPages.Register(world.Assets);
         HouseVideoPicture.Register(world.Assets);
         GameSounds.Register(world.Assets);
         world.Scenes.Add(ShowcaseScene.Name, () => ShowcaseScene.Build(world));

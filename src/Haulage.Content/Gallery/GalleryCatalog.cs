@@ -3,6 +3,7 @@ using Haulage.Content.Goods.Challenge;
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
+using Haulage.Content.Pages.Hud;
 using Haulage.Content.Pages.Shared;
 using Haulage.Content.Scenes;
 using Haulage.Content.Trucks.Dents;
@@ -24,6 +25,7 @@ public static class GalleryCatalog
         DialogStage.Entry("page-gametip"),
         PageStage.Entry("page-share", SharedBoxesShowcase.ShareAddress),
         .. RunPageSamples.All(),
+        PageStage.Entry("page-hud", HudShowcase.Address),
         ModelStage.Entry("truck-showcase", ShowcaseModels.Truck, cab: true),
         CrashStage.Entry(),
         ModelStage.Entry("goods-crates", ShowcaseModels.TruckLoaded),

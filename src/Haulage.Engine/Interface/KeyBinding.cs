@@ -29,7 +29,7 @@ public sealed class KeyBinding : Behaviour
         Key.Enter => "Enter",
         Key.Escape => "Esc",
         Key.Space => "Space",
-        Key.Backspace => "⌫",
+        Key.Backspace => "Back",
         Key.LeftShift or Key.RightShift => "Shift",
         Key.LeftControl or Key.RightControl => "Ctrl",
         Key.LeftAlt or Key.RightAlt => "Alt",
