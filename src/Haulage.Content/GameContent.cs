@@ -10,6 +10,7 @@ using Haulage.Content.Pages.Run;
 using Haulage.Content.Pages.Shared;
 using Haulage.Content.Pictures;
 using Haulage.Content.Scenes;
+using Haulage.Content.Sky;
 using Haulage.Content.Sounds;
 using Haulage.Content.Trucks.Drivable;
 using Haulage.Engine.Physics;
@@ -39,6 +40,7 @@ public static class GameContent
         HudPages.Register(world.Assets);
         HouseVideoPicture.Register(world.Assets);
         GameSounds.Register(world.Assets);
+        SkyDomes.Register(world.Assets);
         world.Scenes.Add(ShowcaseScene.Name, () => ShowcaseScene.Build(world));
     }
 }

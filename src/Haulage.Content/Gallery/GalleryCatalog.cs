@@ -39,6 +39,7 @@ public static class GalleryCatalog
         ModelStage.Entry("model-rim", ShowcaseModels.Rim),
         .. new[] { "TruckMicro", "TruckSmall2", "TruckMiddle1", "TruckHeavy", "TruckHeavy2" }.Select(RigStage.Entry),
         PictureSheet.Entry(),
+        SkyStage.Entry(),
         new("map-showcase", world => ShowcaseScene.Build(world), [GalleryView.AsItStands]) { Settle = TimeSpan.FromSeconds(2) },
     ];
 

@@ -70,7 +70,7 @@ sealed unsafe class ParticleBatch : IDisposable
             gl.BlendFunc(BlendingFactor.SrcAlpha, additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
             program.Set("uAdditive", additive ? 1f : 0f);
             program.Set("uLight", additive ? Vector3.One : (light.AmbientSky + light.AmbientGround) * 0.5f + light.SunColor * SunShare);
-            var quads = Fill(system, right, up);
+            var quads = Fill(system, right, up, eye);
             EnsureIndices(quads);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
             fixed (float* data = vertices)
@@ -83,8 +83,9 @@ sealed unsafe class ParticleBatch : IDisposable
         gl.Disable(EnableCap.Blend);
     }
 
-    int Fill(ParticleSystem system, Vector3 right, Vector3 up)
+    int Fill(ParticleSystem system, Vector3 right, Vector3 up, Vector3 eye)
     {
+        var stretch = system.Stretch;
         var particles = system.Particles;
         if (vertices.Length < particles.Length * 4 * FloatsPerVertex)
             vertices = new float[particles.Length * 4 * FloatsPerVertex];
@@ -93,17 +94,27 @@ sealed unsafe class ParticleBatch : IDisposable
         {
             var half = system.SizeOf(p) * 0.5f;
             var colour = Linear.Rgba(system.ColorOf(p));
+            var (across, along) = stretch > 0 ? Streak(p, stretch, half, eye) : (right * half, up * half);
             for (var corner = 0; corner < 4; corner++)
             {
                 var cx = (corner & 1) == 0 ? -1f : 1f;
                 var cy = (corner & 2) == 0 ? -1f : 1f;
-                var at = p.Position + (right * cx + up * cy) * half;
+                var at = p.Position + across * cx + along * cy;
                 vertices[o++] = at.X; vertices[o++] = at.Y; vertices[o++] = at.Z;
                 vertices[o++] = colour.X; vertices[o++] = colour.Y; vertices[o++] = colour.Z; vertices[o++] = colour.W;
                 vertices[o++] = cx; vertices[o++] = cy;
             }
         }
         return particles.Length;
+    }
+
+    /// <summary>The half-axes of a streak: along the way the particle moves, and across it as seen from the eye.</summary>
+    static (Vector3 Across, Vector3 Along) Streak(in Particle p, float stretch, float half, Vector3 eye)
+    {
+        var along = p.Velocity * (stretch * 0.5f);
+        var side = Vector3.Cross(along, p.Position - eye);
+        var length = side.Length();
+        return length < 1e-6f ? (Vector3.Zero, along) : (side * (half / length), along);
     }
 
     void EnsureIndices(int quads)

@@ -32,6 +32,9 @@ sealed class SceneLighting
     public float SkyFogDensity { get; private set; }
     public float SunDisc { get; private set; }
     public float CloudCover { get; private set; }
+    public Vector3 HorizonGlow { get; private set; }
+    public float HorizonGlowAmount { get; private set; }
+    public float Stars { get; private set; }
 
     /// <summary>How far the wind has carried the clouds, in metres, wrapped to one tile of the deck.</summary>
     public Vector2 CloudDrift { get; private set; }
@@ -56,6 +59,9 @@ sealed class SceneLighting
         SkyFogDensity = settings.Fog ? settings.FogDensity : 0;
         SunDisc = Sun is null ? 0 : settings.SunDiscSize;
         CloudCover = Math.Clamp(settings.CloudCover, 0, 1);
+        HorizonGlow = Linear.Rgb(settings.HorizonGlow);
+        HorizonGlowAmount = Math.Clamp(settings.HorizonGlowAmount, 0, 1);
+        Stars = Math.Clamp(settings.StarVisibility, 0, 1);
         var drift = settings.Wind * (float)(world.Time.UnscaledTime % CloudDriftPeriod);
         CloudDrift = new Vector2(drift.X % SkyPass.CloudTileMetres, drift.Y % SkyPass.CloudTileMetres);
     }

@@ -49,7 +49,25 @@ static class Shaders
         // Deck height over one repeat of the cloud picture, and the wind's drift in repeats.
         uniform float uCloudScale;
         uniform vec2 uCloudDrift;
+        // The dusk glow's colour and strength, and the stars' brightness.
+        uniform vec3 uGlow;
+        uniform float uGlowAmount;
+        uniform float uStars;
         out vec4 fragColor;
+
+        // A fixed field of stars: the sky's directions fall into small cells, a few of which hold
+        // one point of light of its own brightness, placed off the cell's middle.
+        float Stars(vec3 ray)
+        {
+            vec3 cell = floor(ray * 170.0);
+            vec3 offset = fract(ray * 170.0) - 0.5;
+            float seed = fract(sin(dot(cell, vec3(12.9898, 78.233, 37.719))) * 43758.5453);
+            if (seed < 0.955)
+                return 0.0;
+            vec3 place = fract(vec3(seed * 17.0, seed * 131.0, seed * 1009.0)) - 0.5;
+            float point = smoothstep(0.2, 0.04, length(offset - place * 0.5));
+            return point * (0.25 + 0.75 * fract(seed * 7919.0));
+        }
 
         // Soft puffs on a flat deck overhead: thick cores are bright, thin edges let the blue through,
         // and the side that faces the sun is lit warm while the far side stays grey.
@@ -80,6 +98,12 @@ static class Shaders
             float disc = smoothstep(1.0 - 0.00012 * uSunDisc, 1.0 - 0.00008 * uSunDisc, toward);
             float glow = pow(toward, 48.0) * 0.35 + pow(toward, 6.0) * 0.1;
             colour += uSunColor * (disc * 2.5 + glow) * step(0.0001, uSunDisc);
+            // Dawn and dusk warm the low sky on the sun's side most, and a little all round.
+            float sunSide = dot(normalize(ray.xz + vec2(1e-4)), normalize(uToSun.xz + vec2(1e-4))) * 0.5 + 0.5;
+            float low = exp(-max(up, 0.0) * 7.0) * step(-0.05, up);
+            colour = mix(colour, uGlow, uGlowAmount * low * (0.12 + 0.88 * sunSide * sunSide * sunSide));
+            if (uStars > 0.0 && up > 0.0)
+                colour += vec3(0.9, 0.93, 1.0) * Stars(ray) * uStars * smoothstep(0.0, 0.25, up);
             if (up > 0.0 && uCloudCover > 0.0)
                 colour = Clouds(ray, colour, toward);
             // Fog thickens the low sky most, where the line of sight crosses the most air.

@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace Haulage.Desktop.Rendering;
 
 /// <summary>
-/// The gradient sky with its sun and a deck of soft clouds, painted on the far plane wherever nothing
+/// The gradient sky with its sun (or moon), a warm glow on the sun's side of the horizon at dawn
+/// and dusk, stars at night and a deck of soft clouds, painted on the far plane wherever nothing
 /// else was drawn. The clouds are one repeating picture of noise laid on a high flat layer: two fetches
 /// a pixel, and none of the sky's cost grows with the scene.
 /// </summary>
@@ -50,6 +51,9 @@ sealed class SkyPass : IDisposable
         program.Set("uFogColor", light.FogColor);
         program.Set("uSkyFog", 1 - MathF.Exp(-light.SkyFogDensity * far));
         program.Set("uCloudCover", light.CloudCover);
+        program.Set("uGlow", light.HorizonGlow);
+        program.Set("uGlowAmount", light.HorizonGlowAmount);
+        program.Set("uStars", light.Stars);
         program.Set("uCloudDrift", light.CloudDrift / CloudTileMetres);
         gl.ActiveTexture(TextureUnit.Texture0 + CloudUnit);
         gl.BindTexture(TextureTarget.Texture2D, clouds.Handle);

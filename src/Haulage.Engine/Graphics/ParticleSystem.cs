@@ -59,6 +59,12 @@ public sealed class ParticleSystem : Behaviour
 
     public int Layer { get; set; } = 1;
 
+    /// <summary>
+    /// Seconds of motion each particle is drawn along, as a streak in the direction it moves
+    /// (rain); 0 draws round puffs. A streak is <see cref="SizeOf"/> wide.
+    /// </summary>
+    public float Stretch { get; set; }
+
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
     public int Count => count;
@@ -84,6 +90,16 @@ public sealed class ParticleSystem : Behaviour
                 Lifetime = Lifetime * (0.8f + 0.4f * random.NextSingle()),
             };
         }
+    }
+
+    /// <summary>Starts one particle at a world position with its own velocity (rain around a camera).</summary>
+    public void Spawn(Vector3 position, Vector3 velocity)
+    {
+        if (count == MaxParticles)
+            return;
+        if (count == particles.Length)
+            Array.Resize(ref particles, Math.Min(MaxParticles, particles.Length * 2));
+        particles[count++] = new Particle { Position = position, Velocity = velocity, Lifetime = Lifetime };
     }
 
     public void Clear() => count = 0;

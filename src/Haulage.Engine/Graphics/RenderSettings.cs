@@ -51,6 +51,15 @@ public sealed class RenderSettings
     /// <summary>Size of the sun disc; 0 hides it (night, overcast).</summary>
     public float SunDiscSize { get; set; } = 1;
 
+    /// <summary>Warm light low in the sky on the sun's side, at dawn and dusk.</summary>
+    public Color HorizonGlow { get; set; } = Color.Html("#FF9650");
+
+    /// <summary>How strongly <see cref="HorizonGlow"/> shows: 0 none (the day's default), 1 a full sunset.</summary>
+    public float HorizonGlowAmount { get; set; }
+
+    /// <summary>How bright the stars are: 0 hidden (day), 1 a clear night.</summary>
+    public float StarVisibility { get; set; }
+
     /// <summary>The density the renderer uses this frame: the scene's fog when on, else a light clear-air haze.</summary>
     public float EffectiveFogDensity => Fog ? FogDensity : ClearAirDensity;
 
