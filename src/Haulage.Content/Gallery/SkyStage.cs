@@ -23,22 +23,23 @@ static class SkyStage
     static readonly Vector3 Eye = new(2.6f, 1.9f, -6);
 
     /// <summary>A warm sodium-white pool under each lamp, reaching the road below and a little round.</summary>
-    const float LampIntensity = 1.4f;
+    const float LampIntensity = 2.5f;
     const float LampRange = 15;
     const float LampCone = 120;
     static readonly Color LampColor = Color.Html("#FFD6A0");
 
     static readonly string[] Kept = ["Ground", "Road", "Roadside", "Skyline"];
 
-    record SkyView(string Name, string Dome, float Hour, float Yaw);
+    record SkyView(string Name, string Dome, float Hour, float Yaw, float Pitch = -4);
 
     static readonly SkyView[] Views =
     [
         new("morning", SkyDomes.SunnyAddress, 7.5f, 20),
         new("noon", SkyDomes.SunnyAddress, 12.5f, 0),
-        new("dusk", SkyDomes.SunnyAddress, 18.15f, -55),
+        new("dusk", SkyDomes.SunnyAddress, 18.1f, -75),
         new("night", SkyDomes.SunnyAddress, 22.5f, -10),
-        new("dawn", SkyDomes.SunnyAddress, 5.8f, 50),
+        new("moonrise", SkyDomes.SunnyAddress, 20.2f, 112, -10),
+        new("dawn", SkyDomes.SunnyAddress, 5.8f, 75),
         new("rain", SkyDomes.RainAddress, 10.5f, -5),
         new("rain-dusk", SkyDomes.RainAddress, 18.3f, -10),
     ];
@@ -103,6 +104,6 @@ static class SkyStage
         }
         dome.GetComponent<SkyClock>()!.SetHour(view.Hour);
         var eye = world.Find("MainCamera")!.Transform;
-        eye.EulerAngles = new Vector3(-4, view.Yaw, 0);
+        eye.EulerAngles = new Vector3(view.Pitch, view.Yaw, 0);
     }
 }

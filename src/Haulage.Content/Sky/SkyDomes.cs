@@ -26,7 +26,7 @@ public static class SkyDomes
     /// <summary>Fair weather's scattered puffs, and the closed grey deck of rain.</summary>
     const float SunnyClouds = 0.42f;
     const float RainClouds = 0.97f;
-    const float RainOvercast = 0.85f;
+    const float RainOvercast = 0.9f;
 
     public static string SunnyAddress { get; } = ResourcesTool.PrefabAddress("SkyBox/SkyDomeSunny");
     public static string RainAddress { get; } = ResourcesTool.PrefabAddress("SkyBox/SkyDomeRain");

@@ -18,7 +18,7 @@ public sealed class RainShower : Behaviour
     const float Radius = 24;
 
     /// <summary>No drop starts nearer the eye than this, so none fills the screen.</summary>
-    const float Clearance = 2.5f;
+    const float Clearance = 4;
     const float Above = 14;
     const float Below = 2;
 
@@ -42,7 +42,7 @@ public sealed class RainShower : Behaviour
         // A drop lives long enough to fall through the whole column.
         drops.Lifetime = (Above + Below) / FallSpeed;
         drops.MaxParticles = (int)(Rate * drops.Lifetime * 1.2f);
-        drops.Stretch = 0.05f;
+        drops.Stretch = 0.04f;
         drops.StartSize = drops.EndSize = 0.025f;
         drops.StartColor = drops.EndColor = new Color(0.78f, 0.82f, 0.88f, 0.42f);
         drops.Gravity = Vector3.Zero;

@@ -53,11 +53,11 @@ public readonly record struct SkyLook(
         };
     }
 
-    static readonly Color Slate = Color.Html("#7F8A96");
+    static readonly Color Slate = Color.Html("#6E7884");
 
     /// <summary>Share of the sun and of the fill light that a full rain deck takes away.</summary>
     const float RainSunLoss = 0.8f;
-    const float RainFillLoss = 0.4f;
+    const float RainFillLoss = 0.45f;
 
     static float Mix(float a, float b, float t) => a + (b - a) * t;
 }

@@ -9,8 +9,8 @@ namespace Haulage.Content.Models.Trucks;
 /// </summary>
 static class HeadlightBeams
 {
-    /// <summary>Bright enough to lift a road at grazing light a few dozen metres ahead.</summary>
-    const float Intensity = 20;
+    /// <summary>Lights the road a few dozen metres ahead at night without washing the verge out.</summary>
+    const float Intensity = 6;
     const float Range = 40;
     const float SpotAngle = 60;
     static readonly Color WarmWhite = Color.Html("#FFE8C2");
