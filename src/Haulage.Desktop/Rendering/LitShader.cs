@@ -31,6 +31,8 @@ static class LitShader
         uniform vec2 uContact;
         uniform vec3 uCameraPosition;
         uniform float uReflect;
+        // 0 dry, 1 soaked: rain darkens what faces up and gives it a sheen of the sky.
+        uniform float uWet;
         uniform vec3 uSkyTop;
         uniform vec3 uHorizon;
         uniform mat4 uShadowMatrix;
@@ -41,6 +43,8 @@ static class LitShader
         // rgb: what the full sun adds; a: the cosine to the sun, signed so back faces can flip it.
         out vec4 vDirect;
         out vec3 vToEye;
+        // How wet this face is: only what faces up holds water.
+        out float vWet;
         #ifdef SHADOWS
         out vec3 vShadow;
         #endif
@@ -64,6 +68,7 @@ static class LitShader
             vToEye = uCameraPosition - world.xyz;
             vec3 base = albedo;
             vec3 direct = vec3(0.0);
+            vWet = 0.0;
             if (uLit > 0.5)
             {
                 // Faces that look up take the sky's colour, faces that look down the ground's.
@@ -73,6 +78,8 @@ static class LitShader
                 vec3 view = normalize(vToEye);
                 float grazing = 1.0 - max(dot(normal, view), 0.0);
                 float fresnel = uReflect * (0.08 + 0.92 * grazing * grazing * grazing * grazing);
+                vWet = uWet * smoothstep(0.6, 0.95, normal.y);
+                albedo *= 1.0 - 0.45 * vWet;
                 vec3 sky = mix(uHorizon, uSkyTop, clamp(reflect(-view, normal).y, 0.0, 1.0));
                 albedo *= 1.0 - fresnel;
                 base = albedo * ambient + sky * fresnel;
@@ -101,6 +108,7 @@ static class LitShader
         in vec4 vBase;
         in vec4 vDirect;
         in vec3 vToEye;
+        in float vWet;
         #ifdef SHADOWS
         in vec3 vShadow;
         uniform sampler2DShadow uShadowMap;
@@ -128,6 +136,7 @@ static class LitShader
         uniform vec4 uLightColor[4];
         #endif
         uniform vec3 uEmission;
+        uniform vec3 uHorizon;
         uniform vec3 uFogColor;
         uniform float uFogDensity;
         uniform vec2 uFarFade;
@@ -197,6 +206,14 @@ static class LitShader
             float glint = pow(max(dot(normal, halfway), 0.0), exp2(3.0 + 7.0 * uGloss)) * uGloss;
             colour += uSunColor * (glint * shade * step(0.0, toSun));
         #endif
+            if (vWet > 0.0)
+            {
+                // Wet ground mirrors the low sky where the view grazes it. Worked out here, not per
+                // corner, because a big flat face's corners all look at it from very different angles.
+                float grazing = 1.0 - clamp(vToEye.y / distance, 0.0, 1.0);
+                grazing *= grazing;
+                colour = mix(colour, uHorizon, vWet * 0.5 * (0.06 + 0.94 * grazing * grazing));
+            }
             colour += uEmission;
             float fog = max(1.0 - exp(-uFogDensity * distance), smoothstep(uFarFade.x, uFarFade.y, distance));
             colour = mix(colour, uFogColor, fog);

@@ -280,6 +280,7 @@ sealed class Renderer : IDisposable
         lit.Set("uSkyTop", lighting.SkyTop);
         lit.Set("uHorizon", lighting.Horizon);
         lit.Set("uFogColor", lighting.FogColor);
+        lit.Set("uWet", lighting.Wetness);
         // Whatever the haze, things fade wholly into the sky by the far clip, from halfway there.
         lit.Set("uFarFade", new Vector2(camera.Far * FarFadeStart, camera.Far));
         lit.Set("uLightCount", lighting.LocalCount);

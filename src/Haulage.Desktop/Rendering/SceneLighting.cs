@@ -35,6 +35,7 @@ sealed class SceneLighting
     public Vector3 HorizonGlow { get; private set; }
     public float HorizonGlowAmount { get; private set; }
     public float Stars { get; private set; }
+    public float Wetness { get; private set; }
 
     /// <summary>How far the wind has carried the clouds, in metres, wrapped to one tile of the deck.</summary>
     public Vector2 CloudDrift { get; private set; }
@@ -62,6 +63,7 @@ sealed class SceneLighting
         HorizonGlow = Linear.Rgb(settings.HorizonGlow);
         HorizonGlowAmount = Math.Clamp(settings.HorizonGlowAmount, 0, 1);
         Stars = Math.Clamp(settings.StarVisibility, 0, 1);
+        Wetness = Math.Clamp(settings.Wetness, 0, 1);
         var drift = settings.Wind * (float)(world.Time.UnscaledTime % CloudDriftPeriod);
         CloudDrift = new Vector2(drift.X % SkyPass.CloudTileMetres, drift.Y % SkyPass.CloudTileMetres);
     }

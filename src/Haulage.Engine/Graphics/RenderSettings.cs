@@ -60,6 +60,9 @@ public sealed class RenderSettings
     /// <summary>How bright the stars are: 0 hidden (day), 1 a clear night.</summary>
     public float StarVisibility { get; set; }
 
+    /// <summary>How wet the ground is: 0 dry, 1 soaked, darker with a sheen of the sky on everything that faces up.</summary>
+    public float Wetness { get; set; }
+
     /// <summary>The density the renderer uses this frame: the scene's fog when on, else a light clear-air haze.</summary>
     public float EffectiveFogDensity => Fog ? FogDensity : ClearAirDensity;
 

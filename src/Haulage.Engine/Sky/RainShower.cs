@@ -7,7 +7,7 @@ namespace Haulage.Engine.Sky;
 /// <summary>
 /// Rain falling around the camera that draws the scene: thin grey streaks in a column of air
 /// that goes wherever the view goes, a little ahead of it so a moving camera drives into the
-/// rain. Starting a shower turns the scene's fog on.
+/// rain. Starting a shower turns the scene's fog on and wets the ground; stopping it dries it.
 /// </summary>
 public sealed class RainShower : Behaviour
 {
@@ -24,6 +24,9 @@ public sealed class RainShower : Behaviour
 
     /// <summary>Metres ahead of the camera the column is centred on.</summary>
     const float Lead = 8;
+
+    /// <summary>How wet a steady shower leaves the road.</summary>
+    const float Wetness = 0.85f;
 
     ParticleSystem? drops;
     double owed;
@@ -52,11 +55,19 @@ public sealed class RainShower : Behaviour
 
     protected internal override void OnEnabled()
     {
-        if (GameObject.World is { } world)
-            RenderSettings.Of(world).Fog = true;
+        if (GameObject.World is not { } world)
+            return;
+        var settings = RenderSettings.Of(world);
+        settings.Fog = true;
+        settings.Wetness = Wetness;
     }
 
-    protected internal override void OnDisabled() => Drops.Clear();
+    protected internal override void OnDisabled()
+    {
+        Drops.Clear();
+        if (GameObject.World is { } world)
+            RenderSettings.Of(world).Wetness = 0;
+    }
 
     protected internal override void OnLateFrame()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haulage.Desktop.Demo;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Scenes;
 using SkiaSharp;
@@ -54,6 +55,27 @@ public sealed class SkyPictureTests(PictureFixture pictures) : PictureTest(pictu
         var (toward, away, plain) = (Warmth(west.GetPixel(Width / 4, row)), Warmth(east.GetPixel(Width / 2, row)), Warmth(eastWithout.GetPixel(Width / 2, row)));
         Assert.True(toward > away + 40, $"warmth toward the sun {toward}, away {away}");
         Assert.True(away >= plain, "the glow never cools the sky");
+    }
+
+    [Fact]
+    public void Wet_ground_is_darker_underfoot_and_mirrors_the_sky_far_off()
+    {
+        var settings = RenderSettings.Of(world);
+        // A rainy day's grey sky.
+        settings.SkyTop = settings.SkyHorizon = settings.FogColor = Color.Html("#8E98A3");
+        Stage.Sun();
+        Stage.Thing(Shapes.Box(new Vector3(400, 0.1f, 400)), new Material { Color = Color.Html("#3A3E46") }, new Vector3(0, -0.1f, 0));
+        // Looking about twenty degrees down: the horizon is near the top of the picture.
+        Stage.CameraAt(new Vector3(0, 3, 0), new Vector3(0, 0, 8));
+        using var dry = Picture();
+        settings.Wetness = 1;
+        using var wet = Picture();
+
+        // A little under the horizon the view grazes the ground far off; at the bottom it looks steeply down.
+        float At(SKBitmap picture, int row) => Stage.Brightness(picture.GetPixel(Width / 2, row));
+        var (near, far) = (Height - 4, 27);
+        Assert.True(At(wet, near) < At(dry, near) - 4, $"underfoot wet {At(wet, near)}, dry {At(dry, near)}");
+        Assert.True(At(wet, far) > At(dry, far) + 4, $"far off wet {At(wet, far)}, dry {At(dry, far)}");
     }
 
     [Fact]
