@@ -93,9 +93,8 @@ static class SkyStage
 
     static void Place(World world, SkyView view)
     {
-        var name = view.Dome == SkyDomes.SunnyAddress ? "SkyDomeSunny" : "SkyDomeRain";
-        var dome = world.Find(name);
-        if (dome is null)
+        var name = view.Dome == SkyDomes.SunnyAddress ? SkyDomes.SunnyName : SkyDomes.RainyName;
+        if (world.Find(name) is not { } dome)
         {
             foreach (var other in world.Registry<SkyClock>().Items.ToList())
                 GameObject.DestroyImmediate(other.GameObject);

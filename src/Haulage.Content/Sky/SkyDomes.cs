@@ -14,6 +14,8 @@ namespace Haulage.Content.Sky;
 /// </summary>
 public static class SkyDomes
 {
+    public const string SunnyName = "SkyDomeSunny";
+    public const string RainyName = "SkyDomeRain";
     public const string SunName = "Sun";
     public const string RainName = "Rain";
 
@@ -37,11 +39,11 @@ public static class SkyDomes
         assets.AddTemplate(RainAddress, Rain);
     }
 
-    public static GameObject Sunny() => Dome("SkyDomeSunny", SunnyClouds, overcast: 0);
+    public static GameObject Sunny() => Dome(SunnyName, SunnyClouds, overcast: 0);
 
     public static GameObject Rain()
     {
-        var dome = Dome("SkyDomeRain", RainClouds, RainOvercast);
+        var dome = Dome(RainyName, RainClouds, RainOvercast);
         var shower = new GameObject(RainName);
         shower.Transform.SetParent(dome.Transform, keepWorldPose: false);
         shower.AddComponent<RainShower>();

@@ -31,7 +31,7 @@ public sealed class RainShower : Behaviour
     ParticleSystem? drops;
     double owed;
 
-    /// <summary>Streaks started per second; a few thousand live at once at the default.</summary>
+    /// <summary>Streaks started per second, set before the shower starts; a few thousand live at once at the default.</summary>
     public float Rate { get; set; } = 2200;
 
     /// <summary>Metres a second the wind blows the drops sideways (x east, y north).</summary>
