@@ -15,17 +15,24 @@ ensure_display() {
     if [ -n "${DISPLAY:-}" ] && ! command -v xdpyinfo >/dev/null 2>&1 && [ -z "${CI:-}" ]; then
         return 0
     fi
-    local n
+    # Another script may take the same free number at the same moment: the loser's server exits,
+    # and the next number is tried.
+    local n i
     for n in $(seq 40 99); do
-        [ -e "/tmp/.X11-unix/X$n" ] || [ -e "/tmp/.X$n-lock" ] || break
-    done
-    Xvfb ":$n" -screen 0 2560x1440x24 -nolisten tcp >/dev/null 2>&1 &
-    xvfb_pid=$!
-    export DISPLAY=":$n"
-    local i
-    for i in $(seq 1 100); do
-        [ -e "/tmp/.X11-unix/X$n" ] && return 0
-        sleep 0.05
+        [ -e "/tmp/.X11-unix/X$n" ] || [ -e "/tmp/.X$n-lock" ] && continue
+        Xvfb ":$n" -screen 0 2560x1440x24 -nolisten tcp >/dev/null 2>&1 &
+        xvfb_pid=$!
+        for i in $(seq 1 100); do
+            kill -0 "$xvfb_pid" 2>/dev/null || break
+            # The socket may be the winner's: ours must still be running a moment later.
+            if [ -e "/tmp/.X11-unix/X$n" ] && sleep 0.2 && kill -0 "$xvfb_pid" 2>/dev/null; then
+                export DISPLAY=":$n"
+                return 0
+            fi
+            sleep 0.05
+        done
+        kill "$xvfb_pid" 2>/dev/null
+        xvfb_pid=""
     done
     echo "Could not start a virtual display." >&2
     return 1
