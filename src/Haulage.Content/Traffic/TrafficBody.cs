@@ -1,0 +1,190 @@
+using System.Numerics;
+using Haulage.Content.Kit.Modelling;
+using Haulage.Engine.Graphics;
+
+namespace Haulage.Content.Traffic;
+
+/// <summary>
+/// The painted shell of a traffic vehicle: its side outline pushed across the car with rounded
+/// edges, wheel arches cut in it; on top a glasshouse stepped in from the flanks, its roof and
+/// pillars in paint; mirrors, the dark cabin seen through the glass, and a pickup's bed walls
+/// or a van's box.
+/// </summary>
+static class TrafficBody
+{
+    /// <summary>Bumpers take this much of the length at either end.</summary>
+    public const float BumperDepth = 0.05f;
+
+    /// <summary>Room round a tyre inside its arch.</summary>
+    const float ArchRoom = 0.06f;
+
+    const float RoofSkin = 0.06f;
+    const float PillarWidth = 0.09f;
+
+    // Seams and decals stand this far proud of the panel under them, so they never flicker.
+    public const float Proud = 0.004f;
+
+    static readonly Color Cabin = Palette.Colors.Ink.Shade(-0.1f);
+
+    public static void AddTo(TrafficDesign d, TrafficTrim trim)
+    {
+        trim.Paint.Append(Shell(d));
+        Glasshouse(d, trim);
+        Mirrors(d, trim);
+        if (d.Kind != Engine.Traffic.VehicleKind.Bus)
+            Doors(d, trim);
+        if (d.Rear == RearKind.Bed)
+            Bed(d, trim);
+        if (d.Rear == RearKind.Box)
+            Box(d, trim);
+    }
+
+    /// <summary>The side outline from the tail along the sill to the nose and back over the top, arches cut over both axles.</summary>
+    static MeshBuilder Shell(TrafficDesign d)
+    {
+        var nose = d.Nose - BumperDepth;
+        var tail = d.Tail + BumperDepth;
+        var corners = new List<(Vector2 Point, float Radius)>
+        {
+            (new(tail, d.Sill), 0),
+            (new(nose, d.Sill), 0),
+            (new(nose, d.NoseTop), 0.12f),
+            (new(d.ScreenBase, d.Beltline), 0.06f),
+        };
+        var cabBack = d.BackBase;
+        switch (d.Rear)
+        {
+            case RearKind.Closed when d.Boot > 0:
+                corners.Add((new(cabBack, d.Beltline), 0.06f));
+                corners.Add((new(tail, d.DeckTop), 0.12f));
+                break;
+            case RearKind.Closed:
+                corners.Add((new(tail, d.Beltline), 0.08f));
+                break;
+            default:
+                corners.Add((new(cabBack, d.Beltline), 0.06f));
+                corners.Add((new(cabBack, d.RearFloor), 0));
+                corners.Add((new(tail, d.RearFloor), 0.03f));
+                break;
+        }
+        var rounded = Profile.Of([.. corners.Select(c => c.Point)]).RoundedWhere(i => corners[i].Radius, 3).Points;
+        var outline = new List<Vector2> { rounded[0] };
+        outline.AddRange(Arch(d, d.RearAxle));
+        outline.AddRange(Arch(d, d.FrontAxle));
+        outline.AddRange(rounded.Skip(1));
+        var bevel = MathF.Min(0.1f, d.HalfWidth * 0.08f);
+        return Shapes.Extrude(new Profile(outline), d.HalfWidth * 2, Axis.X, bevel, 2);
+    }
+
+    /// <summary>An arch over an axle, as points along the sill from back to front.</summary>
+    public static IEnumerable<Vector2> Arch(TrafficDesign d, float axle)
+    {
+        var radius = d.WheelRadius + ArchRoom;
+        var rise = d.Sill - d.WheelRadius;
+        var reach = MathF.Sqrt(radius * radius - rise * rise);
+        var from = MathF.Atan2(rise, -reach) * 180 / MathF.PI;
+        return Shapes.CornerArc(new Vector2(axle, d.WheelRadius), radius, from, 180 - from, 7);
+    }
+
+    static void Glasshouse(TrafficDesign d, TrafficTrim trim)
+    {
+        var top = d.Roof - RoofSkin;
+        var half = d.GlassHalfWidth;
+        var (front, back) = (d.ScreenBase - 0.02f, d.BackBase + 0.02f);
+        var side = Profile.Of(new(back, d.Beltline - 0.02f), new(front, d.Beltline - 0.02f), new(d.RoofFront, top), new(d.RoofBack, top));
+        trim.Glass.Append(Shapes.Extrude(side, half * 2, Axis.X, 0.03f, 1));
+
+        // The roof overhangs the glass a little all round; the pillars stand proud of it.
+        var roof = Profile.Of(new(d.RoofBack - 0.04f, top - 0.01f), new(d.RoofFront + 0.04f, top - 0.01f), new(d.RoofFront - 0.01f, d.Roof), new(d.RoofBack + 0.01f, d.Roof)).Rounded(0.03f, 1);
+        trim.Paint.Append(Shapes.Extrude(roof, half * 2 + 0.04f, Axis.X, 0.03f, 1));
+        var x = half + 0.012f;
+        trim.Paint.Append(Pillar(new(x, d.Beltline, front), new(x, top, d.RoofFront)).WithMirrorX());
+        trim.Paint.Append(Pillar(new(x, d.Beltline, back), new(x, top, d.RoofBack)).WithMirrorX());
+        foreach (var at in d.Pillars)
+        {
+            var z = float.Lerp(d.ScreenBase - d.Screen * 0.5f, d.BackBase + d.BackRake * 0.5f, at);
+            trim.Paint.Append(Pillar(new(x, d.Beltline, z), new(x, top, z)).WithMirrorX());
+        }
+
+        // The cabin seen through the glass: a dark floor at the window line and a head rest per seat.
+        trim.Trim.Append(Shapes.BoxBetween(new(-half + 0.02f, d.Beltline - 0.04f, back + 0.03f), new(half - 0.02f, d.Beltline + 0.01f, front - 0.03f)).Tint(Cabin));
+        if (d.Kind != Engine.Traffic.VehicleKind.Bus)
+            foreach (var z in SeatRows(d))
+                trim.Trim.Append(Shapes.Box(new(0.3f, 0.2f, 0.12f), 0.04f, 1).Translate(half * 0.48f, MathF.Min(d.Beltline + 0.35f, top - 0.12f), z).WithMirrorX().Tint(Palette.Colors.Seat));
+    }
+
+    static IEnumerable<float> SeatRows(TrafficDesign d)
+    {
+        var front = d.ScreenBase - d.Screen - 0.25f;
+        yield return front;
+        if (front - 0.85f > d.RoofBack + 0.15f)
+            yield return front - 0.85f;
+    }
+
+    /// <summary>A flat bar from one point to another along the car's flank.</summary>
+    public static MeshBuilder Pillar(Vector3 from, Vector3 to, float width = PillarWidth)
+    {
+        var along = new Vector2(to.Z - from.Z, to.Y - from.Y);
+        var tilt = MathF.Atan2(along.X, along.Y) * 180 / MathF.PI;
+        return Shapes.Box(new Vector3(0.035f, along.Length() + 0.02f, width), 0.012f, 1)
+            .Rotate(tilt, 0, 0)
+            .Translate((from + to) / 2);
+    }
+
+    // A seam down each door's edges from the window to the sill, and a handle at each door's back.
+    static void Doors(TrafficDesign d, TrafficTrim trim)
+    {
+        var side = d.HalfWidth + Proud;
+        var edges = new List<float> { d.ScreenBase - 0.04f };
+        edges.AddRange(d.Pillars.Select(at => float.Lerp(d.ScreenBase - d.Screen * 0.5f, d.BackBase + d.BackRake * 0.5f, at)));
+        if (d.Rear == RearKind.Closed)
+            edges.Add(d.BackBase + d.BackRake * 0.5f);
+        var seams = new MeshBuilder();
+        foreach (var z in edges)
+            seams.Append(Shapes.BoxBetween(new(side - 0.006f, d.Sill + 0.1f, z - 0.007f), new(side, d.Beltline - 0.04f, z + 0.007f)));
+        foreach (var z in edges.Skip(1).Take(Math.Max(1, edges.Count - 2)))
+            seams.Append(Shapes.BoxBetween(new(side - 0.006f, d.Beltline - 0.12f, z + 0.05f), new(side + 0.01f, d.Beltline - 0.085f, z + 0.2f), 0.005f, 1));
+        trim.Trim.Append(seams.WithMirrorX().Tint(Palette.Colors.Ink));
+    }
+
+    static void Mirrors(TrafficDesign d, TrafficTrim trim)
+    {
+        var at = new Vector3(d.HalfWidth + 0.06f, d.Beltline + 0.1f, d.ScreenBase - 0.12f);
+        var size = d.Kind is Engine.Traffic.VehicleKind.Bus or Engine.Traffic.VehicleKind.BoxVan ? new Vector3(0.06f, 0.3f, 0.14f) : new Vector3(0.1f, 0.1f, 0.14f);
+        trim.Paint.Append(Shapes.Box(size, 0.025f, 1).Translate(at).WithMirrorX());
+        trim.Trim.Append(Shapes.BoxBetween(new(d.HalfWidth - 0.02f, at.Y - 0.02f, at.Z - 0.03f), new(at.X - size.X / 2 + 0.01f, at.Y + 0.02f, at.Z + 0.03f)).WithMirrorX().Tint(Palette.Colors.Ink));
+    }
+
+    // The bed's walls and tailgate in paint round a dark ribbed floor.
+    static void Bed(TrafficDesign d, TrafficTrim trim)
+    {
+        const float wall = 0.07f;
+        var top = d.TailTop;
+        var (front, back) = (d.BackBase, d.Tail + BumperDepth);
+        trim.Paint.Append(Shapes.BoxBetween(new(d.HalfWidth - wall, d.RearFloor - 0.05f, back), new(d.HalfWidth, top, front + 0.02f), 0.025f, 1).WithMirrorX());
+        trim.Paint.Append(Shapes.BoxBetween(new(-d.HalfWidth + wall, d.RearFloor - 0.05f, back), new(d.HalfWidth - wall, top - 0.02f, back + wall), 0.02f, 1));
+        var floor = Palette.Colors.Slate.Shade(-0.15f);
+        trim.Trim.Append(Shapes.BoxBetween(new(-d.HalfWidth + wall, d.RearFloor, back + wall), new(d.HalfWidth - wall, d.RearFloor + 0.02f, front)).Tint(floor));
+        for (var x = -0.6f; x <= 0.61f; x += 0.3f)
+            trim.Trim.Append(Shapes.BoxBetween(new(x * d.HalfWidth - 0.03f, d.RearFloor + 0.02f, back + wall), new(x * d.HalfWidth + 0.03f, d.RearFloor + 0.04f, front)).Tint(floor.Shade(0.1f)));
+        // The cab's back wall above the bed, and the tailgate's handle.
+        trim.Trim.Append(Shapes.BoxBetween(new(-0.14f, top - 0.12f, back - Proud), new(0.14f, top - 0.07f, back + 0.01f)).Tint(Palette.Colors.Ink));
+    }
+
+    // A tall box in cream, a stripe of the body colour along each flank, its doors at the back.
+    static void Box(TrafficDesign d, TrafficTrim trim)
+    {
+        var half = d.BodyHalfWidth;
+        var (front, back) = (d.BackBase - 0.04f, d.Tail + BumperDepth);
+        var cream = Palette.Colors.Cream.Shade(0.02f);
+        trim.Trim.Append(Shapes.BoxBetween(new(-half, d.RearFloor + 0.04f, back), new(half, d.BoxTop, front), 0.06f, 2).Tint(cream));
+        // A rubbing strip under it, the stripe along its flanks, and the rear doors' seams and handles.
+        trim.Trim.Append(Shapes.BoxBetween(new(-half + 0.03f, d.RearFloor - 0.02f, back + 0.02f), new(half - 0.03f, d.RearFloor + 0.06f, front - 0.02f)).Tint(Palette.Colors.Slate));
+        var band = d.RearFloor + (d.BoxTop - d.RearFloor) * 0.28f;
+        trim.Paint.Append(Shapes.BoxBetween(new(half - 0.01f, band, back + 0.2f), new(half + Proud, band + 0.28f, front - 0.2f)).WithMirrorX());
+        trim.Paint.Append(Shapes.BoxBetween(new(-half + 0.2f, band, back - Proud), new(half - 0.2f, band + 0.28f, back + 0.01f)));
+        var ink = Palette.Colors.Slate;
+        trim.Trim.Append(Shapes.BoxBetween(new(-0.01f, d.RearFloor + 0.12f, back - Proud * 2), new(0.01f, d.BoxTop - 0.1f, back + 0.01f)).Tint(ink));
+        trim.Trim.Append(Shapes.BoxBetween(new(0.06f, d.BoxTop * 0.52f, back - Proud * 2), new(0.1f, d.BoxTop * 0.52f + 0.35f, back + 0.01f)).WithMirrorX().Tint(ink));
+    }
+}
