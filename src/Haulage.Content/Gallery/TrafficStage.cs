@@ -53,7 +53,7 @@ static class TrafficStage
             SetTime(world, night);
             foreach (var (vehicle, _) in places)
                 SetLamps(world.Find(vehicle.Name)!, night, brake: false);
-            Aim(world, new Vector3(-14, 7, Lane.Z + 28), new Vector3(0, 0.5f, Lane.Z + 5), 50);
+            Aim(world, new Vector3(-16, 9, Lane.Z + 40), new Vector3(0, 0.5f, Lane.Z + 4), 45);
         }
         return new("traffic-lineup", world => Stage(world, places), [new("day", w => Look(w, false)), new("night", w => Look(w, true))]);
     }
@@ -72,6 +72,8 @@ static class TrafficStage
             var car = world.Assets.BuildTemplate(TrafficModels.AddressOf(vehicle.Name))!;
             car.Name = vehicle.Name;
             car.Transform.Position = at;
+            // Each in a different one of its paints, so the pictures show the range.
+            car.GetComponent<TrafficPaint>()!.Repaint(roots.Count + vehicle.Name.Length, roots.Count);
             roots.Add(car);
         }
         var camera = new GameObject(CameraName) { Tag = Tags.MainCamera };

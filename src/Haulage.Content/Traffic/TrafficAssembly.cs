@@ -1,6 +1,7 @@
 using System.Numerics;
 using Haulage.Content.Kit.Modelling;
 using Haulage.Content.Models.Trucks;
+using Haulage.Engine.Graphics;
 
 namespace Haulage.Content.Traffic;
 
@@ -15,6 +16,19 @@ static class TrafficAssembly
     /// <summary>The headlight beam dips this far below level, degrees, to light the road rather than the sky.</summary>
     const float BeamDip = 6;
 
+    /// <summary>
+    /// Darker and denser than the trucks' glass: a cab is looked into, but a car ahead is seen
+    /// whole, and through clear glass its far pillars muddle its outline.
+    /// </summary>
+    static readonly Material Glass = new()
+    {
+        Name = "Traffic Glass",
+        Color = Color.Html("#2B3F55").WithAlpha(0.8f),
+        Gloss = 0.97f,
+        Reflect = 0.55f,
+        Blending = Blending.Transparent,
+    };
+
     public static ModelNode Model(TrafficDesign design)
     {
         var root = new ModelNode(design.Name) { Tag = TrafficParts.Tag };
@@ -25,7 +39,7 @@ static class TrafficAssembly
         design.Extras?.Invoke(design, trim);
         TrafficWheels.AddTo(design, body, trim);
 
-        body.Add(Palette.Plastic, trim.Trim).Add(Palette.Glass, trim.Glass);
+        body.Add(Palette.Plastic, trim.Trim).Add(Glass, trim.Glass);
         body.Child(TrafficParts.Paint).Add(Palette.Paint, trim.Paint);
 
         var head = Switched(body, TrafficParts.HeadLights).Add(Palette.LampWhite, trim.HeadGlow);

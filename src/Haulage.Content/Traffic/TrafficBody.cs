@@ -81,9 +81,9 @@ static class TrafficBody
     {
         var radius = d.WheelRadius + ArchRoom;
         var rise = d.Sill - d.WheelRadius;
-        var reach = MathF.Sqrt(radius * radius - rise * rise);
-        var from = MathF.Atan2(rise, -reach) * 180 / MathF.PI;
-        return Shapes.CornerArc(new Vector2(axle, d.WheelRadius), radius, from, 180 - from, 7);
+        // The arc meets the sill behind the axle and comes down to it again in front, over the top.
+        var meets = MathF.Asin(Math.Clamp(rise / radius, -1, 1)) * 180 / MathF.PI;
+        return Shapes.CornerArc(new Vector2(axle, d.WheelRadius), radius, 180 - meets, meets, 7);
     }
 
     static void Glasshouse(TrafficDesign d, TrafficTrim trim)
@@ -96,10 +96,15 @@ static class TrafficBody
 
         // The roof overhangs the glass a little all round; the pillars stand proud of it.
         var roof = Profile.Of(new(d.RoofBack - 0.04f, top - 0.01f), new(d.RoofFront + 0.04f, top - 0.01f), new(d.RoofFront - 0.01f, d.Roof), new(d.RoofBack + 0.01f, d.Roof)).Rounded(0.03f, 1);
-        trim.Paint.Append(Shapes.Extrude(roof, half * 2 + 0.04f, Axis.X, 0.03f, 1));
+        var slab = Shapes.Extrude(roof, half * 2 + 0.04f, Axis.X, 0.03f, 1);
+        if (d.RoofColour is { } colour)
+            trim.Trim.Append(slab.Tint(colour));
+        else
+            trim.Paint.Append(slab);
         var x = half + 0.012f;
         trim.Paint.Append(Pillar(new(x, d.Beltline, front), new(x, top, d.RoofFront)).WithMirrorX());
-        trim.Paint.Append(Pillar(new(x, d.Beltline, back), new(x, top, d.RoofBack)).WithMirrorX());
+        // The rear pillar's back edge follows the glass's, so it never stands past the tail.
+        trim.Paint.Append(Pillar(new(x, d.Beltline, back + PillarWidth / 2), new(x, top, d.RoofBack + PillarWidth / 2)).WithMirrorX());
         foreach (var at in d.Pillars)
         {
             var z = float.Lerp(d.ScreenBase - d.Screen * 0.5f, d.BackBase + d.BackRake * 0.5f, at);

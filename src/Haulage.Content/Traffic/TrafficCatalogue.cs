@@ -77,7 +77,7 @@ static class TrafficCatalogue
         Name = "Bus", Kind = VehicleKind.Bus, Share = 0.05f, Colours = TrafficColours.Liveries,
         Length = 11.2f, HalfWidth = 1.25f, WheelRadius = 0.48f, TyreWidth = 0.3f, Wheelbase = 5.8f, FrontOverhang = 2.5f,
         Sill = 0.34f, NoseTop = 0.95f, Beltline = 1.05f, Roof = 2.95f, OnRoof = TrafficExtras.BusRoofHeight, Bonnet = 0.08f, Screen = 0.14f, BackRake = 0.06f,
-        Tumble = 0.035f, Pillars = [0.2f, 0.32f, 0.44f, 0.56f, 0.68f, 0.8f, 0.92f], Extras = TrafficExtras.Bus,
+        Tumble = 0.035f, RoofColour = TrafficColours.Pearl, Pillars = [0.2f, 0.32f, 0.44f, 0.56f, 0.68f, 0.8f, 0.92f], Extras = TrafficExtras.Bus,
     };
 
     public static readonly IReadOnlyList<TrafficDesign> All = [Hatchback, Saloon, Estate, Suv, Minivan, Pickup, Taxi, BoxVan, Bus];

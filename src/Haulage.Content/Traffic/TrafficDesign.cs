@@ -52,7 +52,7 @@ sealed record TrafficDesign
     public required float Screen { get; init; }
     public float BackRake { get; init; }
 
-    /// <summary>The length behind the rear glass: a saloon's boot, a pickup's bed, a van's box.</summary>
+    /// <summary>The length behind the rear glass to the tail's face (the bumper is extra): a saloon's boot, a pickup's bed, a van's box.</summary>
     public float Boot { get; init; }
 
     /// <summary>A saloon's boot lid, at its back edge.</summary>
@@ -73,6 +73,9 @@ sealed record TrafficDesign
     /// <summary>Pillars between the windscreen's and the rear glass's, as fractions of the way back along the side windows.</summary>
     public IReadOnlyList<float> Pillars { get; init; } = [0.48f];
 
+    /// <summary>A roof in a fixed colour of its own rather than the paint: a bus's white top.</summary>
+    public Color? RoofColour { get; init; }
+
     /// <summary>What stands on the roof (a taxi's sign, rails, a bus's air conditioning), for the vehicle's height.</summary>
     public float OnRoof { get; init; }
 
@@ -85,7 +88,7 @@ sealed record TrafficDesign
     public float RearAxle => FrontAxle - Wheelbase;
     public float ScreenBase => Nose - Bonnet;
     public float RoofFront => ScreenBase - Screen;
-    public float BackBase => Tail + Boot;
+    public float BackBase => Tail + TrafficBody.BumperDepth + Boot;
     public float RoofBack => BackBase + BackRake;
     public float Track => HalfWidth - TyreWidth / 2 - 0.03f;
     public float BodyHalfWidth => Rear == RearKind.Box ? HalfWidth + BoxFlare : HalfWidth;

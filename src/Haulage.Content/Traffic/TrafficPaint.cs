@@ -7,11 +7,16 @@ namespace Haulage.Content.Traffic;
 /// <summary>
 /// Gives each traffic vehicle its own paint when it joins the world: one of its kind's colours,
 /// nudged a little in brightness and warmth, so that a road full of hatchbacks is never one of
-/// a row of clones. Traffic may also repaint a vehicle it reuses.
+/// a row of clones. A vehicle painted before it joins the world keeps that paint; traffic may
+/// also repaint a vehicle it reuses.
 /// </summary>
 public sealed class TrafficPaint : Behaviour
 {
     IReadOnlyList<Color> colours = [Palette.Colors.Signal];
+    bool painted;
+
+    /// <summary>How far a vehicle's paint strays from its kind's colour, in brightness and warmth.</summary>
+    public const float Variation = 0.04f;
 
     /// <summary>The paints this vehicle comes in.</summary>
     public IReadOnlyList<Color> Colours
@@ -25,7 +30,7 @@ public sealed class TrafficPaint : Behaviour
 
     protected override void OnCreate()
     {
-        if (GameObject.World is { } world)
+        if (!painted && GameObject.World is { } world)
             Repaint(world.Random);
     }
 
@@ -35,7 +40,8 @@ public sealed class TrafficPaint : Behaviour
     /// <summary>The vehicle's <paramref name="index"/>th colour, nudged by a repeatable amount for <paramref name="seed"/>.</summary>
     public void Repaint(int index, int seed)
     {
-        Colour = Palette.Vary(colours[index % colours.Count], seed, amount: 0.04f);
+        painted = true;
+        Colour = Palette.Vary(colours[((index % colours.Count) + colours.Count) % colours.Count], seed, Variation);
         foreach (var panel in Transform.SelfAndDescendants().Where(t => t.GameObject.Name == TrafficParts.Paint))
             if (panel.GameObject.GetComponent<MeshRenderer>() is { } renderer)
                 renderer.Material.Color = Colour;

@@ -21,4 +21,7 @@ public static class TrafficParts
 
     /// <summary>Wheel objects are named with this prefix and their place, front axle first: "Wheel FL", "Wheel FR", "Wheel RL", "Wheel RR".</summary>
     public const string WheelPrefix = "Wheel ";
+
+    /// <summary>The four wheel objects in that order: front left, front right, rear left, rear right.</summary>
+    public static readonly IReadOnlyList<string> Wheels = [WheelPrefix + "FL", WheelPrefix + "FR", WheelPrefix + "RL", WheelPrefix + "RR"];
 }

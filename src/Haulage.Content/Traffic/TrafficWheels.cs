@@ -17,16 +17,14 @@ static class TrafficWheels
     static readonly Color Hub = Palette.Colors.Silver.Shade(-0.05f);
     static readonly Color Well = Palette.Colors.Ink.Shade(-0.2f);
 
-    public static readonly string[] Names = ["Wheel FL", "Wheel FR", "Wheel RL", "Wheel RR"];
-
     public static void AddTo(TrafficDesign d, ModelNode body, TrafficTrim trim)
     {
         var look = Look.Of("Traffic Wheel", Palette.Plastic, Wheel(d.WheelRadius, d.TyreWidth));
         var places = new[] { (-d.Track, d.FrontAxle), (d.Track, d.FrontAxle), (-d.Track, d.RearAxle), (d.Track, d.RearAxle) };
-        for (var i = 0; i < Names.Length; i++)
+        for (var i = 0; i < TrafficParts.Wheels.Count; i++)
         {
             var (x, z) = places[i];
-            var model = body.Child(Names[i], new Vector3(x, d.WheelRadius, z)).Child(Names[i] + " Model");
+            var model = body.Child(TrafficParts.Wheels[i], new Vector3(x, d.WheelRadius, z)).Child(TrafficParts.Wheels[i] + " Model");
             // The hub faces out of the car on either side.
             model.Rotation = new Vector3(0, x > 0 ? 0 : 180, 0);
             model.Use(look);
