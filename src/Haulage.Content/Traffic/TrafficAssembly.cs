@@ -14,7 +14,7 @@ namespace Haulage.Content.Traffic;
 static class TrafficAssembly
 {
     /// <summary>The headlight beam dips this far below level, degrees, to light the road rather than the sky.</summary>
-    const float BeamDip = 6;
+    const float BeamDip = 10;
 
     /// <summary>
     /// Darker and denser than the trucks' glass: a cab is looked into, but a car ahead is seen
@@ -23,9 +23,9 @@ static class TrafficAssembly
     static readonly Material Glass = new()
     {
         Name = "Traffic Glass",
-        Color = Color.Html("#2B3F55").WithAlpha(0.8f),
+        Color = Color.Html("#20324A").WithAlpha(0.85f),
         Gloss = 0.97f,
-        Reflect = 0.55f,
+        Reflect = 0.4f,
         Blending = Blending.Transparent,
     };
 

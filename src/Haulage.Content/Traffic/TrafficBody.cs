@@ -1,14 +1,14 @@
 using System.Numerics;
 using Haulage.Content.Kit.Modelling;
 using Haulage.Engine.Graphics;
+using Haulage.Engine.Traffic;
 
 namespace Haulage.Content.Traffic;
 
 /// <summary>
 /// The painted shell of a traffic vehicle: its side outline pushed across the car with rounded
 /// edges, wheel arches cut in it; on top a glasshouse stepped in from the flanks, its roof and
-/// pillars in paint; mirrors, the dark cabin seen through the glass, and a pickup's bed walls
-/// or a van's box.
+/// pillars in paint; door seams, mirrors, and the dark cabin seen through the glass.
 /// </summary>
 static class TrafficBody
 {
@@ -31,12 +31,9 @@ static class TrafficBody
         trim.Paint.Append(Shell(d));
         Glasshouse(d, trim);
         Mirrors(d, trim);
-        if (d.Kind != Engine.Traffic.VehicleKind.Bus)
+        if (d.Kind != VehicleKind.Bus)
             Doors(d, trim);
-        if (d.Rear == RearKind.Bed)
-            Bed(d, trim);
-        if (d.Rear == RearKind.Box)
-            Box(d, trim);
+        TrafficRear.AddTo(d, trim);
     }
 
     /// <summary>The side outline from the tail along the sill to the nose and back over the top, arches cut over both axles.</summary>
@@ -111,9 +108,12 @@ static class TrafficBody
             trim.Paint.Append(Pillar(new(x, d.Beltline, z), new(x, top, z)).WithMirrorX());
         }
 
+        // A dark seal along the foot of the side windows.
+        trim.Trim.Append(Shapes.BoxBetween(new(half - 0.01f, d.Beltline - 0.03f, back + 0.04f), new(half + 0.02f, d.Beltline + 0.02f, front - 0.04f)).WithMirrorX().Tint(Palette.Colors.Ink));
+
         // The cabin seen through the glass: a dark floor at the window line and a head rest per seat.
         trim.Trim.Append(Shapes.BoxBetween(new(-half + 0.02f, d.Beltline - 0.04f, back + 0.03f), new(half - 0.02f, d.Beltline + 0.01f, front - 0.03f)).Tint(Cabin));
-        if (d.Kind != Engine.Traffic.VehicleKind.Bus)
+        if (d.Kind != VehicleKind.Bus)
             foreach (var z in SeatRows(d))
                 trim.Trim.Append(Shapes.Box(new(0.3f, 0.2f, 0.12f), 0.04f, 1).Translate(half * 0.48f, MathF.Min(d.Beltline + 0.35f, top - 0.12f), z).WithMirrorX().Tint(Palette.Colors.Seat));
     }
@@ -145,6 +145,8 @@ static class TrafficBody
         if (d.Rear == RearKind.Closed)
             edges.Add(d.BackBase + d.BackRake * 0.5f);
         var seams = new MeshBuilder();
+        // A dark sill between the arches, so the body reads as standing on its wheels rather than sitting on the road.
+        seams.Append(Shapes.BoxBetween(new(side - 0.02f, d.Sill - 0.01f, d.RearAxle + d.WheelRadius + ArchRoom), new(side + 0.004f, d.Sill + 0.07f, d.FrontAxle - d.WheelRadius - ArchRoom), 0.01f, 1));
         foreach (var z in edges)
             seams.Append(Shapes.BoxBetween(new(side - 0.006f, d.Sill + 0.1f, z - 0.007f), new(side, d.Beltline - 0.04f, z + 0.007f)));
         foreach (var z in edges.Skip(1).Take(Math.Max(1, edges.Count - 2)))
@@ -155,41 +157,8 @@ static class TrafficBody
     static void Mirrors(TrafficDesign d, TrafficTrim trim)
     {
         var at = new Vector3(d.HalfWidth + 0.06f, d.Beltline + 0.1f, d.ScreenBase - 0.12f);
-        var size = d.Kind is Engine.Traffic.VehicleKind.Bus or Engine.Traffic.VehicleKind.BoxVan ? new Vector3(0.06f, 0.3f, 0.14f) : new Vector3(0.1f, 0.1f, 0.14f);
+        var size = d.Kind is VehicleKind.Bus or VehicleKind.BoxVan ? new Vector3(0.06f, 0.3f, 0.14f) : new Vector3(0.1f, 0.1f, 0.14f);
         trim.Paint.Append(Shapes.Box(size, 0.025f, 1).Translate(at).WithMirrorX());
         trim.Trim.Append(Shapes.BoxBetween(new(d.HalfWidth - 0.02f, at.Y - 0.02f, at.Z - 0.03f), new(at.X - size.X / 2 + 0.01f, at.Y + 0.02f, at.Z + 0.03f)).WithMirrorX().Tint(Palette.Colors.Ink));
-    }
-
-    // The bed's walls and tailgate in paint round a dark ribbed floor.
-    static void Bed(TrafficDesign d, TrafficTrim trim)
-    {
-        const float wall = 0.07f;
-        var top = d.TailTop;
-        var (front, back) = (d.BackBase, d.Tail + BumperDepth);
-        trim.Paint.Append(Shapes.BoxBetween(new(d.HalfWidth - wall, d.RearFloor - 0.05f, back), new(d.HalfWidth, top, front + 0.02f), 0.025f, 1).WithMirrorX());
-        trim.Paint.Append(Shapes.BoxBetween(new(-d.HalfWidth + wall, d.RearFloor - 0.05f, back), new(d.HalfWidth - wall, top - 0.02f, back + wall), 0.02f, 1));
-        var floor = Palette.Colors.Slate.Shade(-0.15f);
-        trim.Trim.Append(Shapes.BoxBetween(new(-d.HalfWidth + wall, d.RearFloor, back + wall), new(d.HalfWidth - wall, d.RearFloor + 0.02f, front)).Tint(floor));
-        for (var x = -0.6f; x <= 0.61f; x += 0.3f)
-            trim.Trim.Append(Shapes.BoxBetween(new(x * d.HalfWidth - 0.03f, d.RearFloor + 0.02f, back + wall), new(x * d.HalfWidth + 0.03f, d.RearFloor + 0.04f, front)).Tint(floor.Shade(0.1f)));
-        // The cab's back wall above the bed, and the tailgate's handle.
-        trim.Trim.Append(Shapes.BoxBetween(new(-0.14f, top - 0.12f, back - Proud), new(0.14f, top - 0.07f, back + 0.01f)).Tint(Palette.Colors.Ink));
-    }
-
-    // A tall box in cream, a stripe of the body colour along each flank, its doors at the back.
-    static void Box(TrafficDesign d, TrafficTrim trim)
-    {
-        var half = d.BodyHalfWidth;
-        var (front, back) = (d.BackBase - 0.04f, d.Tail + BumperDepth);
-        var cream = Palette.Colors.Cream.Shade(0.02f);
-        trim.Trim.Append(Shapes.BoxBetween(new(-half, d.RearFloor + 0.04f, back), new(half, d.BoxTop, front), 0.06f, 2).Tint(cream));
-        // A rubbing strip under it, the stripe along its flanks, and the rear doors' seams and handles.
-        trim.Trim.Append(Shapes.BoxBetween(new(-half + 0.03f, d.RearFloor - 0.02f, back + 0.02f), new(half - 0.03f, d.RearFloor + 0.06f, front - 0.02f)).Tint(Palette.Colors.Slate));
-        var band = d.RearFloor + (d.BoxTop - d.RearFloor) * 0.28f;
-        trim.Paint.Append(Shapes.BoxBetween(new(half - 0.01f, band, back + 0.2f), new(half + Proud, band + 0.28f, front - 0.2f)).WithMirrorX());
-        trim.Paint.Append(Shapes.BoxBetween(new(-half + 0.2f, band, back - Proud), new(half - 0.2f, band + 0.28f, back + 0.01f)));
-        var ink = Palette.Colors.Slate;
-        trim.Trim.Append(Shapes.BoxBetween(new(-0.01f, d.RearFloor + 0.12f, back - Proud * 2), new(0.01f, d.BoxTop - 0.1f, back + 0.01f)).Tint(ink));
-        trim.Trim.Append(Shapes.BoxBetween(new(0.06f, d.BoxTop * 0.52f, back - Proud * 2), new(0.1f, d.BoxTop * 0.52f + 0.35f, back + 0.01f)).WithMirrorX().Tint(ink));
     }
 }

@@ -11,6 +11,14 @@ enum RearKind
     Box,
 }
 
+/// <summary>The shape of the headlamps, which gives each car its face.</summary>
+enum HeadlampKind
+{
+    Rectangle,
+    Round,
+    Slim,
+}
+
 /// <summary>
 /// One traffic vehicle described by a handful of heights and lengths, from which one builder
 /// makes any of them. Heights are metres above the road; lengths run along the car from the
@@ -59,6 +67,7 @@ sealed record TrafficDesign
     public float DeckTop { get; init; }
 
     public RearKind Rear { get; init; } = RearKind.Closed;
+    public HeadlampKind Headlamps { get; init; } = HeadlampKind.Rectangle;
 
     /// <summary>The bed's floor, or the deck the box stands on.</summary>
     public float RearFloor { get; init; }
@@ -108,7 +117,7 @@ sealed record TrafficDesign
     };
 
     /// <summary>Where the tail lamps sit: under the boot lid on a car, low on the tail of a tall one.</summary>
-    public float TailLampY => MathF.Min(TailTop - 0.14f, Sill + 0.62f);
+    public float TailLampY => Rear == RearKind.Box ? RearFloor + 0.28f : MathF.Min(TailTop - 0.14f, Sill + 0.62f);
 
     public float HeadlampY => NoseTop - 0.1f;
 

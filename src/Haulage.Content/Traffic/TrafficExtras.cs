@@ -77,6 +77,10 @@ static class TrafficExtras
             trim.Glass.Append(Shapes.BoxBetween(new(side, d.Sill + 0.16f, z - 0.55f), new(side + 0.02f, d.Roof - 0.42f, z - 0.03f)));
             trim.Glass.Append(Shapes.BoxBetween(new(side, d.Sill + 0.16f, z + 0.03f), new(side + 0.02f, d.Roof - 0.42f, z + 0.55f)));
         }
+        // Rows of seat backs and standing passengers' rails, so that the long glass shows a bus full of seats.
+        for (var z = d.FrontAxle - 0.6f; z > d.Tail + 0.9f; z -= 0.85f)
+            trim.Trim.Append(Shapes.Box(new(0.8f, 0.5f, 0.1f), 0.04f, 1).Translate(d.HalfWidth - 0.5f, d.Beltline + 0.22f, z).WithMirrorX().Tint(Palette.Colors.Seat.Shade(0.1f)));
+        trim.Trim.Append(Shapes.BoxBetween(new(-0.02f, d.Roof - 0.45f, d.Tail + 0.8f), new(0.02f, d.Roof - 0.41f, d.FrontAxle)).Tint(Palette.Colors.Silver));
         // The destination board over the windscreen: dark when off, lit amber with the lamps.
         var board = new Vector3(0, d.Roof - 0.2f, d.Nose - TrafficBody.BumperDepth - d.Bonnet - d.Screen + 0.06f);
         trim.Trim.Append(Shapes.Box(new(d.HalfWidth * 1.4f, 0.26f, 0.06f), 0.02f, 1).Translate(board).Tint(Dark));

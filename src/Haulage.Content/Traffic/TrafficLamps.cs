@@ -32,16 +32,25 @@ static class TrafficLamps
     {
         var face = d.Nose - TrafficBody.BumperDepth;
         var y = d.HeadlampY;
-        var size = new Vector2(MathF.Min(0.34f, d.HalfWidth * 0.3f), 0.13f);
+        var size = d.Headlamps switch
+        {
+            HeadlampKind.Round => new Vector2(0.17f),
+            HeadlampKind.Slim => new Vector2(MathF.Min(0.42f, d.HalfWidth * 0.44f), 0.09f),
+            _ => new Vector2(MathF.Min(0.34f, d.HalfWidth * 0.3f), 0.13f),
+        };
         var lamp = new Vector3(d.HalfWidth - 0.1f - size.X / 2, y, face);
-        trim.Trim.Append(Lens(lamp, size, GlassDepth).WithMirrorX().Tint(HeadGlass));
-        trim.Trim.Append(Lens(lamp + new Vector3(size.X / 2 + 0.02f, 0, 0), new(0.05f, size.Y), GlassDepth).WithMirrorX().Tint(Palette.Colors.LampAmber));
-        trim.HeadGlow.Append(Lens(lamp + new Vector3(0, 0, Lift), size - new Vector2(0.02f), GlassDepth).WithMirrorX());
+        Func<Vector3, Vector2, MeshBuilder> shape = d.Headlamps == HeadlampKind.Round ? RoundLens : (at, s) => Lens(at, s, GlassDepth);
+        trim.Trim.Append(shape(lamp, size).WithMirrorX().Tint(HeadGlass));
+        trim.Trim.Append(Lens(lamp + new Vector3(size.X / 2 + 0.035f, 0, 0), new(0.05f, MathF.Min(size.Y, 0.11f)), GlassDepth).WithMirrorX().Tint(Palette.Colors.LampAmber));
+        trim.HeadGlow.Append(shape(lamp + new Vector3(0, 0, Lift), size - new Vector2(0.025f)).WithMirrorX());
+        if (d.Headlamps == HeadlampKind.Round)
+            trim.Trim.Append(Shapes.Cylinder(size.X / 2 + 0.025f, 0.03f, 14).Rotate(90, 0, 0).Translate(lamp - new Vector3(0, 0, 0.01f)).WithMirrorX().Tint(Palette.Colors.Silver));
         trim.Beam = new Vector3(0, y, d.Nose + 0.05f);
 
         // A grille between the lamps, the bumper under them with a plate on it.
         var grilleHalf = lamp.X - size.X / 2 - 0.04f;
-        trim.Trim.Append(Shapes.BoxBetween(new(-grilleHalf, y - 0.09f, face - 0.03f), new(grilleHalf, y + 0.05f, face + 0.012f), 0.02f, 1).Tint(Grille));
+        var grilleHeight = d.Headlamps == HeadlampKind.Slim ? 0.07f : 0.14f;
+        trim.Trim.Append(Shapes.BoxBetween(new(-grilleHalf, y - grilleHeight + 0.05f, face - 0.03f), new(grilleHalf, y + 0.05f, face + 0.012f), 0.02f, 1).Tint(Grille));
         var bumperTop = MathF.Min(d.Sill + 0.22f, y - 0.12f);
         trim.Trim.Append(Shapes.BoxBetween(new(-d.HalfWidth + 0.02f, d.Sill - 0.04f, face - 0.15f), new(d.HalfWidth - 0.02f, bumperTop, d.Nose), 0.04f, 1).Tint(Bumper));
         trim.Trim.Append(Shapes.BoxBetween(new(-0.22f, bumperTop - 0.16f, d.Nose - 0.01f), new(0.22f, bumperTop - 0.04f, d.Nose + Proud)).Tint(Plate));
@@ -66,6 +75,9 @@ static class TrafficLamps
     }
 
     const float Proud = TrafficBody.Proud;
+
+    static MeshBuilder RoundLens(Vector3 centre, Vector2 size) =>
+        Shapes.Cylinder(size.X / 2, GlassDepth + 0.01f, 14, 0.008f, 1).Rotate(90, 0, 0).Translate(centre);
 
     /// <summary>A lamp's glass on the face, its centre given, standing out from it by <paramref name="depth"/>'s half.</summary>
     static MeshBuilder Lens(Vector3 centre, Vector2 size, float depth) =>
