@@ -10,8 +10,8 @@ using Color = Haulage.Engine.Graphics.Color;
 namespace Haulage.Content.Gallery;
 
 /// <summary>
-/// The traffic on the yard's country road: each vehicle up close from the front three-quarter,
-/// from the truck's chase camera 20 m behind, and by night with its lamps lit; then all of them
+/// The traffic on the yard's country road: each vehicle up close from the front three-quarter
+/// and the side (its silhouette), from the truck's chase camera 20 m behind, and by night with its lamps lit; then all of them
 /// in a row, so that their shapes and paints can be judged side by side.
 /// </summary>
 static class TrafficStage
@@ -33,6 +33,7 @@ static class TrafficStage
     static GalleryEntry Entry(TrafficVehicle vehicle) => new("traffic-" + vehicle.Name, world => Stage(world, [(vehicle, Lane)]),
     [
         View("threequarter", night: false, vehicle, new Vector3(-0.75f, 0.3f, 1)),
+        View("side", night: false, vehicle, new Vector3(-1, 0.12f, 0.05f)),
         View("rear", night: false, vehicle, new Vector3(0, 0, -1), chase: true),
         View("night", night: true, vehicle, new Vector3(-0.7f, 0.25f, 1)),
         View("nightrear", night: true, vehicle, new Vector3(0.35f, 0.22f, -1), brake: true),

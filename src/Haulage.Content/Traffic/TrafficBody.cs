@@ -45,7 +45,7 @@ static class TrafficBody
         {
             (new(tail, d.Sill), 0),
             (new(nose, d.Sill), 0),
-            (new(nose, d.NoseTop), 0.12f),
+            (new(nose - d.NoseRake, d.NoseTop), 0.12f),
             (new(d.ScreenBase, d.Beltline), 0.06f),
         };
         var cabBack = d.BackBase;

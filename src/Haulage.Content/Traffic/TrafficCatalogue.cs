@@ -126,6 +126,7 @@ static class TrafficCatalogue
     public static readonly TrafficDesign Pickup = new()
     {
         Name = "Pickup",
+        NoseRake = 0.06f,
         Kind = VehicleKind.Pickup,
         Share = 0.08f,
         Colours = TrafficColours.Work,
@@ -164,6 +165,7 @@ static class TrafficCatalogue
     public static readonly TrafficDesign BoxVan = new()
     {
         Name = "BoxVan",
+        NoseRake = 0.08f,
         Kind = VehicleKind.BoxVan,
         Share = 0.09f,
         Colours = TrafficColours.Work,
@@ -192,6 +194,7 @@ static class TrafficCatalogue
     public static readonly TrafficDesign Bus = new()
     {
         Name = "Bus",
+        NoseRake = 0.03f,
         Kind = VehicleKind.Bus,
         Share = 0.05f,
         Colours = TrafficColours.Liveries,

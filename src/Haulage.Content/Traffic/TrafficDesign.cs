@@ -50,6 +50,9 @@ sealed record TrafficDesign
     /// <summary>Where the nose turns over into the bonnet.</summary>
     public required float NoseTop { get; init; }
 
+    /// <summary>How far the nose's top stands back from its foot, so that the face leans back a little.</summary>
+    public float NoseRake { get; init; } = 0.12f;
+
     /// <summary>Where the windows start.</summary>
     public required float Beltline { get; init; }
 
@@ -120,6 +123,12 @@ sealed record TrafficDesign
     public float TailLampY => Rear == RearKind.Box ? RearFloor + 0.28f : MathF.Min(TailTop - 0.14f, Sill + 0.62f);
 
     public float HeadlampY => NoseTop - 0.1f;
+
+    /// <summary>Where the nose's face is at a height, along the car.</summary>
+    public float FaceAt(float y) => Nose - TrafficBody.BumperDepth - NoseRake * Math.Clamp((y - Sill) / (NoseTop - Sill), 0, 1);
+
+    /// <summary>How far the nose's face leans back, as a pitch in degrees (negative tips a part's front upward).</summary>
+    public float FacePitch => -MathF.Atan2(NoseRake, NoseTop - Sill) * 180 / MathF.PI;
 
     /// <summary>What traffic needs to know of it.</summary>
     public TrafficVehicle Record => new(Name, Kind, Length, Width, Height, Wheelbase, Share);

@@ -30,8 +30,8 @@ static class TrafficLamps
 
     static void Front(TrafficDesign d, TrafficTrim trim)
     {
-        var face = d.Nose - TrafficBody.BumperDepth;
         var y = d.HeadlampY;
+        var face = d.FaceAt(y);
         var size = d.Headlamps switch
         {
             HeadlampKind.Round => new Vector2(0.17f),
@@ -39,18 +39,23 @@ static class TrafficLamps
             _ => new Vector2(MathF.Min(0.34f, d.HalfWidth * 0.3f), 0.13f),
         };
         var lamp = new Vector3(d.HalfWidth - 0.1f - size.X / 2, y, face);
-        Func<Vector3, Vector2, MeshBuilder> shape = d.Headlamps == HeadlampKind.Round ? RoundLens : (at, s) => Lens(at, s, GlassDepth);
+        // Everything on the face leans back with it.
+        var lean = d.FacePitch;
+        Func<Vector3, Vector2, MeshBuilder> shape = d.Headlamps == HeadlampKind.Round
+            ? (at, s) => RoundLens(at, s, lean)
+            : (at, s) => Lens(at, s, GlassDepth, lean);
         trim.Trim.Append(shape(lamp, size).WithMirrorX().Tint(HeadGlass));
-        trim.Trim.Append(Lens(lamp + new Vector3(size.X / 2 + 0.035f, 0, 0), new(0.05f, MathF.Min(size.Y, 0.11f)), GlassDepth).WithMirrorX().Tint(Palette.Colors.LampAmber));
+        trim.Trim.Append(Lens(lamp + new Vector3(size.X / 2 + 0.035f, 0, 0), new(0.05f, MathF.Min(size.Y, 0.11f)), GlassDepth, lean).WithMirrorX().Tint(Palette.Colors.LampAmber));
         trim.HeadGlow.Append(shape(lamp + new Vector3(0, 0, Lift), size - new Vector2(0.025f)).WithMirrorX());
         if (d.Headlamps == HeadlampKind.Round)
-            trim.Trim.Append(Shapes.Cylinder(size.X / 2 + 0.025f, 0.03f, 14).Rotate(90, 0, 0).Translate(lamp - new Vector3(0, 0, 0.01f)).WithMirrorX().Tint(Palette.Colors.Silver));
+            trim.Trim.Append(Shapes.Cylinder(size.X / 2 + 0.025f, 0.03f, 14).Rotate(90 + lean, 0, 0).Translate(lamp - new Vector3(0, 0, 0.01f)).WithMirrorX().Tint(Palette.Colors.Silver));
         trim.Beam = new Vector3(0, y, d.Nose + 0.05f);
 
         // A grille between the lamps, the bumper under them with a plate on it.
         var grilleHalf = lamp.X - size.X / 2 - 0.04f;
         var grilleHeight = d.Headlamps == HeadlampKind.Slim ? 0.07f : 0.14f;
-        trim.Trim.Append(Shapes.BoxBetween(new(-grilleHalf, y - grilleHeight + 0.05f, face - 0.03f), new(grilleHalf, y + 0.05f, face + 0.012f), 0.02f, 1).Tint(Grille));
+        var grilleY = y + 0.05f - grilleHeight / 2;
+        trim.Trim.Append(Shapes.Box(new(grilleHalf * 2, grilleHeight, 0.04f), 0.02f, 1).Rotate(lean, 0, 0).Translate(0, grilleY, d.FaceAt(grilleY)).Tint(Grille));
         var bumperTop = MathF.Min(d.Sill + 0.22f, y - 0.12f);
         trim.Trim.Append(Shapes.BoxBetween(new(-d.HalfWidth + 0.02f, d.Sill - 0.04f, face - 0.15f), new(d.HalfWidth - 0.02f, bumperTop, d.Nose), 0.04f, 1).Tint(Bumper));
         trim.Trim.Append(Shapes.BoxBetween(new(-0.22f, bumperTop - 0.16f, d.Nose - 0.01f), new(0.22f, bumperTop - 0.04f, d.Nose + Proud)).Tint(Plate));
@@ -76,10 +81,10 @@ static class TrafficLamps
 
     const float Proud = TrafficBody.Proud;
 
-    static MeshBuilder RoundLens(Vector3 centre, Vector2 size) =>
-        Shapes.Cylinder(size.X / 2, GlassDepth + 0.01f, 14, 0.008f, 1).Rotate(90, 0, 0).Translate(centre);
+    static MeshBuilder RoundLens(Vector3 centre, Vector2 size, float lean) =>
+        Shapes.Cylinder(size.X / 2, GlassDepth + 0.01f, 14, 0.008f, 1).Rotate(90 + lean, 0, 0).Translate(centre);
 
-    /// <summary>A lamp's glass on the face, its centre given, standing out from it by <paramref name="depth"/>'s half.</summary>
-    static MeshBuilder Lens(Vector3 centre, Vector2 size, float depth) =>
-        Shapes.Box(new Vector3(size.X, size.Y, depth), MathF.Min(0.02f, size.Y / 3), 1).Translate(centre);
+    /// <summary>A lamp's glass on a face leaning by <paramref name="lean"/> degrees, its centre given, standing out from it by <paramref name="depth"/>'s half.</summary>
+    static MeshBuilder Lens(Vector3 centre, Vector2 size, float depth, float lean = 0) =>
+        Shapes.Box(new Vector3(size.X, size.Y, depth), MathF.Min(0.02f, size.Y / 3), 1).Rotate(lean, 0, 0).Translate(centre);
 }
