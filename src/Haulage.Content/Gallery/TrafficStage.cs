@@ -5,7 +5,7 @@ using Haulage.Content.Traffic;
 using Haulage.Content.Trucks;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Scenes;
-using Color = Haulage.Engine.Graphics.Color;
+using Haulage.Engine.Sky;
 
 namespace Haulage.Content.Gallery;
 
@@ -17,6 +17,9 @@ namespace Haulage.Content.Gallery;
 static class TrafficStage
 {
     const string CameraName = "GalleryCamera";
+    const string SkyName = "Sky";
+    const float MorningHour = 9.5f;
+    const float NightHour = 22.5f;
 
     /// <summary>How far behind the truck's chase camera sees traffic ahead of it, metres.</summary>
     const float ChaseDistance = 20;
@@ -30,7 +33,7 @@ static class TrafficStage
     public static IEnumerable<GalleryEntry> Entries =>
         [.. TrafficModels.All.Select(Entry), Lineup()];
 
-    static GalleryEntry Entry(TrafficVehicle vehicle) => new("traffic-" + vehicle.Name, world => Stage(world, [(vehicle, Lane)]),
+    static GalleryEntry Entry(TrafficVehicle vehicle) => new("traffic-" + vehicle.Name, world => Stage(world, [(vehicle, Lane, Paint: TrafficModels.All.ToList().IndexOf(vehicle))]),
     [
         View("threequarter", night: false, vehicle, new Vector3(-0.75f, 0.3f, 1)),
         View("side", night: false, vehicle, new Vector3(-1, 0.12f, 0.05f)),
@@ -42,24 +45,25 @@ static class TrafficStage
     /// <summary>All of them along the lane, each a length and a gap behind the last.</summary>
     static GalleryEntry Lineup()
     {
-        var places = new List<(TrafficVehicle, Vector3)>();
+        var places = new List<(TrafficVehicle, Vector3, int)>();
         var z = Lane.Z + 30;
         foreach (var vehicle in TrafficModels.All)
         {
-            places.Add((vehicle, Lane with { Z = z - vehicle.Length / 2, X = places.Count % 2 == 0 ? Lane.X : -Lane.X }));
+            // Neighbours in different paints: every third colour of each kind's list.
+            places.Add((vehicle, Lane with { Z = z - vehicle.Length / 2, X = places.Count % 2 == 0 ? Lane.X : -Lane.X }, places.Count * 3 + 1));
             z -= vehicle.Length / 2 + 1.5f;
         }
         void Look(World world, bool night)
         {
             SetTime(world, night);
-            foreach (var (vehicle, _) in places)
+            foreach (var (vehicle, _, _) in places)
                 SetLamps(world.Find(vehicle.Name)!, night, brake: false);
             Aim(world, new Vector3(-16, 9, Lane.Z + 40), new Vector3(0, 0.5f, Lane.Z + 4), 45);
         }
         return new("traffic-lineup", world => Stage(world, places), [new("day", w => Look(w, false)), new("night", w => Look(w, true))]);
     }
 
-    static IReadOnlyList<GameObject> Stage(World world, IEnumerable<(TrafficVehicle Vehicle, Vector3 At)> vehicles)
+    static IReadOnlyList<GameObject> Stage(World world, IEnumerable<(TrafficVehicle Vehicle, Vector3 At, int Paint)> vehicles)
     {
         // The yard without its parked show truck, its camera and its welcome dialog.
         var roots = ShowcaseScene.Build(world).ToList();
@@ -68,15 +72,22 @@ static class TrafficStage
             GameObject.DestroyImmediate(extra);
             roots.Remove(extra);
         }
-        foreach (var (vehicle, at) in vehicles)
+        foreach (var (vehicle, at, paint) in vehicles)
         {
             var car = world.Assets.BuildTemplate(TrafficModels.AddressOf(vehicle.Name))!;
             car.Name = vehicle.Name;
             car.Transform.Position = at;
-            // Each in a different one of its paints, so the pictures show the range.
-            car.GetComponent<TrafficPaint>()!.Repaint(roots.Count + vehicle.Name.Length, roots.Count);
+            car.GetComponent<TrafficPaint>()!.Repaint(paint, seed: paint);
             roots.Add(car);
         }
+        // A sky clock that stands still, so that each picture chooses its own hour.
+        var sky = new GameObject(SkyName);
+        var clock = sky.AddComponent<SkyClock>();
+        clock.DayLength = 0;
+        clock.StartHour = MorningHour;
+        clock.Sun = RenderSettings.Of(world).Sun;
+        roots.Add(sky);
+
         var camera = new GameObject(CameraName) { Tag = Tags.MainCamera };
         camera.AddComponent<Camera>().Far = 600;
         roots.Add(camera);
@@ -111,24 +122,11 @@ static class TrafficStage
         body.Find(TrafficParts.BrakeLights)!.GameObject.SetActive(brake);
     }
 
-    static readonly Color NightTop = Color.Html("#0B1328");
-    static readonly Color NightHorizon = Color.Html("#26335A");
-    static readonly Color Moon = Color.Html("#8FA6D8");
-
-    /// <summary>The yard's morning, or a clear night under a low moon: the lamps and beams then carry the picture.</summary>
+    /// <summary>The yard's morning, or the game's own night sky under the moon: the lamps and beams then carry the picture.</summary>
     static void SetTime(World world, bool night)
     {
-        var settings = RenderSettings.Of(world);
-        var sun = settings.Sun!;
-        sun.Color = night ? Moon : Color.Html("#FFF1D8");
-        sun.Intensity = night ? 0.12f : 1.15f;
-        settings.AmbientIntensity = night ? 0.22f : 0.75f;
-        settings.AmbientSky = night ? Color.Html("#4A5C8C") : Color.Html("#A9C4E4");
-        settings.AmbientGround = night ? Color.Html("#2A2830") : Color.Html("#9C8A70");
-        settings.SkyTop = night ? NightTop : Color.Html("#4F8FD6");
-        settings.SkyHorizon = night ? NightHorizon : Color.Html("#CFE0EE");
-        settings.FogColor = settings.SkyHorizon;
-        settings.SunDiscSize = night ? 0 : 1;
-        settings.CloudCover = night ? 0.15f : RenderSettings.DefaultCloudCover;
+        var sky = world.Find(SkyName)!.GetComponent<SkyClock>()!;
+        sky.SetHour(night ? NightHour : MorningHour);
+        sky.Paint();
     }
 }
