@@ -12,6 +12,7 @@ using Haulage.Content.Pictures;
 using Haulage.Content.Scenes;
 using Haulage.Content.Sky;
 using Haulage.Content.Sounds;
+using Haulage.Content.Traffic;
 using Haulage.Content.Trucks.Drivable;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
@@ -41,6 +42,7 @@ public static class GameContent
         HouseVideoPicture.Register(world.Assets);
         GameSounds.Register(world.Assets);
         SkyDomes.Register(world.Assets);
+        TrafficModels.Register(world.Assets);
         world.Scenes.Add(ShowcaseScene.Name, () => ShowcaseScene.Build(world));
     }
 }

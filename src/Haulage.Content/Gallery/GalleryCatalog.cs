@@ -38,6 +38,7 @@ public static class GalleryCatalog
         ModelStage.Entry("model-roadtile", ShowcaseModels.RoadTile),
         ModelStage.Entry("model-rim", ShowcaseModels.Rim),
         .. new[] { "TruckMicro", "TruckSmall2", "TruckMiddle1", "TruckHeavy", "TruckHeavy2" }.Select(RigStage.Entry),
+        .. TrafficStage.Entries,
         PictureSheet.Entry(),
         SkyStage.Entry(),
         new("map-showcase", world => ShowcaseScene.Build(world), [GalleryView.AsItStands]) { Settle = TimeSpan.FromSeconds(2) },
