@@ -42,5 +42,6 @@ public static class GameContent
         GameSounds.Register(world.Assets);
         SkyDomes.Register(world.Assets);
         world.Scenes.Add(ShowcaseScene.Name, () => ShowcaseScene.Build(world));
+        world.Scenes.Add(GameScene.Name, () => GameScene.Build(world));
     }
 }
