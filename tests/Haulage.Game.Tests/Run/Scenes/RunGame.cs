@@ -38,12 +38,12 @@ sealed class RunGame : IDisposable, ILogSink
     readonly List<string> logged = [];
     readonly IDisposable listening;
 
-    RunGame(GameEnum.TaskMode mode, Action<CarEntityData>? fit, GoodsData? goods, int seed, int coins)
+    RunGame(GameEnum.TaskMode mode, string truck, Action<CarEntityData>? fit, GoodsData? goods, int seed, int coins)
     {
         listening = Log.AddSink(this);
         Game = HeadlessGame.Start(Lobby, seed: seed, prepare: Prepare);
         JsonToPrefabs.ChangeCoins(coins);
-        var row = JsonToPrefabs.GetGoodsIndex(Truck, CarMessage.Name);
+        var row = JsonToPrefabs.GetGoodsIndex(truck, CarMessage.Name);
         Record = JsonToPrefabs.GetCarData(row);
         fit?.Invoke(Record);
         Goods = goods ?? GoodsData.DayCargo(0);
@@ -60,11 +60,11 @@ sealed class RunGame : IDisposable, ILogSink
 
     public const int Strength = 80;
 
-    public static RunGame Day(Action<CarEntityData>? fit = null, GoodsData? goods = null, int seed = 1, int coins = 1000) =>
-        new(GameEnum.TaskMode.Day, fit, goods, seed, coins);
+    public static RunGame Day(Action<CarEntityData>? fit = null, GoodsData? goods = null, int seed = 1, int coins = 1000, string truck = Truck) =>
+        new(GameEnum.TaskMode.Day, truck, fit, goods, seed, coins);
 
     public static RunGame Challenge(GameEnum.TaskMode mode = GameEnum.TaskMode.Challenge, int seed = 1) =>
-        new(mode, null, null, seed, 1000);
+        new(mode, Truck, null, null, seed, 1000);
 
     public HeadlessGame Game { get; }
     public World World => Game.World;
@@ -141,6 +141,8 @@ sealed class RunGame : IDisposable, ILogSink
         var assets = world.Assets;
         assets.AddTemplate(ResourcesTool.PrefabAddress(TestYard.Url), TestYard.Build);
         assets.AddTemplate(ResourcesTool.PrefabAddress(RunNames.ProgressRing), Ring);
+        foreach (var weather in new[] { Weather.Sunny, Weather.Rain })
+            assets.AddTemplate(ResourcesTool.PrefabAddress(RunNames.SkyDome + weather), () => Dome(weather));
         assets.Add(RunNames.VehiclePool, () => new VehiclePool(["Traffic/Van"]));
         assets.AddTemplate(ResourcesTool.UIAddress(UINameEnum.Gaming), () => PageTemplate.Of(Page<StandInHud>(UINameEnum.Gaming)));
         assets.AddTemplate(ResourcesTool.UIAddress(UINameEnum.Result), () => PageTemplate.Of(Page<StandInResult>(UINameEnum.Result)));
@@ -153,6 +155,18 @@ sealed class RunGame : IDisposable, ILogSink
         root.AddComponent<LobbyRoot>();
         return [root, Canvas(GameUICtr.CanvasName, 0)];
     }
+
+    static GameObject Dome(Weather weather)
+    {
+        var dome = new GameObject(RunNames.SkyDome + weather);
+        dome.AddComponent<StandInSkyTime>();
+        return dome;
+    }
+
+    /// <summary>The weather the run drew, by the dome it put up.</summary>
+    public Weather? DrawnWeather => Root.SkyBoxManager?.Name is { } dome ? Enum.Parse<Weather>(dome[RunNames.SkyDome.Length..]) : null;
+
+    public StandInSkyTime Sky => Root.SkyBoxManager!.GetComponent<StandInSkyTime>()!;
 
     static GameObject Ring()
     {

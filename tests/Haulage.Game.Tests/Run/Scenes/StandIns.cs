@@ -88,3 +88,14 @@ sealed class StandInTraffic : IRoadTraffic
 
     public void SetVehicleLights(bool on) => Lights.Add(on);
 }
+
+/// <summary>A sky dome's clock that the tests move on to sunset and sunrise.</summary>
+sealed class StandInSkyTime : Behaviour, Engine.Sky.ISkyTime
+{
+    public event Action? Sunrise;
+    public event Action? Sunset;
+
+    public void Rise() => Sunrise?.Invoke();
+
+    public void Set() => Sunset?.Invoke();
+}
