@@ -1,9 +1,9 @@
 using Haulage.Engine.Input;
-using Haulage.Game.Foundation.Scenes;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.Foundation.Reports;
+using Haulage.Game.Foundation.Scenes;
 using Haulage.Game.Foundation.Settings;
 using Haulage.Game.Run.Scenes;
 
