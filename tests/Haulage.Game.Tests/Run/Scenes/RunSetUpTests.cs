@@ -109,4 +109,41 @@ public sealed class RunSetUpTests
         foreach (var lift in new Func<VehicleCameras, OrbitCameraBase?>[] { r => r.GetCameraCtr<CoverCamera>(), r => r.GetCameraCtr<FollowCamera>() })
             Assert.Equal(lift(day.Vehicle.VehicleCameras!)!.localPos.Y + 4, lift(novice.Vehicle.VehicleCameras!)!.localPos.Y, 1e-4f);
     }
+
+    [Fact]
+    public void The_cover_page_goes_away_even_when_the_run_starts_before_the_cover_has_arrived()
+    {
+        using var run = RunGame.Day();
+        var pages = Haulage.Game.UI.Framework.GameUICtr.Instance;
+
+        pages.OpenChangeSceneUI(UINameEnum.ChangeScene);
+        Haulage.Game.Foundation.Scenes.SceneController.Instance.LoadSceneHide();
+        run.Frames(5);
+        Assert.Equal(0, run.Covers);
+
+        // A cover asked for after the close still shows, until it is closed in its turn.
+        pages.OpenChangeSceneUI(UINameEnum.ChangeScene);
+        run.Frames(5);
+        Assert.Equal(1, run.Covers);
+    }
+
+    [Fact]
+    public void About_one_run_in_five_is_rainy_rain_always_brings_fog_and_the_novice_run_is_always_fine()
+    {
+        var days = Enumerable.Range(1, 20).Select(seed => SkyOf(() => RunGame.Day(seed: seed))).ToArray();
+        var challenges = Enumerable.Range(1, 6).Select(seed => SkyOf(() => RunGame.Challenge(seed: seed))).ToArray();
+        var novices = Enumerable.Range(1, 6).Select(seed => SkyOf(() => RunGame.Challenge(GameEnum.TaskMode.ChallengNovice, seed))).ToArray();
+
+        Assert.InRange(days.Count(d => d.Weather == Weather.Rain), 1, 9);
+        Assert.All(days.Concat(challenges).Concat(novices), d => Assert.True(d.Weather != Weather.Rain || d.Fog));
+        Assert.All(challenges.Concat(novices), c => Assert.Equal(c.Weather == Weather.Rain, c.Fog));
+        Assert.All(novices, n => Assert.Equal(Weather.Sunny, n.Weather));
+        Assert.Contains(challenges, c => c.Weather == Weather.Rain);
+    }
+
+    static (Weather? Weather, bool Fog) SkyOf(Func<RunGame> start)
+    {
+        using var run = start();
+        return (run.DrawnWeather, RenderSettings.Of(run.World).Fog);
+    }
 }

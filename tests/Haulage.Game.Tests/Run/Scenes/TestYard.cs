@@ -42,8 +42,8 @@ static class TestYard
         Part(lanes, RunNames.BirthPos, SouthBirth);
 
         Trigger(map, CarEntity.FillingStation, Station, new Vector3(8, 2, 2));
-        Trigger(map, CarEntity.StartTrigger, Start, new Vector3(10, 4, 10));
-        Trigger(map, CarEntity.EndTrigger, End, new Vector3(10, 4, 10));
+        Trigger(map, CarEntity.StartTrigger, Start, new Vector3(10, 4, 16));
+        Trigger(map, CarEntity.EndTrigger, End, new Vector3(10, 4, 16));
 
         var holder = Part(map, RunNames.IntersectionsHolder, Vector3.Zero);
         Intersection(holder, "Unlit", null);
