@@ -23,7 +23,7 @@ public sealed partial class GamingManager
     /// <summary>The pick-up ring is full: the goods page opens and the truck stops, if the task has goods.</summary>
     public void GetGoods()
     {
-        if (!Task.HasGoods)
+        if (!CurrentTask.HasGoods)
             return;
         SendEventToUI(UIEventEnum.GetGoods, TaskMode, Data);
         StopAllVehicle();

@@ -23,7 +23,7 @@ public sealed partial class GamingManager
         if (CurrentState == GamingMachineEnum.GameResult || GameStateMachine is null)
             return;
         var success = args is [true, ..];
-        var task = Task;
+        var task = CurrentTask;
         var coins = success && TaskMode != GameEnum.TaskMode.ChallengeDemo ? task.Coin : 0;
         GameUICtr.Instance.OpenUI(UINameEnum.Result,
             ResultPageArgs.Of(args.Length > 0 ? args[0] : null, TaskMode, task.Id, task.CarType, GameTime, coins));
@@ -61,7 +61,7 @@ public sealed partial class GamingManager
 
     void ReportLeftRun()
     {
-        var task = Task;
+        var task = CurrentTask;
         var mode = TaskMode.ToString();
         SDKManager.Instance.EventReporting(LeftRunReport + mode + task.Id.ToString(CultureInfo.InvariantCulture), 0, new Dictionary<string, object>
         {

@@ -73,7 +73,7 @@ public sealed partial class GamingManager : SceneBase
     }
 
     /// <summary>The run's task as the rules read it.</summary>
-    public RunTask Task => RunTask.Of(Data);
+    public RunTask CurrentTask => RunTask.Of(Data);
 
     /// <summary>The current leg's name; the empty text before the driving page is ready.</summary>
     public string CurrentState => GameStateMachine?.CurrStateType ?? "";

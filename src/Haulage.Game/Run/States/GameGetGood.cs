@@ -18,7 +18,7 @@ public sealed class GameGetGood(GamingManager owner) : DeliveryLeg(GamingMachine
     public override void OnEnter(object?[] args)
     {
         base.OnEnter(args);
-        if (IsGetGoods || Run.Task is not { HasGoods: true, Goods: { } goods } || Run.VehicleCtr?.CarEntity is not { } truck)
+        if (IsGetGoods || Run.CurrentTask is not { HasGoods: true, Goods: { } goods } || Run.VehicleCtr?.CarEntity is not { } truck)
             return;
         truck.AddGoods(goods);
         IsGetGoods = true;
