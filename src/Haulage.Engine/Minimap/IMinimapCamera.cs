@@ -1,10 +1,7 @@
-using Haulage.Engine.Graphics;
-
 namespace Haulage.Engine.Minimap;
 
-/// <summary>The camera above a vehicle that the minimap display shows, on the vehicle's body.</summary>
-public interface IMinimapCamera
-{
-    /// <summary>The picture the display puts on screen.</summary>
-    RenderTexture Picture { get; }
-}
+/// <summary>
+/// The camera above a vehicle that the minimap display shows: a component on the vehicle's body
+/// beside the <see cref="Graphics.Camera"/> that draws the map from above.
+/// </summary>
+public interface IMinimapCamera;

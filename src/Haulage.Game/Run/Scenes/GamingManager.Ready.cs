@@ -70,14 +70,20 @@ public sealed partial class GamingManager
         SendEventToUI(UIEventEnum.InitRearView, picture);
     }
 
-    /// <summary>The map's route starts at the truck; the driving page shows the truck's minimap camera.</summary>
+    /// <summary>
+    /// The map's route starts at the truck, and the driving page shows the truck's minimap camera.
+    /// A truck without one has no minimap: the page keeps it hidden.
+    /// </summary>
     public void InitMiniMap()
     {
         var body = VehicleCtr?.CarObject;
         MinimapRoutes = GameObject.GetComponentInChildren<IMinimapRoute>(includeInactive: true);
         if (MinimapRoutes is not null)
             MinimapRoutes.Start = body;
-        SendEventToUI(UIEventEnum.InitMiniMap, body?.GetComponentInChildren<IMinimapCamera>(includeInactive: true));
+        if (body?.GetComponentInChildren<IMinimapCamera>(includeInactive: true) is { } camera)
+            SendEventToUI(UIEventEnum.InitMiniMap, camera);
+        else
+            Log.Warning($"车辆 {body?.Name} 上没有小地图相机，本次不显示小地图");
     }
 
     /// <summary>Starts the road traffic around the truck, with as many vehicles as the density setting asks for.</summary>

@@ -38,9 +38,10 @@ sealed class RunGame : IDisposable, ILogSink
     readonly List<string> logged = [];
     readonly IDisposable listening;
 
-    RunGame(GameEnum.TaskMode mode, string truck, Action<CarEntityData>? fit, GoodsData? goods, int seed, int coins)
+    RunGame(GameEnum.TaskMode mode, string truck, Action<CarEntityData>? fit, GoodsData? goods, int seed, int coins, bool minimap, bool realPages)
     {
         listening = Log.AddSink(this);
+        this.realPages = realPages;
         Game = HeadlessGame.Start(Lobby, seed: seed, prepare: Prepare);
         JsonToPrefabs.ChangeCoins(coins);
         var row = JsonToPrefabs.GetGoodsIndex(truck, CarMessage.Name);
@@ -52,19 +53,28 @@ sealed class RunGame : IDisposable, ILogSink
             : new ChallengeItemData(TaskId, 2, 0, TaskCoin, 10, Goods, 60, TestYard.Url, "");
         SceneController.Instance.LoadSceneWait(RunNames.GameScene, LoadSceneMode.Single,
             PlayGameArgs.Of(mode, Task, new GamingData(Record, new OtherGameData(Strength))));
-        for (var i = 0; i < SetUpFrames && Hud is null; i++)
+        for (var i = 0; i < SetUpFrames && RunningRoot?.CurrentState is null or ""; i++)
+        {
             Frames(1);
-        Assert.NotNull(Hud);
+            // The truck is placed frames before the driving page arrives.
+            if (minimap && RunningRoot?.VehicleCtr?.CarObject is { } body && body.GetComponent<StandInMinimapCamera>() is null)
+                body.AddComponent<StandInMinimapCamera>();
+        }
+        Assert.NotEqual("", Root.CurrentState);
         Frames(2);
     }
 
     public const int Strength = 80;
 
-    public static RunGame Day(Action<CarEntityData>? fit = null, GoodsData? goods = null, int seed = 1, int coins = 1000, string truck = Truck) =>
-        new(GameEnum.TaskMode.Day, truck, fit, goods, seed, coins);
+    readonly bool realPages;
 
-    public static RunGame Challenge(GameEnum.TaskMode mode = GameEnum.TaskMode.Challenge, int seed = 1) =>
-        new(mode, Truck, null, null, seed, 1000);
+    public static RunGame Day(Action<CarEntityData>? fit = null, GoodsData? goods = null, int seed = 1, int coins = 1000, string truck = Truck,
+        bool minimap = true, bool realPages = false) =>
+        new(GameEnum.TaskMode.Day, truck, fit, goods, seed, coins, minimap, realPages);
+
+    /// <summary>A challenge run; with <paramref name="realPages"/> the game's own driving and result pages in place of the stand-ins.</summary>
+    public static RunGame Challenge(GameEnum.TaskMode mode = GameEnum.TaskMode.Challenge, int seed = 1, bool realPages = false) =>
+        new(mode, Truck, null, null, seed, 1000, minimap: true, realPages);
 
     public HeadlessGame Game { get; }
     public World World => Game.World;
@@ -74,7 +84,9 @@ sealed class RunGame : IDisposable, ILogSink
     public StandInTraffic Traffic { get; } = new();
     public SceneVisits Visits { get; } = new();
 
-    public GamingManager Root => World.Find(SceneBase.ObjectName)!.GetComponent<GamingManager>()!;
+    public GamingManager Root => RunningRoot!;
+
+    GamingManager? RunningRoot => World.Find(SceneBase.ObjectName)?.GetComponent<GamingManager>();
     public VehicleCtr Vehicle => Root.VehicleCtr!;
     public CarEntity Entity => Vehicle.CarEntity!;
     public Rigidbody Body => Vehicle.CarObject!.GetComponent<Rigidbody>()!;
@@ -144,8 +156,11 @@ sealed class RunGame : IDisposable, ILogSink
         foreach (var weather in new[] { Weather.Sunny, Weather.Rain })
             assets.AddTemplate(ResourcesTool.PrefabAddress(RunNames.SkyDome + weather), () => Dome(weather));
         assets.Add(RunNames.VehiclePool, () => new VehiclePool(["Traffic/Van"]));
-        assets.AddTemplate(ResourcesTool.UIAddress(UINameEnum.Gaming), () => PageTemplate.Of(Page<StandInHud>(UINameEnum.Gaming)));
-        assets.AddTemplate(ResourcesTool.UIAddress(UINameEnum.Result), () => PageTemplate.Of(Page<StandInResult>(UINameEnum.Result)));
+        if (!realPages)
+        {
+            assets.AddTemplate(ResourcesTool.UIAddress(UINameEnum.Gaming), () => PageTemplate.Of(Page<StandInHud>(UINameEnum.Gaming)));
+            assets.AddTemplate(ResourcesTool.UIAddress(UINameEnum.Result), () => PageTemplate.Of(Page<StandInResult>(UINameEnum.Result)));
+        }
         assets.AddTemplate(ResourcesTool.UIAddress(UINameEnum.ChangeScene), () => PageTemplate.Of(Page<StandInCover>(UINameEnum.ChangeScene)));
     }
 

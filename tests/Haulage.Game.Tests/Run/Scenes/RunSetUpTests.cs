@@ -40,6 +40,7 @@ public sealed class RunSetUpTests
         var fromReady = hud.Names.SkipWhile(n => n != "Ready").Where(n => n != "UpdateTime").ToArray();
         Assert.Equal(["Ready", "InitRearView", "InitMiniMap", "ForwardLightIcon", "OillUpdate", "FatigueUpdate", "StrengthUpdate"], fromReady);
         Assert.Equal([40, run.Record.MaxOill], hud.Last("OillUpdate"));
+        Assert.IsType<StandInMinimapCamera>(hud.Last("InitMiniMap")[0]);
         Assert.Equal(GamingMachineEnum.GameStart, run.State);
         Assert.Equal(0, run.Covers);
 
@@ -56,6 +57,16 @@ public sealed class RunSetUpTests
     }
 
     const string CarEntityStart = "StartTrigger";
+
+    [Fact]
+    public void A_truck_without_a_minimap_camera_drives_its_day_run_without_a_minimap()
+    {
+        using var run = RunGame.Day(minimap: false);
+
+        Assert.DoesNotContain("InitMiniMap", run.Hud!.Names);
+        Assert.Equal(GamingMachineEnum.GameStart, run.State);
+        Assert.Same(run.Vehicle.CarObject, run.Root.GameObject.GetComponentInChildren<TestRoute>()!.Start);
+    }
 
     [Theory]
     [InlineData(GameEnum.TaskMode.Challenge)]
