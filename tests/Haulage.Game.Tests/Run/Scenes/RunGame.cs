@@ -4,6 +4,7 @@ using Haulage.Dev.Headless;
 using Haulage.Engine.Logging;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
+using Haulage.Engine.Sky;
 using Haulage.Engine.Traffic;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Records;
@@ -72,7 +73,7 @@ sealed class RunGame : IDisposable, ILogSink
         bool minimap = true, bool realPages = false) =>
         new(GameEnum.TaskMode.Day, truck, fit, goods, seed, coins, minimap, realPages);
 
-    /// <summary>A challenge run; with <paramref name="realPages"/> the game's own driving and result pages in place of the stand-ins.</summary>
+    /// <summary>A challenge run; with <paramref name="realPages"/> the game's own driving and result pages and sky domes in place of the stand-ins.</summary>
     public static RunGame Challenge(GameEnum.TaskMode mode = GameEnum.TaskMode.Challenge, int seed = 1, bool realPages = false) =>
         new(mode, Truck, null, null, seed, 1000, minimap: true, realPages);
 
@@ -153,7 +154,7 @@ sealed class RunGame : IDisposable, ILogSink
         var assets = world.Assets;
         assets.AddTemplate(ResourcesTool.PrefabAddress(TestYard.Url), TestYard.Build);
         assets.AddTemplate(ResourcesTool.PrefabAddress(RunNames.ProgressRing), Ring);
-        foreach (var weather in new[] { Weather.Sunny, Weather.Rain })
+        foreach (var weather in realPages ? [] : new[] { Weather.Sunny, Weather.Rain })
             assets.AddTemplate(ResourcesTool.PrefabAddress(RunNames.SkyDome + weather), () => Dome(weather));
         assets.Add(RunNames.VehiclePool, () => new VehiclePool(["Traffic/Van"]));
         if (!realPages)
@@ -182,6 +183,9 @@ sealed class RunGame : IDisposable, ILogSink
     public Weather? DrawnWeather => Root.SkyBoxManager?.Name is { } dome ? Enum.Parse<Weather>(dome[RunNames.SkyDome.Length..]) : null;
 
     public StandInSkyTime Sky => Root.SkyBoxManager!.GetComponent<StandInSkyTime>()!;
+
+    /// <summary>The game's own sky clock, in a run with the game's pages and domes.</summary>
+    public SkyClock SkyClock => Root.SkyBoxManager!.GetComponent<SkyClock>()!;
 
     static GameObject Ring()
     {

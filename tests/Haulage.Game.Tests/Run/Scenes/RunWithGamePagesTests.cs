@@ -1,4 +1,5 @@
 using Haulage.Engine.Input;
+using Haulage.Engine.Sky;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.Foundation.Scenes;
@@ -77,5 +78,23 @@ public sealed class RunWithGamePagesTests
         Assert.Empty(run.Visits.Opened);
         Assert.Same(root, run.World.Find(SceneBase.ObjectName)?.GetComponent<GamingManager>());
         Assert.Equal(0, JsonToPrefabs.GetGameCount());
+    }
+
+    [Fact]
+    public void The_game_s_sky_lights_the_truck_at_sunset_and_puts_the_lights_out_at_sunrise()
+    {
+        using var run = RunGame.Day(realPages: true);
+        var clock = run.SkyClock;
+        var engine = run.Vehicle.CarEngine!;
+
+        clock.SetHour(SunPath.SunsetHour - 0.01f);
+        clock.Advance(0.02 / clock.HoursPerSecond);
+        Assert.True(engine.GetLight(Haulage.Game.Run.Vehicle.CarSystem.CarLight.FrontLights));
+        Assert.Equal([true], run.Traffic.Lights);
+
+        clock.SetHour(SunPath.SunriseHour - 0.01f);
+        clock.Advance(0.02 / clock.HoursPerSecond);
+        Assert.False(engine.GetLight(Haulage.Game.Run.Vehicle.CarSystem.CarLight.FrontLights));
+        Assert.Equal([true, false], run.Traffic.Lights);
     }
 }
