@@ -44,5 +44,6 @@ public static class GameContent
         SkyDomes.Register(world.Assets);
         TrafficModels.Register(world.Assets);
         world.Scenes.Add(ShowcaseScene.Name, () => ShowcaseScene.Build(world));
+        world.Scenes.Add(GameScene.Name, () => GameScene.Build(world));
     }
 }

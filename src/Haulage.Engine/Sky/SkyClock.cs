@@ -10,7 +10,7 @@ namespace Haulage.Engine.Sky;
 /// them, however the time falls into frames. Each frame it points <see cref="Sun"/> and paints the
 /// world's <see cref="RenderSettings"/>.
 /// </summary>
-public sealed class SkyClock : Behaviour
+public sealed class SkyClock : Behaviour, ISkyTime
 {
     double hours;
 

@@ -92,8 +92,17 @@ sealed class BodyLink : IDisposable
         {
             Body.Velocity = rb.Velocity.ToJ();
             Body.AngularVelocity = rb.AngularVelocity.ToJ();
+            RollWheelsWith(rb.Velocity);
             Wake();
         }
+    }
+
+    // A velocity given from outside (a truck stopped dead) takes the wheels with it: left
+    // spinning, they would drive the body on through the tyres.
+    void RollWheelsWith(Vector3 velocity)
+    {
+        foreach (var wheel in Wheels)
+            wheel.Spin = wheel.Wheel.Radius > 0 ? Vector3.Dot(velocity, wheel.Forward) / wheel.Wheel.Radius : 0;
     }
 
     void SyncShapes(List<Collider> colliders)

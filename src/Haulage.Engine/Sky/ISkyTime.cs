@@ -1,0 +1,9 @@
+namespace Haulage.Engine.Sky;
+
+/// <summary>The time of day of a sky dome, on the dome: it tells when the sun comes up and goes down.</summary>
+public interface ISkyTime
+{
+    event Action? Sunrise;
+
+    event Action? Sunset;
+}

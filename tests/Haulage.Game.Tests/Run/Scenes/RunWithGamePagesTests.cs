@@ -1,0 +1,100 @@
+using Haulage.Engine.Input;
+using Haulage.Engine.Sky;
+using Haulage.Game.Data.Progress;
+using Haulage.Game.Foundation.Names;
+using Haulage.Game.Foundation.Scenes;
+using Haulage.Game.Foundation.Settings;
+using Haulage.Game.Platform.Ads.House;
+using Haulage.Game.Run.Scenes;
+using Haulage.Game.UI.Hud;
+
+namespace Haulage.Game.Tests.Run.Scenes;
+
+/// <summary>The run with the game's own driving, menu and result pages over it.</summary>
+public sealed class RunWithGamePagesTests
+{
+    /// <summary>The full-screen video that a result page may bring plays out and is closed.</summary>
+    static void DismissVideo(RunGame run)
+    {
+        run.Game.Wait(TimeSpan.FromSeconds(HouseVideo.FullScreenSeconds + 1));
+        if (HousePlatform.Of(run.World).Showing is not null)
+            run.Game.Click(HouseVideo.CloseButton);
+        run.Frames(30);
+    }
+
+    static bool MinimapShown(RunGame run) => run.World.Find(HudControls.MiniMap) is { ActiveInHierarchy: true };
+
+    [Fact]
+    public void The_minimap_ends_up_shown_in_a_day_run_and_hidden_in_a_challenge_and_the_cover_goes_in_both()
+    {
+        using var day = RunGame.Day(realPages: true);
+        day.Frames(30);
+        Assert.True(MinimapShown(day));
+        Assert.Equal(0, day.Covers);
+
+        using var challenge = RunGame.Challenge(realPages: true);
+        challenge.Frames(30);
+        Assert.False(MinimapShown(challenge));
+        Assert.Equal(0, challenge.Covers);
+    }
+
+    [Fact]
+    public void A_won_run_pays_once_however_fast_the_result_is_clicked()
+    {
+        using var run = RunGame.Day(realPages: true, coins: 100);
+        run.Raise(EventNameEnum.GameResult, true);
+        run.Frames(30);
+
+        DismissVideo(run);
+        var at = run.Game.PointOf("result_GetBtn");
+        for (var i = 0; i < 3; i++)
+        {
+            run.World.Input.Enqueue(new PointerInput(PointerPhase.Down, 0, at));
+            run.World.Input.Enqueue(new PointerInput(PointerPhase.Up, 0, at));
+        }
+        run.Frames(20);
+
+        Assert.Equal(100 + RunGame.TaskCoin, JsonToPrefabs.GetCoins());
+        Assert.Equal(1, JsonToPrefabs.GetGameCount());
+        Assert.Equal([UINameEnum.Normal], Assert.Single(run.Visits.Opened));
+    }
+
+    [Theory]
+    [InlineData(GameEnum.TaskMode.Day)]
+    [InlineData(GameEnum.TaskMode.ChallengNovice)]
+    public void No_key_abandons_a_run_whatever_pages_the_keys_open(GameEnum.TaskMode mode)
+    {
+        using var run = mode == GameEnum.TaskMode.Day ? RunGame.Day(realPages: true) : RunGame.Challenge(mode, realPages: true);
+        var root = run.Root;
+
+        // Twice through the keyboard, with time for each page a key opens to arrive.
+        for (var round = 0; round < 2; round++)
+            foreach (var key in Enum.GetValues<Key>())
+            {
+                run.Game.Tap(key);
+                run.Frames(3);
+            }
+
+        Assert.Empty(run.Visits.Opened);
+        Assert.Same(root, run.World.Find(SceneBase.ObjectName)?.GetComponent<GamingManager>());
+        Assert.Equal(0, JsonToPrefabs.GetGameCount());
+    }
+
+    [Fact]
+    public void The_game_s_sky_lights_the_truck_at_sunset_and_puts_the_lights_out_at_sunrise()
+    {
+        using var run = RunGame.Day(realPages: true);
+        var clock = run.SkyClock;
+        var engine = run.Vehicle.CarEngine!;
+
+        clock.SetHour(SunPath.SunsetHour - 0.01f);
+        clock.Advance(0.02 / clock.HoursPerSecond);
+        Assert.True(engine.GetLight(Haulage.Game.Run.Vehicle.CarSystem.CarLight.FrontLights));
+        Assert.Equal([true], run.Traffic.Lights);
+
+        clock.SetHour(SunPath.SunriseHour - 0.01f);
+        clock.Advance(0.02 / clock.HoursPerSecond);
+        Assert.False(engine.GetLight(Haulage.Game.Run.Vehicle.CarSystem.CarLight.FrontLights));
+        Assert.Equal([true, false], run.Traffic.Lights);
+    }
+}
