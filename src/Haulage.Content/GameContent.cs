@@ -9,6 +9,7 @@ using Haulage.Content.Pages.Hud;
 using Haulage.Content.Pages.Run;
 using Haulage.Content.Pages.Shared;
 using Haulage.Content.Pictures;
+using Haulage.Content.Run;
 using Haulage.Content.Scenes;
 using Haulage.Content.Sky;
 using Haulage.Content.Sounds;
@@ -35,6 +36,7 @@ public static class GameContent
         ChallengeGoodsModels.Register(world.Assets);
         RimModels.Register(world.Assets);
         ModelPictures.Register(world.Assets);
+        ProgressRing.Register(world.Assets);
         KitPages.Register(world.Assets);
         SharedPages.Register(world.Assets);
         RunPages.Register(world.Assets);
