@@ -2,6 +2,7 @@ using Haulage.Content.Ads;
 using Haulage.Content.Goods;
 using Haulage.Content.Goods.Challenge;
 using Haulage.Content.Kit.Interface;
+using Haulage.Content.Maps;
 using Haulage.Content.Models.Rims;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
@@ -45,6 +46,7 @@ public static class GameContent
         GameSounds.Register(world.Assets);
         SkyDomes.Register(world.Assets);
         TrafficModels.Register(world.Assets);
+        MapTemplates.Register(world.Assets);
         world.Scenes.Add(ShowcaseScene.Name, () => ShowcaseScene.Build(world));
         world.Scenes.Add(GameScene.Name, () => GameScene.Build(world));
     }

@@ -41,6 +41,7 @@ public static class GalleryCatalog
         .. TrafficStage.Entries,
         PictureSheet.Entry(),
         SkyStage.Entry(),
+        .. MapStage.Entries(),
         new("map-showcase", world => ShowcaseScene.Build(world), [GalleryView.AsItStands]) { Settle = TimeSpan.FromSeconds(2) },
     ];
 

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Haulage.Content.Maps;
+using Haulage.Content.Maps.Builder;
+using Haulage.Content.Models.Trucks;
+using Haulage.Engine.Graphics;
+using Haulage.Engine.Mathematics;
+using Haulage.Engine.Scenes;
+using Color = Haulage.Engine.Graphics.Color;
+
+namespace Haulage.Content.Gallery;
+
+/// <summary>
+/// A task map under a late-morning sun with a truck at three places (the start, the first
+/// signalled junction's approach, the destination), each seen from above and from where the
+/// chase camera would be, and the whole map from high over its start.
+/// </summary>
+static class MapStage
+{
+    const string CameraName = "GalleryCamera";
+    const string Truck = "TruckMicro";
+
+    /// <summary>The chase camera's place: metres behind and above the truck, and how far ahead it looks.</summary>
+    const float ChaseBack = 9, ChaseUp = 4.2f, ChaseAhead = 14;
+
+    public static IEnumerable<GalleryEntry> Entries() =>
+    [
+        Entry("map-lv1", MapTemplates.Lv1Address),
+        Entry("map-novice", MapTemplates.NoviceAddress),
+    ];
+
+    static GalleryEntry Entry(string name, string address)
+    {
+        List<GalleryView> views = [new GalleryView("overview", Overview)];
+        foreach (var place in Enum.GetValues<Place>())
+        {
+            views.Add(new GalleryView($"{place.ToString().ToLowerInvariant()}-chase", world => Chase(world, place)));
+            views.Add(new GalleryView($"{place.ToString().ToLowerInvariant()}-above", world => Above(world, place)));
+        }
+        return new GalleryEntry(name, world => Stage(world, address), views) { Settle = TimeSpan.FromSeconds(1) };
+    }
+
+    enum Place
+    {
+        Start,
+        Junction,
+        End,
+    }
+
+    static IReadOnlyList<GameObject> Stage(World world, string address)
+    {
+        var sun = new GameObject("Sun");
+        var light = sun.AddComponent<Light>();
+        light.Color = Color.Html("#FFF1D8");
+        light.Intensity = 1.15f;
+        sun.Transform.EulerAngles = new Vector3(48, -40, 0);
+        var settings = RenderSettings.Of(world);
+        settings.Sun = light;
+        settings.Fog = false;
+
+        var map = world.Assets.BuildTemplate(address) ?? throw new InvalidOperationException($"No map at {address}.");
+        var roots = new List<GameObject> { sun, map };
+        foreach (var place in Enum.GetValues<Place>())
+        {
+            var (at, heading) = PoseOf(map, place);
+            var truck = world.Assets.BuildTemplate(TruckModels.AddressOf(Truck))!;
+            truck.Transform.Position = at;
+            truck.Transform.Rotation = Angles.FromEuler(0, heading, 0);
+            roots.Add(truck);
+        }
+        var camera = new GameObject(CameraName) { Tag = Tags.MainCamera };
+        var view = camera.AddComponent<Camera>();
+        view.FieldOfView = 55;
+        view.Far = 900;
+        roots.Add(camera);
+        return roots;
+    }
+
+    /// <summary>Where a truck stands at a place, and its heading.</summary>
+    static (Vector3 At, float Heading) PoseOf(GameObject map, Place place)
+    {
+        var all = map.Transform.SelfAndDescendants().ToList();
+        Transform? mark = place switch
+        {
+            Place.Start => all.LastOrDefault(t => t.Name == MapObjectNames.BirthPoint),
+            Place.Junction => all.FirstOrDefault(t => t.Name == MapObjectNames.StopWaypoint),
+            _ => all.FirstOrDefault(t => t.Name == MapObjectNames.EndTrigger),
+        };
+        mark ??= all.Where(t => t.Name == MapObjectNames.BirthPoint).Skip(2).FirstOrDefault() ?? map.Transform;
+        var forward = Vector3.Transform(Vector3.UnitZ, mark.Rotation);
+        var heading = MathF.Atan2(forward.X, forward.Z) * Angles.Rad2Deg;
+        var back = place switch { Place.Start => 0, Place.Junction => 22, _ => 34 };
+        var at = mark.Position - forward * back;
+        at.Y = mark.Position.Y - (place == Place.End ? 2 : place == Place.Start ? 0.15f : 0);
+        return (at, heading);
+    }
+
+    static void Overview(World world)
+    {
+        var map = world.Find("lv1") ?? world.Find("NoviceLevel")!;
+        var (at, heading) = PoseOf(map, Place.Start);
+        var yaw = heading * Angles.Deg2Rad;
+        var forward = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
+        var camera = world.Find(CameraName)!.Transform;
+        camera.Position = at - forward * 60 + new Vector3(0, 120, 0);
+        camera.LookAt(at + forward * 260);
+    }
+
+    static void Chase(World world, Place place)
+    {
+        var map = world.Find("lv1") ?? world.Find("NoviceLevel")!;
+        var (at, heading) = PoseOf(map, place);
+        var yaw = heading * Angles.Deg2Rad;
+        var forward = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
+        var camera = world.Find(CameraName)!.Transform;
+        camera.Position = at - forward * ChaseBack + new Vector3(0, ChaseUp, 0);
+        camera.LookAt(at + forward * ChaseAhead + new Vector3(0, 1.2f, 0));
+    }
+
+    static void Above(World world, Place place)
+    {
+        var map = world.Find("lv1") ?? world.Find("NoviceLevel")!;
+        var (at, heading) = PoseOf(map, place);
+        var yaw = (heading + 35) * Angles.Deg2Rad;
+        var forward = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
+        var camera = world.Find(CameraName)!.Transform;
+        camera.Position = at - forward * 45 + new Vector3(0, 48, 0);
+        camera.LookAt(at + forward * 10);
+    }
+}

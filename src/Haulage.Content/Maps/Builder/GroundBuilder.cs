@@ -1,0 +1,90 @@
+using System.Numerics;
+using Haulage.Content.Kit.Modelling;
+using Haulage.Engine.Graphics;
+using Haulage.Engine.Physics;
+using Haulage.Engine.Scenes;
+using Color = Haulage.Engine.Graphics.Color;
+
+namespace Haulage.Content.Maps.Builder;
+
+/// <summary>
+/// The land as one grid of heights: a single triangle mesh for the wheels to roll on (no body,
+/// triangles facing up), drawn as faceted chunks so the renderer can leave out those behind the
+/// camera. The grid runs on past the map's walls into the rim hills, so no edge ever shows.
+/// </summary>
+static class GroundBuilder
+{
+    /// <summary>Metres between grid points.</summary>
+    public const float Cell = 6;
+
+    /// <summary>Metres the ground runs on past the walls.</summary>
+    public const float Margin = 300;
+
+    const int ChunkCells = 16;
+
+    static readonly Color Meadow = Color.Html("#86BC57");
+    static readonly Color Lush = Color.Html("#5E9E45");
+    static readonly Color Upland = Color.Html("#6F9A4E");
+    static readonly Color Dry = Color.Html("#B4BF6A");
+
+    public static GameObject Build(MapLayout layout)
+    {
+        var plan = layout.Plan;
+        var halfX = plan.HalfWidth + Margin;
+        var halfZ = plan.HalfDepth + Margin;
+        var cellsX = (int)MathF.Ceiling(halfX * 2 / Cell);
+        var cellsZ = (int)MathF.Ceiling(halfZ * 2 / Cell);
+        var heights = new float[cellsX + 1, cellsZ + 1];
+        Parallel.For(0, cellsZ + 1, j =>
+        {
+            for (var i = 0; i <= cellsX; i++)
+                heights[i, j] = layout.Terrain.HeightAt(-halfX + i * Cell, -halfZ + j * Cell);
+        });
+        Vector3 Point(int i, int j) => new(-halfX + i * Cell, heights[i, j], -halfZ + j * Cell);
+
+        var root = new GameObject("Ground");
+        root.AddComponent<MeshCollider>().SharedMesh = Surface(0, 0, cellsX, cellsZ, Point).ToMesh("Ground Collider");
+
+        for (var cz = 0; cz < cellsZ; cz += ChunkCells)
+            for (var cx = 0; cx < cellsX; cx += ChunkCells)
+            {
+                var part = Surface(cx, cz, Math.Min(cx + ChunkCells, cellsX), Math.Min(cz + ChunkCells, cellsZ), Point);
+                part.TintWhere(p => Tint(p, plan)).Flat();
+                var chunk = new ModelNode($"Ground {cx / ChunkCells},{cz / ChunkCells}").Add(Palette.Grass, part).Build();
+                chunk.GetComponent<MeshRenderer>()!.CastShadows = false;
+                chunk.Transform.SetParent(root.Transform, keepWorldPose: false);
+            }
+        return root;
+    }
+
+    static MeshBuilder Surface(int fromX, int fromZ, int toX, int toZ, Func<int, int, Vector3> point)
+    {
+        var builder = new MeshBuilder();
+        var row = toX - fromX + 1;
+        for (var j = fromZ; j <= toZ; j++)
+            for (var i = fromX; i <= toX; i++)
+                builder.AddVertex(point(i, j));
+        for (var j = 0; j < toZ - fromZ; j++)
+            for (var i = 0; i < toX - fromX; i++)
+            {
+                var a = j * row + i;
+                // Clockwise seen from above, so each triangle faces up.
+                builder.AddQuad(a, a + row, a + row + 1, a + 1);
+            }
+        return builder;
+    }
+
+    /// <summary>Meadow in the flat, lusher in hollows, darker on the hills, with a patchwork of tones.</summary>
+    static Color Tint(Vector3 p, MapPlan plan)
+    {
+        var cell = (int)MathF.Floor(p.X / 18) * 7919 + (int)MathF.Floor(p.Z / 18) * 104729;
+        var patch = 0.5f + 0.5f * MathF.Sin(p.X * 0.021f + plan.Seed) * MathF.Cos(p.Z * 0.017f);
+        var tone = Meadow.Lerp(Dry, patch * 0.35f);
+        if (p.Y < -1)
+            tone = tone.Lerp(Lush, Math.Clamp(-p.Y / 6, 0, 0.6f));
+        var rim = MathF.Max(MathF.Abs(p.X) - plan.HalfWidth + 140, MathF.Abs(p.Z) - plan.HalfDepth + 140);
+        if (rim > 0)
+            tone = tone.Lerp(Upland, Math.Clamp(rim / 160, 0, 0.85f));
+        return Palette.Vary(tone, cell, 0.045f);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+
+namespace Haulage.Content.Maps.Builder;
+
+/// <summary>
+/// The height of the land. Roads, yards and junctions are level across and the land meets them:
+/// beside a road the ground is the road's height, further off it blends between the nearby
+/// roads' heights and rolls more and more, and towards the edges of the map it climbs into
+/// hills that close the view.
+/// </summary>
+public sealed class Terrain
+{
+    /// <summary>Metres of level verge beyond a road's edge or a yard's before the land starts to change.</summary>
+    public const float Verge = 2;
+
+    /// <summary>Over this many metres past the verge the land goes from level to its full roll.</summary>
+    const float RollDistance = 70;
+
+    /// <summary>Hills begin this far inside the map's edge and reach this height, metres.</summary>
+    const float RimStart = 110, RimHeight = 55, RimWidth = 260;
+
+    readonly MapLayout layout;
+    readonly float phase1, phase2, phase3;
+
+    public Terrain(MapLayout layout)
+    {
+        this.layout = layout;
+        var random = new MapDice(layout.Plan.Seed);
+        (phase1, phase2, phase3) = (random.NextSingle() * 10, random.NextSingle() * 10, random.NextSingle() * 10);
+    }
+
+    /// <summary>The ground's height at a place seen from above.</summary>
+    public float HeightAt(float x, float z)
+    {
+        float weighted = 0, weights = 0, nearest = float.MaxValue, nearestHeight = 0;
+        void Source(float clear, float height)
+        {
+            if (clear < nearest)
+                (nearest, nearestHeight) = (clear, height);
+            var w = 1 / ((clear * clear + 4) * (clear * clear + 4));
+            weighted += w * height;
+            weights += w;
+        }
+        for (var r = 0; r < layout.Paths.Count; r++)
+        {
+            var at = layout.Paths[r].Project(x, z);
+            Source(MathF.Max(0, at.Distance - layout.Plan.Roads[r].HalfWidth - Verge), at.Height);
+        }
+        foreach (var yard in layout.Yards)
+            Source(MathF.Max(0, yard.DistanceTo(x, z) - Verge), yard.Centre.Y);
+        foreach (var junction in layout.Junctions)
+            Source(MathF.Max(0, new Vector2(x - junction.Node.X, z - junction.Node.Z).Length() - JunctionLayout.BoxRadius - Verge), junction.Node.Y);
+        if (nearest <= 0)
+            return nearestHeight + Rim(x, z);
+        var roll = SmoothStep(nearest / RollDistance);
+        return weighted / weights + Roll(x, z) * roll + Rim(x, z);
+    }
+
+    /// <summary>Gentle swells of several sizes, metres up and down.</summary>
+    float Roll(float x, float z)
+    {
+        var amount = layout.Plan.Roll;
+        return amount * (0.55f * MathF.Sin(x * 0.011f + phase1) * MathF.Cos(z * 0.009f + phase2)
+            + 0.3f * MathF.Sin((x + z) * 0.023f + phase3)
+            + 0.15f * MathF.Cos((x - 2 * z) * 0.041f + phase1));
+    }
+
+    /// <summary>The ring of hills at the edge: 0 in the middle of the map.</summary>
+    float Rim(float x, float z)
+    {
+        var beyond = MathF.Max(MathF.Abs(x) - (layout.Plan.HalfWidth - RimStart), MathF.Abs(z) - (layout.Plan.HalfDepth - RimStart));
+        if (beyond <= 0)
+            return 0;
+        var lumps = 0.75f + 0.25f * MathF.Sin(x * 0.017f + phase2) * MathF.Sin(z * 0.013f + phase3);
+        return RimHeight * SmoothStep(beyond / RimWidth) * lumps;
+    }
+
+    static float SmoothStep(float t)
+    {
+        t = Math.Clamp(t, 0, 1);
+        return t * t * (3 - 2 * t);
+    }
+}

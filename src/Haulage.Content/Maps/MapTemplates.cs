@@ -1,0 +1,20 @@
+using Haulage.Content.Maps.Builder;
+using Haulage.Content.Maps.Challenge;
+using Haulage.Content.Maps.Day;
+using Haulage.Engine.Assets;
+using Haulage.Game.Foundation.Assets;
+
+namespace Haulage.Content.Maps;
+
+/// <summary>The task maps at their addresses; each is built on a worker when a run asks for it.</summary>
+public static class MapTemplates
+{
+    public static readonly string Lv1Address = ResourcesTool.PrefabAddress("Map/DayTaskMapPrefabs/lv1");
+    public static readonly string NoviceAddress = ResourcesTool.PrefabAddress("Map/ChallengeTaskMapPrefabs/NoviceLevel");
+
+    public static void Register(AssetLoader assets)
+    {
+        assets.AddTemplate(Lv1Address, () => MapBuilder.Build(Lv1.Plan, Lv1.Names), heavy: true);
+        assets.AddTemplate(NoviceAddress, () => MapBuilder.Build(NoviceLevel.Plan, NoviceLevel.Names), heavy: true);
+    }
+}

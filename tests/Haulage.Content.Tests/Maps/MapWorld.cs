@@ -1,0 +1,51 @@
+using Haulage.Content.Maps.Builder;
+using Haulage.Content.Maps.Challenge;
+using Haulage.Engine.Physics;
+using Haulage.Engine.Scenes;
+
+namespace Haulage.Content.Tests.Maps;
+
+/// <summary>A world holding one built map and its physics, the map's layout beside it.</summary>
+sealed class MapWorld : IDisposable
+{
+    public const string Lv1 = "lv1", Novice = "NoviceLevel";
+
+    MapWorld(MapPlan plan, MapNames names)
+    {
+        Layout = new MapLayout(plan);
+        Physics = PhysicsWorld.Install(World);
+        World.Scenes.Add("Map", () => [MapBuilder.Build(plan, names)]);
+        World.Start("Map");
+        Map = World.Find(plan.Name)!;
+        // Shapes join the simulation on its first step.
+        for (var i = 0; i < 3; i++)
+            World.RunFrame();
+    }
+
+    public World World { get; } = new() { FaultPolicy = FaultPolicy.RethrowAfterFrame };
+    public PhysicsWorld Physics { get; }
+    public GameObject Map { get; }
+    public MapLayout Layout { get; }
+
+    public static MapWorld Of(string map) => map switch
+    {
+        Lv1 => new MapWorld(Content.Maps.Day.Lv1.Plan, Content.Maps.Day.Lv1.Names),
+        _ => new MapWorld(NoviceLevel.Plan, NoviceLevel.Names),
+    };
+
+    public IEnumerable<Transform> All => Map.Transform.SelfAndDescendants();
+
+    public IEnumerable<Transform> Named(string name) => All.Where(t => t.Name == name);
+
+    /// <summary>The height of whatever solid lies under a place, and that shape.</summary>
+    public RaycastHit? Down(float x, float z, float from = 200)
+    {
+        // A ray exactly on an edge between two triangles misses: try a hair aside as the wheels do.
+        foreach (var nudge in new[] { 0f, 0.0013f, -0.0017f })
+            if (Physics.Raycast(new System.Numerics.Vector3(x + nudge, from, z + nudge), -System.Numerics.Vector3.UnitY, from * 2, out var hit))
+                return hit;
+        return null;
+    }
+
+    public void Dispose() => World.Dispose();
+}
