@@ -24,8 +24,12 @@ static class SignalBuilder
 
     const float MastHeight = 5.6f, PedestalHeight = 3.1f, PoleOffset = 1.4f;
 
-    /// <summary>The junction trigger spans this band of the box, metres inside its edge.</summary>
-    const float BoxTriggerDepth = 2, BoxTriggerInset = 0.4f;
+    /// <summary>
+    /// The junction trigger straddles the edge of the box, this deep, and keeps this far off the
+    /// middle of the road: a truck turning left out of the box across the way in beside it has
+    /// straightened up in its own lane by the time it gets here.
+    /// </summary>
+    const float BoxTriggerDepth = 2, BoxTriggerClear = 0.6f;
 
     /// <summary>Seconds between the cycles of neighbouring junctions.</summary>
     const float JunctionOffset = 11;
@@ -154,10 +158,10 @@ static class SignalBuilder
         TriggerBoxes.Add(parent, MapObjectNames.LightWarning, path.PointAt(warn) + warnRight * (w / 2) + Vector3.UnitY * 1.5f, path.HeadingAt(warn),
             new Vector3(w - 0.4f, 4, 4));
 
-        var inBox = Along(arm, JunctionLayout.BoxRadius - BoxTriggerInset - BoxTriggerDepth / 2);
+        var inBox = Along(arm, JunctionLayout.BoxRadius);
         var boxRight = path.RightAt(inBox) * sign;
-        var across = w - 0.5f;
-        TriggerBoxes.Add(parent, MapObjectNames.LightJunction, path.PointAt(inBox) + boxRight * (0.3f + across / 2) + Vector3.UnitY * 1.5f, heading,
+        var across = w - BoxTriggerClear - 0.2f;
+        TriggerBoxes.Add(parent, MapObjectNames.LightJunction, path.PointAt(inBox) + boxRight * (BoxTriggerClear + across / 2) + Vector3.UnitY * 1.5f, heading,
             new Vector3(across, 4, BoxTriggerDepth));
     }
 }
