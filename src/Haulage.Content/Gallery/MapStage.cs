@@ -10,8 +10,8 @@ using Color = Haulage.Engine.Graphics.Color;
 namespace Haulage.Content.Gallery;
 
 /// <summary>
-/// A task map under a late-morning sun with a truck at three places (the start, the first
-/// signalled junction's approach, the destination), each seen from above and from where the
+/// A task map under a late-morning sun with a truck at four places (the start, the first
+/// signalled junction's approach, the filling station, the destination), each seen from above and from where the
 /// chase camera would be, and the whole map from high over its start.
 /// </summary>
 static class MapStage
@@ -43,6 +43,7 @@ static class MapStage
     {
         Start,
         Junction,
+        Station,
         End,
     }
 
@@ -83,14 +84,15 @@ static class MapStage
         {
             Place.Start => all.LastOrDefault(t => t.Name == MapObjectNames.BirthPoint),
             Place.Junction => all.FirstOrDefault(t => t.Name == MapObjectNames.StopWaypoint),
+            Place.Station => all.FirstOrDefault(t => t.Name == MapObjectNames.FillingStation),
             _ => all.FirstOrDefault(t => t.Name == MapObjectNames.EndTrigger),
         };
         mark ??= all.Where(t => t.Name == MapObjectNames.BirthPoint).Skip(2).FirstOrDefault() ?? map.Transform;
         var forward = Vector3.Transform(Vector3.UnitZ, mark.Rotation);
         var heading = MathF.Atan2(forward.X, forward.Z) * Angles.Rad2Deg;
-        var back = place switch { Place.Start => 0, Place.Junction => 22, _ => 34 };
+        var back = place switch { Place.Start => 0, Place.Junction => 22, Place.Station => 6, _ => 34 };
         var at = mark.Position - forward * back;
-        at.Y = mark.Position.Y - (place == Place.End ? 2 : place == Place.Start ? 0.15f : 0);
+        at.Y = mark.Position.Y - (place is Place.End or Place.Station ? 1.5f : place == Place.Start ? 0.15f : 0);
         return (at, heading);
     }
 
@@ -101,8 +103,8 @@ static class MapStage
         var yaw = heading * Angles.Deg2Rad;
         var forward = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
         var camera = world.Find(CameraName)!.Transform;
-        camera.Position = at - forward * 60 + new Vector3(0, 120, 0);
-        camera.LookAt(at + forward * 260);
+        camera.Position = at - forward * 40 + new Vector3(0, 75, 0);
+        camera.LookAt(at + forward * 200);
     }
 
     static void Chase(World world, Place place)

@@ -77,14 +77,16 @@ static class GroundBuilder
     /// <summary>Meadow in the flat, lusher in hollows, darker on the hills, with a patchwork of tones.</summary>
     static Color Tint(Vector3 p, MapPlan plan)
     {
-        var cell = (int)MathF.Floor(p.X / 18) * 7919 + (int)MathF.Floor(p.Z / 18) * 104729;
-        var patch = 0.5f + 0.5f * MathF.Sin(p.X * 0.021f + plan.Seed) * MathF.Cos(p.Z * 0.017f);
-        var tone = Meadow.Lerp(Dry, patch * 0.35f);
+        var cell = (int)MathF.Floor(p.X / 12) * 7919 + (int)MathF.Floor(p.Z / 12) * 104729;
+        // Two sizes of patchwork: sun-dried stretches and lusher hollows.
+        var dry = 0.5f + 0.5f * MathF.Sin(p.X * 0.021f + plan.Seed) * MathF.Cos(p.Z * 0.017f);
+        var lush = 0.5f + 0.5f * MathF.Sin(p.X * 0.0083f - p.Z * 0.0061f + plan.Seed * 2);
+        var tone = Meadow.Lerp(Dry, dry * dry * 0.55f).Lerp(Lush, lush * lush * 0.45f);
         if (p.Y < -1)
             tone = tone.Lerp(Lush, Math.Clamp(-p.Y / 6, 0, 0.6f));
         var rim = MathF.Max(MathF.Abs(p.X) - plan.HalfWidth + 140, MathF.Abs(p.Z) - plan.HalfDepth + 140);
         if (rim > 0)
             tone = tone.Lerp(Upland, Math.Clamp(rim / 160, 0, 0.85f));
-        return Palette.Vary(tone, cell, 0.045f);
+        return Palette.Vary(tone, cell, 0.06f);
     }
 }

@@ -28,6 +28,8 @@ static class YardBuilder
         {
             Strips.Quad(pads, yard.At(-yard.HalfAlong, -yard.HalfAcross) + Lift(Strips.AsphaltLift), yard.At(yard.HalfAlong, -yard.HalfAcross) + Lift(Strips.AsphaltLift),
                 yard.At(yard.HalfAlong, yard.HalfAcross) + Lift(Strips.AsphaltLift), yard.At(-yard.HalfAlong, yard.HalfAcross) + Lift(Strips.AsphaltLift), Palette.Vary(Paving, (int)yard.Kind));
+            var roadEnd = yard.Kind switch { YardKind.Depot or YardKind.Start => 1, YardKind.Destination => -1, _ => 0 };
+            YardDressing.Dress(root.Transform, yard, roadEnd, busy: yard.Kind is YardKind.Depot or YardKind.Destination, seed: (int)yard.Kind);
             if (yard.Kind == YardKind.Start)
             {
                 Gate(root.Transform, yard, names.Start);

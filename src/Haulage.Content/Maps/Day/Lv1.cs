@@ -18,7 +18,7 @@ public static class Lv1
     public static readonly MapNames Names = new("北京", "上海");
 
     public static MapPlan Plan => new MapPlan("lv1", 620, 480)
-        .Land(MapTheme.Outskirts, roll: 5, seed: 11)
+        .Land(MapTheme.Outskirts, roll: 7, seed: 11)
         .Road(Way, HalfWidth,
             P(-460, 0, -300), P(-455, 1, -210), P(-425, 3, -110), P(-380, 4, -40), P(-300, 4, -20), P(-200, 3, -15), P(-100, 3, -5),
             P(0, 5, -40), P(90, 8, -110), P(180, 7, -150), P(270, 6, -150), P(350, 5, -110), P(400, 3, -20), P(410, 3, 80),
