@@ -41,9 +41,9 @@ public sealed class MapLayout
 
     public RoadPath Way => Paths[0];
 
-    public RoadPath PathOf(string road) => Paths[plan(road)];
+    public RoadPath PathOf(string road) => Paths[IndexOf(road)];
 
-    int plan(string road)
+    int IndexOf(string road)
     {
         var index = Plan.Roads.FindIndex(r => r.Name == road);
         return index >= 0 ? index : throw new ArgumentException($"No road named {road}.", nameof(road));
@@ -110,7 +110,7 @@ public sealed class MapLayout
                     // Turned so that the road always runs along the station's left edge.
                     var forward = path.TangentAt(yard.Along) * (int)yard.Side;
                     var right = RoadPath.RightOf(forward);
-                    var halfWidth = Plan.Roads[plan(yard.Road)].HalfWidth;
+                    var halfWidth = Plan.Roads[IndexOf(yard.Road)].HalfWidth;
                     var centre = path.PointAt(yard.Along) + right * (halfWidth + StationHalfAcross);
                     var trigger = centre + right * 4 + Up(StationTrigger.Y);
                     return new YardLayout(yard.Kind, centre, forward, StationHalfAlong, StationHalfAcross, trigger, StationTrigger);

@@ -46,10 +46,12 @@ static class YardBuilder
                     Terminal(root.Transform, yard, "卸货区", names.End + " 收货站");
                     break;
                 case YardKind.FillingStation:
-                    Station(root.Transform, yard, YardProps.FuelCanopy(), "加油站", YardProps.StationGreen);
+                    Pylon(root.Transform, yard, "加油站", YardProps.StationGreen);
+                    FillingStation(root.Transform, yard);
                     break;
                 case YardKind.RepairShop:
-                    Station(root.Transform, yard, Buildings.Warehouse("Workshop", 14, 10, Color.Html("#E6E9EE"), 2), "汽车维修", YardProps.WorkshopBlue);
+                    Pylon(root.Transform, yard, "汽车维修", YardProps.WorkshopBlue);
+                    RepairShop(root.Transform, yard);
                     break;
             }
         }
@@ -107,27 +109,32 @@ static class YardBuilder
         Place(parent, shed, at, yard.Heading - 90, solids: [new Vector3(34, 8, 14)]);
     }
 
-    static void Station(Transform parent, YardLayout yard, ModelNode building, string title, Color color)
+    /// <summary>The tall board at the station's near corner, read from either way along the road.</summary>
+    static void Pylon(Transform parent, YardLayout yard, string title, Color color)
     {
         var pylon = YardProps.Pylon(color);
         var (material, face) = SignBoard.Make(title, "", new Vector2(2.4f, 2.4f), color, Palette.Colors.Cream);
         pylon.Child("Pylon Sign", new Vector3(0, 7.6f, 0.26f)).Add(material, face);
         pylon.Child("Pylon Sign Back", new Vector3(0, 7.6f, -0.26f), new Vector3(0, 180, 0)).Add(material, face);
         Place(parent, pylon, yard.At(-yard.HalfAlong + 2, -yard.HalfAcross + 2.5f), yard.Heading, solids: [new Vector3(0.6f, 7, 0.6f)]);
-        // A station's road runs along its left edge: buildings stand at the back, facing it.
-        var facing = yard.Heading - 90;
-        if (building.Name == "Fuel Canopy")
-        {
-            Place(parent, building, yard.TriggerFoot, yard.Heading, solids: []);
-            var kiosk = Buildings.House("Kiosk", 8, 5, 3.4f, Palette.Colors.Cream, YardProps.StationGreen, 3);
-            Place(parent, kiosk, yard.At(yard.HalfAlong - 5, yard.HalfAcross - 3.5f), facing, solids: [new Vector3(8, 4, 5)]);
-        }
-        else
-        {
-            var (sign, signFace) = SignBoard.Make(title, "保养 · 补胎 · 钣金", new Vector2(8, 1.8f), color, Palette.Colors.Cream);
-            building.Child("Workshop Sign", new Vector3(0, 6.4f, 5.2f)).Add(sign, signFace);
-            Place(parent, building, yard.At(0, yard.HalfAcross + 4.5f), facing, solids: [new Vector3(14, 8, 10)]);
-        }
+    }
+
+    // A station's road runs along its left edge: its buildings stand at the back, facing the road.
+    static float FacingRoad(YardLayout yard) => yard.Heading - 90;
+
+    static void FillingStation(Transform parent, YardLayout yard)
+    {
+        Place(parent, YardProps.FuelCanopy(), yard.TriggerFoot, yard.Heading, solids: []);
+        var kiosk = Buildings.House("Kiosk", 8, 5, 3.4f, Palette.Colors.Cream, YardProps.StationGreen, 3);
+        Place(parent, kiosk, yard.At(yard.HalfAlong - 5, yard.HalfAcross - 3.5f), FacingRoad(yard), solids: [new Vector3(8, 4, 5)]);
+    }
+
+    static void RepairShop(Transform parent, YardLayout yard)
+    {
+        var workshop = Buildings.Warehouse("Workshop", 14, 10, Color.Html("#E6E9EE"), 2);
+        var (sign, face) = SignBoard.Make("汽车维修", "保养 · 补胎 · 钣金", new Vector2(8, 1.8f), YardProps.WorkshopBlue, Palette.Colors.Cream);
+        workshop.Child("Workshop Sign", new Vector3(0, 6.4f, 5.2f)).Add(sign, face);
+        Place(parent, workshop, yard.At(0, yard.HalfAcross + 4.5f), FacingRoad(yard), solids: [new Vector3(14, 8, 10)]);
     }
 
     /// <summary>An arch over the way out of a start yard, with the place's name on it.</summary>
