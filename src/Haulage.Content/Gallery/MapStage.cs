@@ -30,7 +30,7 @@ static class MapStage
 
     static GalleryEntry Entry(string name, string address)
     {
-        List<GalleryView> views = [new GalleryView("overview", Overview)];
+        List<GalleryView> views = [new GalleryView("overview", Overview), new GalleryView("junction-cab", CabAtJunction)];
         foreach (var place in Enum.GetValues<Place>())
         {
             views.Add(new GalleryView($"{place.ToString().ToLowerInvariant()}-chase", world => Chase(world, place)));
@@ -117,6 +117,20 @@ static class MapStage
         camera.Position = at - forward * ChaseBack + new Vector3(0, ChaseUp, 0);
         camera.LookAt(at + forward * ChaseAhead + new Vector3(0, 1.2f, 0));
     }
+
+    /// <summary>From the driver's seat of a truck 35 m before the first stop line: the lights must read from here.</summary>
+    static void CabAtJunction(World world)
+    {
+        var map = world.Find("lv1") ?? world.Find("NoviceLevel")!;
+        var (at, heading) = PoseOf(map, Place.Junction);
+        var yaw = heading * Angles.Deg2Rad;
+        var forward = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
+        var camera = world.Find(CameraName)!.Transform;
+        camera.Position = at - forward * 13 + new Vector3(0, CabEyeHeight, 0);
+        camera.LookAt(camera.Position + forward * 20);
+    }
+
+    const float CabEyeHeight = 2.3f;
 
     static void Above(World world, Place place)
     {
