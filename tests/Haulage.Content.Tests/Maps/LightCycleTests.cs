@@ -45,9 +45,9 @@ public sealed class LightCycleTests
         world.Scenes.Add("Empty", () => []);
         world.Start("Empty");
         var controller = new GameObject("Junction").AddComponent<TrafficLightController>();
-        var group = new StopGroup();
+        var group = new StopGroup([], []);
         controller.Phases.Add(new SignalPhase([group]));
-        controller.Phases.Add(new SignalPhase([new StopGroup()]));
+        controller.Phases.Add(new SignalPhase([new StopGroup([], [])]));
         controller.StartPhase(0);
         world.Time.TimeScale = 0;
 

@@ -37,7 +37,7 @@ public sealed class RedLightTests
         var best = float.MaxValue;
         foreach (var child in holder.Children)
         {
-            if (child.GameObject.GetComponent<Intersection>() is not { StopGroups: [{ RedLights: [var lamp, ..] } first, ..] })
+            if (child.GameObject.GetComponent<ITrafficIntersection>()?.StopGroups is not [{ RedLights: [var lamp, ..] } first, ..])
                 continue;
             var d = Vector3.Distance(lamp.Transform.Position, truck);
             if (best > d)
@@ -75,7 +75,7 @@ public sealed class RedLightTests
                 Assert.Single(entered, e => e.Name == MapObjectNames.LightWarning);
                 var deciding = Deciding(world.Map, entry.At);
                 Assert.True(deciding == own, $"{where}: another approach's light decides");
-                Assert.Equal(shown == LightState.Red, deciding!.RedLights[0].ActiveSelf);
+                Assert.Equal(shown == LightState.Red, deciding!.ShowsRed);
                 drives++;
             }
         }
