@@ -36,10 +36,12 @@ sealed class RunGame : IDisposable, ILogSink
     /// <summary>Frames allowed for the set-up: map, truck and page each take a few.</summary>
     const int SetUpFrames = 120;
 
+    static readonly TimeSpan MapBuildAllowance = TimeSpan.FromSeconds(30);
+
     readonly List<string> logged = [];
     readonly IDisposable listening;
 
-    RunGame(GameEnum.TaskMode mode, string truck, Action<CarEntityData>? fit, GoodsData? goods, int seed, int coins, bool minimap, bool realPages)
+    RunGame(GameEnum.TaskMode mode, string truck, Action<CarEntityData>? fit, GoodsData? goods, int seed, int coins, bool minimap, bool realPages, string map = TestYard.Url)
     {
         listening = Log.AddSink(this);
         this.realPages = realPages;
@@ -50,12 +52,16 @@ sealed class RunGame : IDisposable, ILogSink
         fit?.Invoke(Record);
         Goods = goods ?? GoodsData.DayCargo(0);
         Task = mode == GameEnum.TaskMode.Day
-            ? new DayTaskItemData(TaskId, 2, 0, 60, TaskCoin, Goods, TestYard.Url, "")
-            : new ChallengeItemData(TaskId, 2, 0, TaskCoin, 10, Goods, 60, TestYard.Url, "");
+            ? new DayTaskItemData(TaskId, 2, 0, 60, TaskCoin, Goods, map, "")
+            : new ChallengeItemData(TaskId, 2, 0, TaskCoin, 10, Goods, 60, map, "");
         SceneController.Instance.LoadSceneWait(RunNames.GameScene, LoadSceneMode.Single,
             PlayGameArgs.Of(mode, Task, new GamingData(Record, new OtherGameData(Strength))));
-        for (var i = 0; i < SetUpFrames && RunningRoot?.CurrentState is null or ""; i++)
+        // A real map is built on a worker, which takes real time however fast the frames go.
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        for (var i = 0; (i < SetUpFrames || started.Elapsed < MapBuildAllowance) && RunningRoot?.CurrentState is null or ""; i++)
         {
+            if (i >= SetUpFrames)
+                Thread.Sleep(1);
             Frames(1);
             // The truck is placed frames before the driving page arrives.
             if (minimap && RunningRoot?.VehicleCtr?.CarObject is { } body && body.GetComponent<StandInMinimapCamera>() is null)
@@ -70,8 +76,8 @@ sealed class RunGame : IDisposable, ILogSink
     readonly bool realPages;
 
     public static RunGame Day(Action<CarEntityData>? fit = null, GoodsData? goods = null, int seed = 1, int coins = 1000, string truck = Truck,
-        bool minimap = true, bool realPages = false) =>
-        new(GameEnum.TaskMode.Day, truck, fit, goods, seed, coins, minimap, realPages);
+        bool minimap = true, bool realPages = false, string map = TestYard.Url) =>
+        new(GameEnum.TaskMode.Day, truck, fit, goods, seed, coins, minimap, realPages, map);
 
     /// <summary>A challenge run; with <paramref name="realPages"/> the game's own driving and result pages and sky domes in place of the stand-ins.</summary>
     public static RunGame Challenge(GameEnum.TaskMode mode = GameEnum.TaskMode.Challenge, int seed = 1, bool realPages = false) =>

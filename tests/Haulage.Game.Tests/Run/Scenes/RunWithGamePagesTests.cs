@@ -97,4 +97,18 @@ public sealed class RunWithGamePagesTests
         Assert.False(engine.GetLight(Haulage.Game.Run.Vehicle.CarSystem.CarLight.FrontLights));
         Assert.Equal([true, false], run.Traffic.Lights);
     }
+
+    [Fact]
+    public void A_day_run_on_the_first_map_starts_at_the_depot_with_the_truck_on_its_wheels()
+    {
+        using var run = RunGame.Day(realPages: true, map: "Map/DayTaskMapPrefabs/lv1");
+        run.Frames(120);
+
+        Assert.Equal("GameStart", run.State);
+        Assert.Equal(0, run.Covers);
+        Assert.All(run.Vehicle.CarEngine!.Wheels, w => Assert.True(w.wheelCollider!.IsGrounded));
+        Assert.Equal(0f, run.Body.Speed);
+        var start = run.Root.BirthPos[^1].Transform.Position;
+        Assert.True(System.Numerics.Vector3.Distance(start, run.Body.Position) < 2, "the truck stands at the last birth point, the depot's");
+    }
 }
