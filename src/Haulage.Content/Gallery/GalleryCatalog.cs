@@ -5,9 +5,12 @@ using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
 using Haulage.Content.Pages.Hud;
 using Haulage.Content.Pages.Shared;
+using Haulage.Content.Run;
 using Haulage.Content.Scenes;
 using Haulage.Content.Trucks.Dents;
 using Haulage.Engine.Scenes;
+using Haulage.Game.Foundation.Assets;
+using Haulage.Game.Run.Scenes;
 
 namespace Haulage.Content.Gallery;
 
@@ -37,6 +40,16 @@ public static class GalleryCatalog
         ModelStage.Entry("model-fence", ShowcaseModels.Fence),
         ModelStage.Entry("model-roadtile", ShowcaseModels.RoadTile),
         ModelStage.Entry("model-rim", ShowcaseModels.Rim),
+        ModelStage.Entry("model-ring", world =>
+        {
+            // Over a bay the ring hangs at the trigger's top, so stand it clear of the ground here too.
+            var stand = new GameObject("Ring Stand");
+            var ring = world.Assets.BuildTemplate(ResourcesTool.PrefabAddress(RunNames.ProgressRing))!;
+            ring.GetComponent<ProgressRing>()!.FillAmount = 0.65f;
+            ring.Transform.SetParent(stand.Transform, keepWorldPose: false);
+            ring.Transform.LocalPosition = new System.Numerics.Vector3(0, 1.8f, 0);
+            return stand;
+        }),
         .. new[] { "TruckMicro", "TruckSmall2", "TruckMiddle1", "TruckHeavy", "TruckHeavy2" }.Select(RigStage.Entry),
         .. TrafficStage.Entries,
         PictureSheet.Entry(),

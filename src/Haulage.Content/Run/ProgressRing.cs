@@ -20,7 +20,7 @@ public sealed class ProgressRing : Behaviour, IProgressRing
     const int Segments = 48;
 
     static readonly Material Track = new() { Name = "Ring Track", Color = Color.Html("#262A36").WithAlpha(0.7f), Shading = Shading.Unlit, Blending = Blending.Transparent, DoubleSided = true };
-    static readonly Material Arc = new() { Name = "Ring Arc", Color = Color.Html("#F5A623"), Emission = Color.Html("#F5A623"), Shading = Shading.Unlit, DoubleSided = true };
+    static readonly Material Arc = new() { Name = "Ring Arc", Color = Color.Html("#F5A623"), Shading = Shading.Unlit, DoubleSided = true };
 
     Mesh? arc;
     float fill = -1;
