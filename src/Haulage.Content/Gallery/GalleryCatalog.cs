@@ -51,6 +51,10 @@ public static class GalleryCatalog
             return stand;
         }),
         .. new[] { "TruckMicro", "TruckSmall2", "TruckMiddle1", "TruckHeavy", "TruckHeavy2" }.Select(RigStage.Entry),
+        RigStage.Loaded("TruckHeavy", "BigCattle"),
+        RigStage.Loaded("TruckHeavy2", "Qinglong"),
+        RigStage.Loaded("TruckMiddle", "Excavator"),
+        RigStage.Loaded("TruckMicro", "Express"),
         .. TrafficStage.Entries,
         PictureSheet.Entry(),
         SkyStage.Entry(),

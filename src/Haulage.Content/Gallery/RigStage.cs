@@ -3,6 +3,7 @@ using Haulage.Content.Models.Trucks;
 using Haulage.Content.Scenes;
 using Haulage.Content.Trucks;
 using Haulage.Engine.Scenes;
+using Haulage.Game.Foundation.Assets;
 using Haulage.Game.Run.Cameras;
 using Haulage.Game.Run.Vehicle;
 
@@ -26,9 +27,13 @@ static class RigStage
     ];
 
     public static GalleryEntry Entry(string truck) =>
-        new("rig-" + truck, world => Stage(world, truck), [.. Views.Select(View)]);
+        new("rig-" + truck, world => Stage(world, truck, null), [.. Views.Select(View)]);
 
-    static IReadOnlyList<GameObject> Stage(World world, string name)
+    /// <summary>The rig of a truck carrying a load, to see that the load leaves the road in view.</summary>
+    public static GalleryEntry Loaded(string truck, string cargo) =>
+        new("rig-" + truck + "-" + cargo.ToLowerInvariant(), world => Stage(world, truck, cargo), [View("FollowCamera"), View("CoverCamera")]);
+
+    static IReadOnlyList<GameObject> Stage(World world, string name, string? cargo)
     {
         // The yard without its parked show truck, its camera and its welcome dialog.
         var roots = ShowcaseScene.Build(world).ToList();
@@ -45,6 +50,9 @@ static class RigStage
             root.Name = TruckName;
             CameraRig.AddTo(root, root.Transform.Find(TruckParts.Body)!.GameObject, design);
             root.AddComponent<VehicleCtr>();
+            if (cargo is not null && world.Assets.BuildTemplate(ResourcesTool.PrefabAddress("Goods/" + cargo)) is { } load
+                && root.Transform.SelfAndDescendants().FirstOrDefault(t => t.Name == TruckParts.Goods) is { } anchor)
+                load.Transform.SetParent(anchor, keepWorldPose: false);
             return root;
         }));
         truck.Transform.Position = Lane;
