@@ -40,8 +40,14 @@ public sealed class Camera : Behaviour
     /// <summary>Lower draws first; a later camera draws over the earlier ones.</summary>
     public int Depth { get; set; }
 
-    /// <summary>The renderer layers this camera draws (a bit per layer).</summary>
-    public int LayerMask { get; set; } = -1;
+    /// <summary>
+    /// The renderer layers this camera draws (a bit per layer). Cameras leave out the minimap's
+    /// flat picture unless they ask for it.
+    /// </summary>
+    public int LayerMask { get; set; } = RenderLayers.AllButMinimap;
+
+    /// <summary>Half the picture's height in metres for a camera that draws without perspective; 0 draws in perspective.</summary>
+    public float OrthographicSize { get; set; }
 
     /// <summary>Part of the target it draws into, 0 to 1, from the bottom-left corner.</summary>
     public RectangleF Viewport { get; set; } = new(0, 0, 1, 1);
@@ -82,7 +88,8 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>Camera space to clip space with depth from -1 at <see cref="Near"/> to 1 at <see cref="Far"/>.</summary>
-    public Matrix4x4 Projection(float aspect) => Perspective(FieldOfView, aspect, Near, Far);
+    public Matrix4x4 Projection(float aspect) =>
+        OrthographicSize > 0 ? Orthographic(OrthographicSize, aspect, Near, Far) : Perspective(FieldOfView, aspect, Near, Far);
 
     public Matrix4x4 ViewProjection(Size target) => View * Projection(AspectFor(target));
 
@@ -98,6 +105,13 @@ public sealed class Camera : Behaviour
             0, 0, (far + near) / (far - near), 1,
             0, 0, -2 * far * near / (far - near), 0);
     }
+
+    /// <summary>A left-handed projection without perspective for row vectors, <paramref name="halfHeight"/> metres up and down from the centre.</summary>
+    public static Matrix4x4 Orthographic(float halfHeight, float aspect, float near, float far) => new(
+        1 / (halfHeight * aspect), 0, 0, 0,
+        0, 1 / halfHeight, 0, 0,
+        0, 0, 2 / (far - near), 0,
+        0, 0, -(far + near) / (far - near), 1);
 
     /// <summary>
     /// Where a world point shows in the target: x and y in pixels from the bottom-left, z its

@@ -8,12 +8,23 @@ public sealed class RawImage : Graphic
 {
     public Texture? Texture { get; set; }
 
+    /// <summary>Shows only the ellipse inside the rectangle (a round map).</summary>
+    public bool Oval { get; set; }
+
     protected internal override void Draw(SKCanvas canvas, SKRect box, in DrawState state)
     {
         if (Texture is null || state.Frame.ResolveTexture(Texture) is not { } image)
             return;
         using var filter = state.Tint.Filter(Color);
         using var paint = new SKPaint { ColorFilter = filter };
+        if (Oval)
+        {
+            canvas.Save();
+            using var oval = new SKRoundRect(box, box.Width / 2, box.Height / 2);
+            canvas.ClipRoundRect(oval, antialias: true);
+        }
         canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
+        if (Oval)
+            canvas.Restore();
     }
 }

@@ -22,7 +22,10 @@ public static class MapBuilder
         triggers.Transform.SetParent(root.Transform, keepWorldPose: false);
         YardBuilder.Build(layout, root.Transform, triggers.Transform, names);
         var approaches = SignalBuilder.Build(layout, root.Transform, triggers.Transform);
-        root.AddComponent<LaneNetwork>().Graph = LaneBuilder.Build(layout, approaches);
+        var lanes = root.AddComponent<LaneNetwork>().Graph = LaneBuilder.Build(layout, approaches);
+        // A day task begins by fetching its goods from a depot, and only day tasks show the minimap.
+        if (plan.Yards.Any(y => y.Kind == YardKind.Depot))
+            MinimapBuilder.Build(layout, lanes, root.Transform);
         SceneryBuilder.Build(layout).Transform.SetParent(root.Transform, keepWorldPose: false);
         WorldBounds.Build(layout, root.Transform, triggers.Transform);
         BirthPoints.Build(layout, root.Transform);

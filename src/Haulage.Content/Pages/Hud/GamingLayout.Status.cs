@@ -15,8 +15,9 @@ public static partial class GamingLayout
     const float StatusGap = 10;
     const float StatusPadding = 14;
     const float StatusTrack = 16;
-    const float MapSide = 196;
-    const float MapInset = 8;
+    const float MapSide = 204;
+    const float MapInset = 7;
+    const float NorthSide = 30;
     static readonly Vector2 BadgeSize = new(224, 64);
     static readonly Vector2 TopLeft = new(0, 1);
 
@@ -61,12 +62,15 @@ public static partial class GamingLayout
         }
     }
 
-    /// <summary>The minimap's frame at the top right, under the buttons; the map fills it once the run sends one.</summary>
+    /// <summary>
+    /// The round minimap at the top right, under the buttons: a glass rim, the picture once the run
+    /// sends one, and the north mark riding the rim as the map turns with the truck.
+    /// </summary>
     static void MapFrame(RectTransform box)
     {
         var top = Edge + TopButton + Spacing.Gap + 4;
-        var frame = Node("gm_MiniMapFrame", box, TopRight, new Vector2(-Edge, -top), new Vector2(MapSide, MapSide));
-        Paint(frame, HudSprites.Glass);
+        var frame = Node("gm_MiniMapFrame", box, TopRight, new Vector2(-Edge - NorthSide / 2, -top - NorthSide / 2), new Vector2(MapSide, MapSide));
+        Paint(frame, HudSprites.MapRim);
         var compass = Picture(frame, "Compass", HudSprites.Of("compass"), new Vector2(64, 64), new Vector2(0, 14));
         compass.Color = Color.White.WithAlpha(0.7f);
         var caption = Node("Caption", frame, new Vector2(0.5f, 0.5f), new Vector2(0, -44), new Vector2(MapSide - 20, 30), new Vector2(0.5f, 0.5f));
@@ -75,6 +79,12 @@ public static partial class GamingLayout
         map.GameObject.AddComponent<MiniMapDisplay>();
         var picture = Stretch("MiniMapPicture", map).GameObject.AddComponent<RawImage>();
         picture.RaycastTarget = false;
+        picture.Oval = true;
+        Paint(Stretch("MiniMapGlint", map), HudSprites.MapGlint);
+        var north = Node(MiniMapDisplay.NorthMark, frame, new Vector2(0.5f, 0.5f), new Vector2(0, MapSide / 2 - MapInset / 2),
+            new Vector2(NorthSide, NorthSide), new Vector2(0.5f, 0.5f));
+        Paint(north, HudSprites.NorthBadge);
+        Label(Stretch("Text", north), "北", TypeSize.Caption, Palette.Paper, bold: true);
     }
 
     /// <summary>A challenge run's badge where the day run shows the truck's bars.</summary>

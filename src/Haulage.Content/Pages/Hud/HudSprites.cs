@@ -50,6 +50,41 @@ static class HudSprites
         ShadowOffset = 3,
     });
 
+    /// <summary>The minimap's round glass rim, a light edge inside a dark one.</summary>
+    public static readonly Sprite MapRim = new ShapeSprite("hud-map-rim", new ShapeStyle
+    {
+        Top = Palette.PanelTop.WithAlpha(0.92f),
+        Bottom = Palette.PanelBottom.WithAlpha(0.95f),
+        Radius = 999,
+        Stroke = Palette.PaperSoft.WithAlpha(0.8f),
+        StrokeWidth = 2.5f,
+        Shadow = Palette.Shadow.WithAlpha(0.4f),
+        ShadowBlur = 10,
+        ShadowOffset = 3,
+    });
+
+    /// <summary>A thin bright ring round the map's picture, so its edge stays crisp over any road colour.</summary>
+    public static readonly Sprite MapGlint = new ShapeSprite("hud-map-glint", new ShapeStyle
+    {
+        Top = Haulage.Engine.Graphics.Color.Clear,
+        Radius = 999,
+        Stroke = Palette.Paper.WithAlpha(0.55f),
+        StrokeWidth = 2,
+    });
+
+    /// <summary>The red badge that marks north on the minimap's rim.</summary>
+    public static readonly Sprite NorthBadge = new ShapeSprite("hud-north", new ShapeStyle
+    {
+        Top = Palette.Red,
+        Bottom = Palette.RedBottom,
+        Radius = 999,
+        Stroke = Palette.Paper,
+        StrokeWidth = 2,
+        Shadow = Palette.Shadow.WithAlpha(0.35f),
+        ShadowBlur = 4,
+        ShadowOffset = 1,
+    });
+
     /// <summary>The gear lever's slot.</summary>
     public static readonly Sprite Slot = new ShapeSprite("hud-slot", new ShapeStyle
     {

@@ -2,6 +2,7 @@ using Haulage.Content.Models.Trucks;
 using Haulage.Content.Trucks.Dents;
 using Haulage.Content.Trucks.Marks;
 using Haulage.Engine.Audio;
+using Haulage.Engine.Minimap;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Data.Tables;
@@ -51,6 +52,7 @@ static class DrivableTruck
         }
 
         CameraRig.AddTo(root, body, design);
+        body.AddComponent<MinimapCamera>();
         TyreMarks.AddToWheels(root);
         BodyDents.AddTo(root);
         root.AddComponent<VehicleCtr>();

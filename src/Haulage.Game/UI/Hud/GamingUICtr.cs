@@ -83,6 +83,8 @@ public sealed partial class GamingUICtr : UIPage
         var day = TaskMode == GameEnum.TaskMode.Day;
         GetUIByName(HudControls.ChallengeBox)?.SetActive(!day);
         GetUIByName(HudControls.DayBox)?.SetActive(day);
+        if (!day)
+            MinimapRenderer?.GameObject.SetActive(false);
         UpdateOperation([LocalStorage.Instance.OperationMode]);
         UpdateLayout([LocalStorage.Instance.LayOutMode]);
         if (args.Length > 1 && args[1] is CarEntityData truck)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Haulage.Content.Pages.Shared;
 using Haulage.Dev.Headless;
 using Haulage.Engine.Logging;
+using Haulage.Engine.Minimap;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 using Haulage.Engine.Sky;
@@ -64,8 +65,8 @@ sealed class RunGame : IDisposable, ILogSink
                 Thread.Sleep(1);
             Frames(1);
             // The truck is placed frames before the driving page arrives.
-            if (minimap && RunningRoot?.VehicleCtr?.CarObject is { } body && body.GetComponent<StandInMinimapCamera>() is null)
-                body.AddComponent<StandInMinimapCamera>();
+            if (!minimap && RunningRoot?.VehicleCtr?.CarObject?.GetComponent<MinimapCamera>() is { } camera)
+                GameObject.Destroy(camera);
         }
         Assert.NotEqual("", Root.CurrentState);
         Frames(2);

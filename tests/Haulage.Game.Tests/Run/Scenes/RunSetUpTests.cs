@@ -1,4 +1,5 @@
 using Haulage.Engine.Graphics;
+using Haulage.Engine.Minimap;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
@@ -40,7 +41,7 @@ public sealed class RunSetUpTests
         var fromReady = hud.Names.SkipWhile(n => n != "Ready").Where(n => n != "UpdateTime").ToArray();
         Assert.Equal(["Ready", "InitRearView", "InitMiniMap", "ForwardLightIcon", "OillUpdate", "FatigueUpdate", "StrengthUpdate"], fromReady);
         Assert.Equal([40, run.Record.MaxOill], hud.Last("OillUpdate"));
-        Assert.IsType<StandInMinimapCamera>(hud.Last("InitMiniMap")[0]);
+        Assert.IsType<MinimapCamera>(hud.Last("InitMiniMap")[0]);
         Assert.Equal(GamingMachineEnum.GameStart, run.State);
         Assert.Equal(0, run.Covers);
 

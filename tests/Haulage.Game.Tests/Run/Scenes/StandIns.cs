@@ -99,6 +99,3 @@ sealed class StandInSkyTime : Behaviour, Engine.Sky.ISkyTime
 
     public void Set() => Sunset?.Invoke();
 }
-
-/// <summary>The minimap's camera over the truck, as the minimap package puts it on the body.</summary>
-sealed class StandInMinimapCamera : Behaviour, Engine.Minimap.IMinimapCamera;

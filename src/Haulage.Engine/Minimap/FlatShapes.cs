@@ -1,0 +1,126 @@
+using System.Numerics;
+using Haulage.Engine.Graphics;
+
+namespace Haulage.Engine.Minimap;
+
+/// <summary>Collects flat coloured shapes on the minimap's sheet into one mesh: ribbons along lines, discs, rings and fans.</summary>
+public sealed class FlatShapes
+{
+    /// <summary>A joint sharper than this is not mitred further (a hairpin would reach far out), in multiples of half the width.</summary>
+    const float MaxMiter = 2.5f;
+
+    const int DiscSegments = 20;
+
+    readonly List<Vector3> vertices = [];
+    readonly List<Color> colors = [];
+    readonly List<int> triangles = [];
+
+    public bool IsEmpty => triangles.Count == 0;
+
+    /// <summary>A band of a width along a line, mitred at its joints; the line's heights are dropped.</summary>
+    public FlatShapes Ribbon(IReadOnlyList<Vector3> line, float width, Color color, float level)
+    {
+        var points = Flatten(line);
+        if (points.Count < 2)
+            return this;
+        var first = vertices.Count;
+        for (var i = 0; i < points.Count; i++)
+        {
+            var before = i > 0 ? Direction(points[i - 1], points[i]) : Direction(points[i], points[i + 1]);
+            var after = i < points.Count - 1 ? Direction(points[i], points[i + 1]) : before;
+            var side = Side(before + after);
+            if (side == Vector2.Zero)
+                side = Side(after);
+            // Mitre: the offset grows as the joint sharpens so that the band keeps its width.
+            var cos = MathF.Max(Vector2.Dot(side, Side(after)), 1 / MaxMiter);
+            var offset = side * (width / 2 / cos);
+            Add(points[i] - offset, color, level);
+            Add(points[i] + offset, color, level);
+        }
+        for (var i = 0; i < points.Count - 1; i++)
+        {
+            var a = first + i * 2;
+            Quad(a, a + 1, a + 3, a + 2);
+        }
+        return this;
+    }
+
+    /// <summary>A round patch.</summary>
+    public FlatShapes Disc(Vector3 centre, float radius, Color color, float level) => Ring(centre, 0, radius, color, level);
+
+    /// <summary>A band round a centre between two radii; an inner radius of 0 makes a disc.</summary>
+    public FlatShapes Ring(Vector3 centre, float inner, float outer, Color color, float level)
+    {
+        var at = new Vector2(centre.X, centre.Z);
+        var first = vertices.Count;
+        for (var i = 0; i < DiscSegments; i++)
+        {
+            var angle = i * MathF.Tau / DiscSegments;
+            var round = new Vector2(MathF.Sin(angle), MathF.Cos(angle));
+            Add(at + round * inner, color, level);
+            Add(at + round * outer, color, level);
+        }
+        for (var i = 0; i < DiscSegments; i++)
+        {
+            var a = first + i * 2;
+            var b = first + (i + 1) % DiscSegments * 2;
+            Quad(a, a + 1, b + 1, b);
+        }
+        return this;
+    }
+
+    /// <summary>A convex outline filled from its first corner, the corners given as (x, z).</summary>
+    public FlatShapes Fan(IReadOnlyList<Vector2> corners, Color color, float level)
+    {
+        var first = vertices.Count;
+        foreach (var corner in corners)
+            Add(corner, color, level);
+        for (var i = 1; i < corners.Count - 1; i++)
+            triangles.AddRange([first, first + i, first + i + 1]);
+        return this;
+    }
+
+    public Mesh ToMesh(string name)
+    {
+        var mesh = new Mesh { Name = name };
+        WriteTo(mesh);
+        return mesh;
+    }
+
+    /// <summary>Puts the shapes into a mesh, replacing what it held (the route's, whenever the route changes).</summary>
+    public void WriteTo(Mesh mesh)
+    {
+        mesh.Triangles = [];
+        mesh.Vertices = [.. vertices];
+        mesh.Colors = [.. colors];
+        mesh.Normals = [.. vertices.Select(_ => Vector3.UnitY)];
+        mesh.Triangles = [.. triangles];
+    }
+
+    void Add(Vector2 point, Color color, float level)
+    {
+        vertices.Add(MinimapSheet.On(new Vector3(point.X, 0, point.Y), level));
+        colors.Add(color);
+    }
+
+    void Quad(int a, int b, int c, int d) => triangles.AddRange([a, b, c, a, c, d]);
+
+    static List<Vector2> Flatten(IReadOnlyList<Vector3> line)
+    {
+        var points = new List<Vector2>(line.Count);
+        foreach (var p in line)
+        {
+            var flat = new Vector2(p.X, p.Z);
+            // Points closer than a centimetre give no direction.
+            if (points.Count == 0 || Vector2.DistanceSquared(points[^1], flat) > 1e-4f)
+                points.Add(flat);
+        }
+        return points;
+    }
+
+    static Vector2 Direction(Vector2 from, Vector2 to) => Vector2.Normalize(to - from);
+
+    /// <summary>The unit vector to the right of a direction (x right, z forward seen from above).</summary>
+    static Vector2 Side(Vector2 direction) =>
+        direction.LengthSquared() < 1e-8f ? Vector2.Zero : Vector2.Normalize(new Vector2(direction.Y, -direction.X));
+}
