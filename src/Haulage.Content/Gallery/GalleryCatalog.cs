@@ -29,6 +29,7 @@ public static class GalleryCatalog
         PageStage.Entry("page-share", SharedBoxesShowcase.ShareAddress),
         .. RunPageSamples.All(),
         PageStage.Entry("page-hud", HudShowcase.Address),
+        RunStage.Entry(),
         ModelStage.Entry("truck-showcase", ShowcaseModels.Truck, cab: true),
         CrashStage.Entry(),
         ModelStage.Entry("goods-crates", ShowcaseModels.TruckLoaded),

@@ -15,16 +15,22 @@ namespace Haulage.Engine.Minimap;
 public sealed class MinimapCamera : Behaviour, IMinimapCamera
 {
     /// <summary>Metres from the middle of the picture to its top edge.</summary>
-    public const float ViewRadius = 110;
+    public const float ViewRadius = 90;
 
     /// <summary>Metres the picture's middle lies ahead of the vehicle.</summary>
-    public const float LookAhead = 30;
+    public const float LookAhead = 25;
 
-    /// <summary>Metres above the sheet; the sheet's shapes are all well inside the clip range.</summary>
+    /// <summary>Metres above the sheet.</summary>
     const float Height = 50;
 
+    /// <summary>
+    /// Metres to the far clip: far past the sheet, because things fade into the sky over the far
+    /// half of a camera's range, and the sheet must show in its own colours.
+    /// </summary>
+    const float FarClip = Height * 40;
+
     /// <summary>Metres from the tip of the vehicle's arrow to its tail.</summary>
-    public const float ArrowLength = 16;
+    public const float ArrowLength = 15;
 
     /// <summary>The land round the roads.</summary>
     public static readonly Color Land = Color.Html("#A9C08F");
@@ -43,7 +49,7 @@ public sealed class MinimapCamera : Behaviour, IMinimapCamera
         var camera = rig.AddComponent<Camera>();
         camera.OrthographicSize = ViewRadius;
         camera.Near = 1;
-        camera.Far = Height * 2;
+        camera.Far = FarClip;
         camera.Clear = CameraClear.Color;
         camera.ClearColor = Land;
         camera.LayerMask = RenderLayers.Minimap;

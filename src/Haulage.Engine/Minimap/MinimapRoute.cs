@@ -66,7 +66,10 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
         sinceCheck += seconds;
         sinceFind += seconds;
         if (destination is { IsDestroyed: true })
+        {
             destination = null;
+            stale = true;
+        }
         if (stale)
         {
             Find();
@@ -103,7 +106,11 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
         if (destination is { IsDestroyed: false } && Start is { IsDestroyed: false } start && Graph() is { } graph)
         {
             Finds++;
-            Route = LaneRoute.Find(graph, start.Transform.Position, start.Transform.Forward, destination.Transform.Position);
+            var (from, heading, to) = (start.Transform.Position, start.Transform.Forward, destination.Transform.Position);
+            // Far off the road, or on a lane that runs into a dead end, only the nearest lane counts
+            // as the one the truck is on; from the road's middle both ways are open, and the heading
+            // still tells which is ahead.
+            Route = LaneRoute.Find(graph, from, heading, to) ?? LaneRoute.Find(graph, RoadMiddleNear(graph, from), heading, to);
         }
         Draw();
     }
@@ -117,7 +124,7 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
         var shapes = new FlatShapes();
         if (Route is not null && destination is not null)
         {
-            var ahead = From(Route.Points, Progress);
+            var ahead = ToRoadMiddle(From(Route.Points, Progress), Route.Lanes.Average(l => l.Width) / 2);
             shapes.Ribbon(ahead, CasingWidth, CasingColor, MinimapSheet.RouteLevel);
             shapes.Ribbon(ahead, RouteWidth, RouteColor, MinimapSheet.RouteLevel + 0.05f);
         }
@@ -134,8 +141,14 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
     /// <summary>How far along a line the point nearest a place lies, and how far off the line the place is (heights ignored).</summary>
     public static (float Along, float Off) Locate(IReadOnlyList<Vector3> line, Vector3 place)
     {
+        var nearest = Nearest(line, place);
+        return (nearest.Along, nearest.Off);
+    }
+
+    static (Vector3 Point, float Along, float Off) Nearest(IReadOnlyList<Vector3> line, Vector3 place)
+    {
         var p = new Vector2(place.X, place.Z);
-        var best = (Along: 0f, Off: float.MaxValue);
+        var best = (Point: line.Count > 0 ? line[0] : place, Along: 0f, Off: float.MaxValue);
         var along = 0f;
         for (var i = 1; i < line.Count; i++)
         {
@@ -145,10 +158,33 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
             var t = length < 1e-4f ? 0 : Math.Clamp(Vector2.Dot(p - a, ab) / (length * length), 0, 1);
             var off = Vector2.Distance(p, a + ab * t);
             if (off < best.Off)
-                best = (along + t * length, off);
+                best = (Vector3.Lerp(line[i - 1], line[i], t), along + t * length, off);
             along += length;
         }
         return best;
+    }
+
+    /// <summary>The point of the roads' centre lines nearest a place (heights ignored).</summary>
+    static Vector3 RoadMiddleNear(LaneGraph graph, Vector3 place) =>
+        graph.Roads.Count == 0 ? place : graph.Roads.Select(r => Nearest(r.Points, place)).MinBy(n => n.Off).Point;
+
+    /// <summary>
+    /// The route drawn down the middle of the road, not along the lane: a line moved this many
+    /// metres to its left, so that the ribbon covers the road as the road is drawn.
+    /// </summary>
+    static List<Vector3> ToRoadMiddle(List<Vector3> line, float shift)
+    {
+        if (line.Count < 2)
+            return line;
+        var moved = new List<Vector3>(line.Count);
+        for (var i = 0; i < line.Count; i++)
+        {
+            var along = line[Math.Min(i + 1, line.Count - 1)] - line[Math.Max(i - 1, 0)];
+            along.Y = 0;
+            var left = along.LengthSquared() < 1e-6f ? Vector3.Zero : Vector3.Normalize(new Vector3(-along.Z, 0, along.X));
+            moved.Add(line[i] + left * shift);
+        }
+        return moved;
     }
 
     static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));

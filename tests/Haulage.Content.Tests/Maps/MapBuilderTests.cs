@@ -1,5 +1,7 @@
 using System.Numerics;
 using Haulage.Content.Maps.Builder;
+using Haulage.Engine.Graphics;
+using Haulage.Engine.Minimap;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Traffic;
 
@@ -150,6 +152,24 @@ public sealed class MapBuilderTests
         var lowest = world.Map.GetComponentsInChildren<MeshCollider>().Single().SharedMesh!.Vertices.Min(v => v.Y);
         Assert.True(catcher.Transform.Position.Y + catcher.Size.Y / 2 < lowest, "the catch lies above some of the ground");
         Assert.True(catcher.Size.X >= 2 * plan.HalfWidth && catcher.Size.Z >= 2 * plan.HalfDepth);
+    }
+
+    [Theory]
+    [InlineData(MapWorld.Lv1, true)]
+    [InlineData(MapWorld.Novice, false)]
+    public void Only_a_day_map_carries_a_minimap_and_its_flat_picture_lies_on_the_minimap_layer_alone(string map, bool minimap)
+    {
+        using var world = MapWorld.Of(map);
+
+        Assert.Equal(minimap, world.Map.GetComponent<MinimapRoute>() is not null);
+        var sheet = world.Map.Transform.Find("Minimap");
+        Assert.Equal(minimap, sheet is not null);
+        var drawn = world.Map.GetComponentsInChildren<MeshRenderer>();
+        var onSheet = sheet?.GameObject.GetComponentsInChildren<MeshRenderer>() ?? [];
+        Assert.Equal(onSheet, drawn.Where(r => (r.Layer & RenderLayers.Minimap) != 0));
+        Assert.All(onSheet, r => Assert.Equal((RenderLayers.Minimap, false), (r.Layer, r.CastShadows)));
+        if (minimap)
+            Assert.NotEmpty(onSheet);
     }
 
     [Fact]

@@ -90,6 +90,34 @@ public sealed class CameraTests : IDisposable
         Assert.Null(new Ray(Vector3.UnitY, Vector3.UnitY).HitHorizontal(0));
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(40)]
+    public void Without_perspective_a_point_lands_at_the_same_place_however_far_below_it_is(float depth)
+    {
+        // Looking straight down from 50 m, 20 m either way up and down the picture.
+        var camera = MakeCamera(new Vector3(0, 50, 0), new Vector3(90, 0, 0));
+        camera.OrthographicSize = 20;
+        var target = new Size(200, 200);
+
+        var corner = camera.WorldToScreenPoint(new Vector3(20, 50 - depth, 20), target);
+        var middle = camera.WorldToScreenPoint(new Vector3(0, 50 - depth, 0), target);
+
+        // North is up the picture and east to its right; the corner is the top-right pixel.
+        Assert.Equal((200f, 200f), (MathF.Round(corner.X, 2), MathF.Round(corner.Y, 2)));
+        Assert.Equal((100f, 100f), (MathF.Round(middle.X, 2), MathF.Round(middle.Y, 2)));
+        Assert.True(camera.Frustum(target).Intersects(new Bounds(new Vector3(-1, 49 - depth, -1), new Vector3(1, 51 - depth, 1))));
+    }
+
+    [Fact]
+    public void A_camera_leaves_out_the_minimap_layer_unless_it_asks_for_it()
+    {
+        var camera = MakeCamera(Vector3.Zero, Vector3.Zero);
+
+        Assert.Equal(0, camera.LayerMask & RenderLayers.Minimap);
+        Assert.NotEqual(0, camera.LayerMask & RenderLayers.Default);
+    }
+
     [Fact]
     public void A_render_texture_target_sets_the_aspect()
     {
