@@ -1,3 +1,6 @@
+using Haulage.Engine.Interface;
+using Haulage.Engine.Minimap;
+using Haulage.Engine.Graphics;
 using Haulage.Engine.Input;
 using Haulage.Engine.Sky;
 using Haulage.Game.Data.Progress;
@@ -110,5 +113,27 @@ public sealed class RunWithGamePagesTests
         Assert.Equal(0f, run.Body.Speed);
         var start = run.Root.BirthPos[^1].Transform.Position;
         Assert.True(System.Numerics.Vector3.Distance(start, run.Body.Position) < 2, "the truck stands at the last birth point, the depot's");
+    }
+
+    [Fact]
+    public void On_the_first_map_only_the_minimap_camera_draws_the_minimap_and_its_route_leads_to_the_bay_then_the_destination()
+    {
+        using var run = RunGame.Day(realPages: true, map: "Map/DayTaskMapPrefabs/lv1");
+        run.Frames(30);
+
+        var minimap = run.Vehicle.CarObject!.GetComponent<MinimapCamera>()!.Camera!;
+        var picture = run.World.Find(HudControls.MiniMap)!.GetComponentInChildren<RawImage>()!;
+        Assert.Equal((true, RenderLayers.Minimap), (minimap.IsActiveAndEnabled, minimap.LayerMask));
+        Assert.Same(minimap.Target, picture.Texture);
+        var cameras = run.Vehicle.GameObject.GetComponentsInChildren<Camera>(includeInactive: true).Concat(run.World.Registry<Camera>().Items).Distinct().ToList();
+        Assert.True(cameras.Count > 3, "the truck's driving cameras and the mirror are there to check");
+        Assert.All(cameras.Where(c => c != minimap), c => Assert.Equal(0, c.LayerMask & RenderLayers.Minimap));
+
+        var route = Assert.IsType<MinimapRoute>(run.Root.MinimapRoutes);
+        Assert.Equal("StartTrigger", route.Destination?.Name);
+        run.Raise(EventNameEnum.GameStateResetGetGood);
+        run.Frames(2);
+        Assert.Equal("EndTrigger", route.Destination?.Name);
+        Assert.True(System.Numerics.Vector3.Distance(route.Destination!.Transform.Position, route.Route!.Points[^1]) < 0.01f);
     }
 }

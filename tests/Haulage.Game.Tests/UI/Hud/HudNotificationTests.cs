@@ -5,6 +5,7 @@ using Haulage.Game.Foundation.Assets;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.Foundation.Settings;
 using Haulage.Game.Run.Vehicle;
+using Haulage.Game.UI.Framework;
 using Haulage.Game.UI.Hud;
 
 namespace Haulage.Game.Tests.UI.Hud;
@@ -103,6 +104,38 @@ public sealed class HudNotificationTests : IDisposable
             Assert.NotNull(camera.Target);
             Assert.Same(camera.Target, game.Game.Find(HudControls.MiniMap).GetComponentInChildren<RawImage>()!.Texture);
         }
+    }
+
+    [Theory]
+    [InlineData(GameEnum.TaskMode.Day, true, true)]
+    [InlineData(GameEnum.TaskMode.Day, false, true)]
+    [InlineData(GameEnum.TaskMode.Challenge, true, false)]
+    [InlineData(GameEnum.TaskMode.Challenge, false, false)]
+    public void The_minimap_ends_up_shown_in_a_day_run_and_hidden_in_a_challenge_whichever_hook_runs_first(GameEnum.TaskMode mode, bool openFirst, bool shown)
+    {
+        // A minimap camera that must not draw until the page has given it a picture.
+        var camera = new GameObject("MiniMapCamera").AddComponent<Camera>();
+        camera.Enabled = false;
+        var page = game.World.Assets.BuildTemplate(ResourcesTool.UIAddress(UINameEnum.Gaming))!;
+        var hud = page.GetComponent<GamingUICtr>()!;
+        hud.SetCanvasAndReset(game.World.Find(GameUICtr.CanvasName)!);
+        // The run sends its camera from the ready call, in day runs only (straight to this page,
+        // which the page manager does not list).
+        object?[] args = [mode, HudGame.Micro, () =>
+        {
+            if (mode == GameEnum.TaskMode.Day)
+                hud.InitMiniMapUIEvent(camera);
+        }];
+
+        if (openFirst)
+            hud.OnOpend(args);
+        game.Frames(2);
+        if (!openFirst)
+            hud.OnOpend(args);
+        game.Frames(2);
+
+        Assert.Equal(shown, hud.MinimapRenderer!.GameObject.ActiveInHierarchy);
+        Assert.Equal(shown, camera.IsActiveAndEnabled);
     }
 
     [Fact]
