@@ -167,15 +167,4 @@ public sealed class RendererTests(PictureFixture pictures) : PictureTest(picture
         var red = after.GetPixel(Width / 2, Height / 2);
         Assert.True(red.Red > 245 && red.Green < 50, $"rewritten to red, reads {red}");
     }
-
-    sealed class ShowTexture(Texture texture) : IOverlay
-    {
-        public int Order => 0;
-
-        public void Draw(SKCanvas canvas, OverlayFrame frame)
-        {
-            if (frame.ResolveTexture(texture) is { } image)
-                canvas.DrawImage(image, SKRect.Create(0, 0, texture.Width, texture.Height), new SKSamplingOptions(SKFilterMode.Nearest));
-        }
-    }
 }

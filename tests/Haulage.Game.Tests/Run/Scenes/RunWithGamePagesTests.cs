@@ -1,7 +1,7 @@
-using Haulage.Engine.Interface;
-using Haulage.Engine.Minimap;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Input;
+using Haulage.Engine.Interface;
+using Haulage.Engine.Minimap;
 using Haulage.Engine.Sky;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Foundation.Names;
