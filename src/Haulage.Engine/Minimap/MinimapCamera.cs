@@ -30,7 +30,7 @@ public sealed class MinimapCamera : Behaviour, IMinimapCamera
     const float FarClip = Height * 40;
 
     /// <summary>Metres from the tip of the vehicle's arrow to its tail.</summary>
-    public const float ArrowLength = 15;
+    public const float ArrowLength = 18;
 
     /// <summary>The land round the roads.</summary>
     public static readonly Color Land = Color.Html("#A9C08F");
