@@ -29,17 +29,28 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
     /// <summary>Metres across the ribbon and its darker edge.</summary>
     const float RouteWidth = 7, CasingWidth = 10;
 
+    /// <summary>Metres: the destination's pin, its white rim and the white dot in its middle; it covers the yard's own badge.</summary>
+    const float PinRadius = 11, PinRim = 3, PinEye = 3;
+
     public static readonly Color RouteColor = Color.Html("#FF7A1A");
     static readonly Color CasingColor = Color.Html("#9A3A05");
     static readonly Color PinColor = Color.Html("#E5322D"), PinRing = Color.Html("#FFFFFF");
 
-    GameObject? destination;
+    GameObject? start, destination;
     bool stale;
     float sinceCheck, sinceFind = RefindSeconds;
     float shownFrom = -1;
     MeshFilter? ribbon;
 
-    public GameObject? Start { get; set; }
+    public GameObject? Start
+    {
+        get => start;
+        set
+        {
+            start = value;
+            stale = true;
+        }
+    }
 
     public GameObject? Destination
     {
@@ -75,15 +86,15 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
             Find();
             return;
         }
-        if (Route is null && destination is not null && Start is not null && sinceFind >= RefindSeconds)
+        if (Route is null && destination is not null && start is not null && sinceFind >= RefindSeconds)
         {
             Find();
             return;
         }
-        if (Route is null || Start is null || sinceCheck < CheckSeconds)
+        if (Route is null || start is null || sinceCheck < CheckSeconds)
             return;
         sinceCheck = 0;
-        var (along, off) = Locate(Route.Points, Start.Transform.Position);
+        var (along, off) = Locate(Route.Points, start.Transform.Position);
         if (off > OffRouteDistance)
         {
             if (sinceFind >= RefindSeconds)
@@ -91,7 +102,8 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
             return;
         }
         Progress = along;
-        if (along - shownFrom >= TrimStep)
+        // Backing up draws the part behind in again.
+        if (MathF.Abs(along - shownFrom) >= TrimStep)
             Draw();
     }
 
@@ -103,7 +115,7 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
         sinceCheck = 0;
         Route = null;
         Progress = 0;
-        if (destination is { IsDestroyed: false } && Start is { IsDestroyed: false } start && Graph() is { } graph)
+        if (destination is { IsDestroyed: false } && start is { IsDestroyed: false } && Graph() is { } graph)
         {
             Finds++;
             var (from, heading, to) = (start.Transform.Position, start.Transform.Forward, destination.Transform.Position);
@@ -131,9 +143,9 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
         if (destination is not null)
         {
             var at = destination.Transform.Position;
-            shapes.Disc(at, 11, PinRing, MinimapSheet.MarkerLevel + 0.2f);
-            shapes.Disc(at, 8, PinColor, MinimapSheet.MarkerLevel + 0.25f);
-            shapes.Disc(at, 3, PinRing, MinimapSheet.MarkerLevel + 0.3f);
+            shapes.Disc(at, PinRadius, PinRing, MinimapSheet.MarkerLevel + 0.2f);
+            shapes.Disc(at, PinRadius - PinRim, PinColor, MinimapSheet.MarkerLevel + 0.25f);
+            shapes.Disc(at, PinEye, PinRing, MinimapSheet.MarkerLevel + 0.3f);
         }
         shapes.WriteTo(ribbon.Mesh!);
     }

@@ -23,8 +23,12 @@ public sealed class MiniMapDisplay : Behaviour
     /// <summary>The camera shown, once one was sent.</summary>
     public Camera? Source { get; private set; }
 
+    /// <summary>Radians the map must turn before the north mark is moved again, so a still map lays nothing out anew.</summary>
+    const float NorthStep = 0.002f;
+
     RectTransform? north;
     float northRadius;
+    float northShownAt = float.NaN;
 
     public void Show(Component minimapCamera)
     {
@@ -59,6 +63,9 @@ public sealed class MiniMapDisplay : Behaviour
         // The picture's up is the way the camera faces; north lies that many degrees round to the left.
         var up = camera.Transform.Up;
         var heading = MathF.Atan2(up.X, up.Z);
+        if (MathF.Abs(heading - northShownAt) < NorthStep)
+            return;
+        northShownAt = heading;
         var onScreen = new Vector2(-MathF.Sin(heading), MathF.Cos(heading));
         north.AnchoredPosition = onScreen * northRadius;
     }
