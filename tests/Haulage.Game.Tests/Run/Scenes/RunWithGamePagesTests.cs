@@ -131,6 +131,7 @@ public sealed class RunWithGamePagesTests
 
         var route = Assert.IsType<MinimapRoute>(run.Root.MinimapRoutes);
         Assert.Equal("StartTrigger", route.Destination?.Name);
+        Assert.NotNull(route.Route);
         run.Raise(EventNameEnum.GameStateResetGetGood);
         run.Frames(2);
         Assert.Equal("EndTrigger", route.Destination?.Name);

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Interface;
+using Haulage.Engine.Minimap;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Foundation.Assets;
 using Haulage.Game.Foundation.Names;
@@ -136,6 +138,28 @@ public sealed class HudNotificationTests : IDisposable
 
         Assert.Equal(shown, hud.MinimapRenderer!.GameObject.ActiveInHierarchy);
         Assert.Equal(shown, camera.IsActiveAndEnabled);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(90, -1, 0)]
+    [InlineData(180, 0, -1)]
+    [InlineData(-90, 1, 0)]
+    public void The_map_turns_with_the_truck_and_the_north_mark_rides_the_rim_to_where_north_lies(float yaw, float right, float up)
+    {
+        var body = new GameObject("Body");
+        body.Transform.EulerAngles = new Vector3(0, yaw, 0);
+        var minimap = body.AddComponent<MinimapCamera>();
+        game.Open();
+
+        game.Notify(UIEventEnum.InitMiniMap, minimap);
+        game.Frames(2);
+
+        var north = game.RectOf(MiniMapDisplay.NorthMark).AnchoredPosition;
+        Assert.Equal((right, up), (MathF.Round(north.X / north.Length(), 2), MathF.Round(north.Y / north.Length(), 2)));
+        // The picture's top is the way the truck faces.
+        var top = minimap.Camera!.Transform.Up;
+        Assert.True(Vector3.Dot(top, body.Transform.Forward) > 0.999f, $"the map's top points {top}");
     }
 
     [Fact]
