@@ -100,11 +100,25 @@ public sealed partial class RoadTraffic : Behaviour, IRoadTraffic
             car.SetLights(on);
     }
 
+    /// <summary>Time and memory the last step's traffic work took, for the bench: milliseconds, bytes.</summary>
+    internal double LastStepMilliseconds { get; private set; }
+    internal long LastStepBytes { get; private set; }
+
     protected internal override void OnStep()
     {
         if (tracks is null || reference is null || reference.IsDestroyed)
             return;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+        LastStepBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        LastStepMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    void Step()
+    {
         var world = GameObject.World!;
+        var reference = this.reference!;
         var dt = world.Time.DeltaTime;
         var centre = reference.Transform.Position;
         obstacles.Gather(world, centre, removeDistance * RemoveInSightFactor);
