@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haulage.Engine.Graphics;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 using Haulage.Engine.Traffic;
@@ -38,6 +39,36 @@ public sealed class RoadTrafficTests
         Assert.All(counts.Skip(counts.Count / 4), c => Assert.InRange(c, 6, 8));
         Assert.True(ground.Traffic.Stats.Removed > 8, $"only {ground.Traffic.Stats.Removed} removed");
         Assert.InRange(ground.Traffic.Stats.Created, 8, 11);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_car_appears_where_the_camera_looks(bool looking)
+    {
+        using var ground = new TrafficGround();
+        ground.World.Screen.Set(1334, 750);
+        // Low over the way in from the west, looking out along it: that arm is in view to its end.
+        var eye = new GameObject("Eye");
+        eye.Transform.Position = new Vector3(-40, 4, 0);
+        eye.Transform.LookAt(new Vector3(-300, 0, 0));
+        eye.AddComponent<Camera>().Far = 400;
+        eye.SetActive(looking);
+        ground.Start(10, new Vector3(-60, 0, -10));
+        var seen = new HashSet<TrafficCar>();
+        var appeared = new List<Vector3>();
+        ground.Run(120, () =>
+        {
+            foreach (var car in ground.Cars)
+                if (seen.Add(car))
+                    appeared.Add(car.Position);
+            seen.RemoveWhere(c => !ground.Cars.Contains(c));
+        });
+
+        Assert.True(appeared.Count > 20, $"only {appeared.Count} cars appeared");
+        var onTheArm = appeared.Count(p => p.X < -60 && MathF.Abs(p.Z) < 5);
+        Assert.True(looking ? onTheArm == 0 : onTheArm > 3, $"{onTheArm} cars appeared on the arm in view");
+        Assert.Contains(appeared, p => p.X > 0);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Haulage.Content;
 using Haulage.Content.Maps.Builder;
 using Haulage.Content.Traffic;
+using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 using Haulage.Engine.Traffic;
 using Haulage.Engine.Traffic.Driving;
@@ -18,7 +19,6 @@ public sealed class TrafficRun : IDisposable
     /// <summary>How fast the creeping reference goes, metres per second: a truck feeling its way.</summary>
     public const float CreepSpeed = 4;
 
-    public const int Vehicles = 13;
     const float AddDistance = 90, RemoveDistance = 120;
 
     readonly Vector3[] way;
@@ -35,10 +35,13 @@ public sealed class TrafficRun : IDisposable
     public double SlowestStepMs { get; private set; }
     public double MeanStepMs => steps == 0 ? 0 : totalMs / steps;
 
-    double totalMs;
+    double totalMs, physicsMs;
+
+    /// <summary>Milliseconds of the physics step on average, the traffic's bodies in it.</summary>
+    public double MeanPhysicsMs => steps == 0 ? 0 : physicsMs / steps;
     long steps;
 
-    public TrafficRun(string mapAddress, bool creep)
+    public TrafficRun(string mapAddress, bool creep, int vehicles)
     {
         this.creep = creep;
         GameContent.Install(World);
@@ -59,7 +62,7 @@ public sealed class TrafficRun : IDisposable
         var stop = Map.Transform.SelfAndDescendants().FirstOrDefault(t => t.Name == MapObjectNames.StopWaypoint);
         Reference.Transform.Position = creep ? way[0] : stop?.Position ?? way[0];
         var pool = World.Assets.LoadNow<VehiclePool>(TrafficModels.PoolAddress)!;
-        Traffic.Init(Reference, Vehicles, pool, AddDistance, RemoveDistance, -1, -1);
+        Traffic.Init(Reference, vehicles, pool, AddDistance, RemoveDistance, -1, -1);
     }
 
     /// <summary>The address of a map by the last part of its name ("lv1"); none when there is no such map.</summary>
@@ -85,6 +88,8 @@ public sealed class TrafficRun : IDisposable
 
         void Check()
         {
+            if (World.Service<PhysicsWorld>() is { } physics)
+                physicsMs += physics.LastStepMilliseconds;
             if (Traffic.Started)
             {
                 steps++;

@@ -10,7 +10,7 @@ namespace Haulage.Engine.Traffic.Driving;
 /// around a reference object, setting them down out of sight no nearer than the add distance
 /// and taking them away beyond the remove distance, and drives them (see the other half of
 /// this class). Vehicles taken away wait, hidden, to be used again. It serves the world as
-/// its <see cref="IRoadTraffic"/> from its creation on.
+/// its <see cref="IRoadTraffic"/> from its creation on, unless the world has a live one already.
 /// </summary>
 public sealed partial class RoadTraffic : Behaviour, IRoadTraffic
 {
@@ -59,11 +59,19 @@ public sealed partial class RoadTraffic : Behaviour, IRoadTraffic
 
     internal IReadOnlyList<TrafficCar> Cars => cars;
 
-    protected internal override void OnCreate() => GameObject.World!.AddService<IRoadTraffic>(this);
+    // A traffic the world was given before this scene (a stand-in) is kept; one of a scene gone is replaced.
+    protected internal override void OnCreate()
+    {
+        if (GameObject.World!.Service<IRoadTraffic>() is null or RoadTraffic { IsDestroyed: true })
+            GameObject.World.AddService<IRoadTraffic>(this);
+    }
 
     public void Init(GameObject reference, int vehicles, VehiclePool pool, float addDistance, float removeDistance,
         float greenSeconds, float yellowSeconds)
     {
+        // Started again: the cars of the last start leave the road first.
+        for (var i = cars.Count - 1; i >= 0; i--)
+            Remove(cars[i]);
         this.reference = reference;
         this.pool = pool;
         wanted = Math.Max(0, vehicles);
