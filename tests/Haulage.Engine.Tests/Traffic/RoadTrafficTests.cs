@@ -44,13 +44,13 @@ public sealed class RoadTrafficTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void No_car_appears_where_the_camera_looks(bool looking)
+    public void No_car_appears_near_where_the_camera_looks(bool looking)
     {
         using var ground = new TrafficGround();
         ground.World.Screen.Set(1334, 750);
-        // Low over the way in from the west, looking out along it: that arm is in view to its end.
+        // Low over the way in from the west, looking out along it, where cars could appear 50 to 70 m off.
         var eye = new GameObject("Eye");
-        eye.Transform.Position = new Vector3(-40, 4, 0);
+        eye.Transform.Position = new Vector3(-100, 4, 0);
         eye.Transform.LookAt(new Vector3(-300, 0, 0));
         eye.AddComponent<Camera>().Far = 400;
         eye.SetActive(looking);
@@ -66,7 +66,7 @@ public sealed class RoadTrafficTests
         });
 
         Assert.True(appeared.Count > 20, $"only {appeared.Count} cars appeared");
-        var onTheArm = appeared.Count(p => p.X < -60 && MathF.Abs(p.Z) < 5);
+        var onTheArm = appeared.Count(p => p.X < -100 && MathF.Abs(p.Z) < 5);
         Assert.True(looking ? onTheArm == 0 : onTheArm > 3, $"{onTheArm} cars appeared on the arm in view");
         Assert.Contains(appeared, p => p.X > 0);
     }
@@ -168,7 +168,9 @@ public sealed class RoadTrafficTests
         Assert.False(car.Body.IsKinematic);
         var shoved = Vector3.Dot(car.Body.Position - before, -side);
         Assert.True(shoved > 1.5f, $"shoved only {shoved:0.00} m");
-        Assert.Contains(truck.GetComponent<HitLog>()!.Hits, h => h == car.Root);
+        // As hard a blow to the truck as any solid thing it drives into, contacts and all.
+        var hit = Assert.Single(truck.GetComponent<HitLog>()!.Hits, h => h.GameObject == car.Root);
+        Assert.True(hit.Impulse.Length() > 2500 && hit.Contacts.Count > 0, $"a blow of {hit.Impulse.Length():0} N s");
         Assert.Equal(1, ground.Traffic.Stats.Knocked);
     }
 
@@ -252,12 +254,12 @@ public sealed class RoadTrafficTests
 
     sealed class HitLog : Behaviour, ICollisionHandler
     {
-        public List<GameObject> Hits { get; } = [];
+        public List<Collision> Hits { get; } = [];
 
         public void OnCollisionEnter(Collision collision)
         {
             if (collision.Rigidbody is not null)
-                Hits.Add(collision.GameObject);
+                Hits.Add(collision);
         }
     }
 }

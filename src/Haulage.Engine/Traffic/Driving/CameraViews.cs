@@ -20,14 +20,15 @@ sealed class CameraViews
     int count;
     long readAtStep = -1;
 
-    /// <summary>True when a sphere is at least partly inside what a window camera draws.</summary>
-    public bool Sees(World world, Vector3 centre, float radius)
+    /// <summary>True when a sphere is at least partly inside what a window camera draws, no farther ahead of it than <paramref name="within"/> metres.</summary>
+    public bool Sees(World world, Vector3 centre, float radius, float within = float.MaxValue)
     {
         Refresh(world);
         for (var i = 0; i < count; i++)
         {
+            // With a perspective projection w is the depth ahead of the camera, metres.
             var clip = Vector4.Transform(new Vector4(centre, 1), viewProjections[i]);
-            if (clip.W < -radius || clip.Z > clip.W + radius)
+            if (clip.W < -radius || clip.W > within + radius || clip.Z > clip.W + radius)
                 continue;
             if (MathF.Abs(clip.X) <= clip.W + radius * scales[i].X && MathF.Abs(clip.Y) <= clip.W + radius * scales[i].Y)
                 return true;

@@ -26,6 +26,12 @@ public sealed partial class RoadTraffic : Behaviour, IRoadTraffic
     /// <summary>Metres kept clear around a new car, beyond the two cars' half lengths.</summary>
     const float SpawnClearance = 12;
 
+    /// <summary>
+    /// Metres from the camera within which no car appears in its view. Farther, a car may: else a
+    /// truck driving on would never meet traffic set down on the road ahead of it.
+    /// </summary>
+    const float NoPopInWithin = 100;
+
     /// <summary>How far beyond the remove distance a car goes even in sight, as a share of that distance.</summary>
     const float RemoveInSightFactor = 1.5f;
 
@@ -219,7 +225,7 @@ public sealed partial class RoadTraffic : Behaviour, IRoadTraffic
             if (Vector3.DistanceSquared(other.Knocked ? other.Body.Position : other.Position, at) < reach * reach)
                 return false;
         }
-        return !obstacles.Near(at, SpawnClearance + car.HalfLength) && !views.Sees(world, at, car.HalfLength);
+        return !obstacles.Near(at, SpawnClearance + car.HalfLength) && !views.Sees(world, at, car.HalfLength, NoPopInWithin);
     }
 
     void Place(World world, TrafficCar car, TrafficTrack track, float along)
