@@ -22,9 +22,13 @@ static class TrafficJunctionStage
     const float DayHour = 10.5f, NightHour = 22.5f;
 
     /// <summary>Where the camera stands from the stop line: metres back along the queue, up, and out to the right (negative: over the lane coming the other way, clear of the roadside trees).</summary>
-    const float Back = 42, Up = 10, Aside = -5;
+    static readonly (float Back, float Up, float Aside) Above = (42, 10, -5);
 
-    public static GalleryEntry Entry() => new("traffic-lv1-junction", Stage, [View("day", night: false), View("night", night: true)])
+    /// <summary>Where a truck's chase camera would be, a little way back from the queue.</summary>
+    static readonly (float Back, float Up, float Aside) Chase = (36, 4.5f, 0);
+
+    public static GalleryEntry Entry() => new("traffic-lv1-junction", Stage,
+        [View("day", night: false, Above), View("night", night: true, Above), View("chase", night: false, Chase)])
     {
         Settle = TimeSpan.FromSeconds(40),
     };
@@ -67,7 +71,7 @@ static class TrafficJunctionStage
         }
     }
 
-    static GalleryView View(string name, bool night) => new(name, world =>
+    static GalleryView View(string name, bool night, (float Back, float Up, float Aside) from) => new(name, world =>
     {
         var sky = world.Find(SkyName)!.GetComponent<SkyClock>()!;
         sky.SetHour(night ? NightHour : DayHour);
@@ -81,7 +85,7 @@ static class TrafficJunctionStage
         forward = Vector3.Normalize(forward);
         var right = new Vector3(forward.Z, 0, -forward.X);
         var camera = world.Find(CameraName)!.Transform;
-        camera.Position = stop.Position - forward * Back + right * Aside + new Vector3(0, Up, 0);
+        camera.Position = stop.Position - forward * from.Back + right * from.Aside + new Vector3(0, from.Up, 0);
         camera.LookAt(stop.Position - forward * 8 + new Vector3(0, 1, 0));
     });
 }
