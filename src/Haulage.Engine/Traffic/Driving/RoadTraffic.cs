@@ -78,6 +78,7 @@ public sealed partial class RoadTraffic : Behaviour, IRoadTraffic
         // Started again: the cars of the last start leave the road first.
         for (var i = cars.Count - 1; i >= 0; i--)
             Remove(cars[i]);
+        tracks = null;
         this.reference = reference;
         this.pool = pool;
         wanted = Math.Max(0, vehicles);
