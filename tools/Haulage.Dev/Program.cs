@@ -2,6 +2,7 @@ using System.CommandLine;
 using Haulage.Dev.Bench;
 using Haulage.Dev.Gallery;
 using Haulage.Dev.Proving;
+using Haulage.Dev.Traffic;
 
 namespace Haulage.Dev;
 
@@ -10,7 +11,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create(), PictureBench.Create(), MinimapBench.Create(), HandlingCommand.Create() };
+        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create(), PictureBench.Create(), MinimapBench.Create(), HandlingCommand.Create(), TrafficCommand.Create() };
         return root.Parse(args).Invoke();
     }
 }

@@ -57,6 +57,7 @@ public static class GalleryCatalog
         RigStage.Loaded("TruckMiddle", "Excavator"),
         RigStage.Loaded("TruckMicro", "Express"),
         .. TrafficStage.Entries,
+        TrafficJunctionStage.Entry(),
         PictureSheet.Entry(),
         SkyStage.Entry(),
         .. MapStage.Entries(),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haulage.Content.Traffic;
 using Haulage.Content.Trucks.Marks;
 using Haulage.Engine.Audio;
 using Haulage.Engine.Graphics;
@@ -15,7 +16,7 @@ namespace Haulage.Content.Scenes;
 /// <summary>
 /// The scene a delivery run plays in. It starts nearly empty: the run's root, the one sound
 /// channel the truck and the run share, the canvas for the driving pages, the listener, the
-/// tyre-mark mesh and a sun. The root then brings the task's map, the truck and the sky.
+/// tyre-mark mesh, a sun and the road traffic. The root then brings the task's map, the truck and the sky.
 /// </summary>
 static class GameScene
 {
@@ -40,7 +41,7 @@ static class GameScene
 
         var marks = TyreMarks.AddToScene().GameObject;
 
-        return [root, sound, canvas, listener, marks, Sun(world)];
+        return [root, sound, canvas, listener, marks, Sun(world), TrafficSetup.NewObject()];
     }
 
     static GameObject Sun(World world)

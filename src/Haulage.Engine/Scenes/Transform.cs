@@ -129,11 +129,9 @@ public class Transform : Component
         Invalidate();
     }
 
-    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
-    {
-        Position = position;
-        Rotation = rotation;
-    }
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation) =>
+        SetLocalPose(parent is null ? position : Vector3.Transform(position, parent.WorldToLocal),
+            parent is null ? rotation : Quaternion.Inverse(parent.Rotation) * rotation);
 
     /// <summary>Turns the object so that its forward axis points at <paramref name="target"/>.</summary>
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
@@ -271,19 +269,14 @@ public class Transform : Component
 
     protected void Invalidate() => MarkDirty(this);
 
-    static void MarkDirty(Transform root)
+    // Recursive rather than with a stack of its own: moving a car every step must not allocate.
+    static void MarkDirty(Transform t)
     {
-        var stack = new Stack<Transform>();
-        stack.Push(root);
-        while (stack.Count > 0)
-        {
-            var t = stack.Pop();
-            t.worldDirty = true;
-            t.Version++;
-            t.OnPoseChanged();
-            foreach (var child in t.children)
-                stack.Push(child);
-        }
+        t.worldDirty = true;
+        t.Version++;
+        t.OnPoseChanged();
+        foreach (var child in t.children)
+            MarkDirty(child);
     }
 
     /// <summary>Called when this transform's world pose may have changed.</summary>
