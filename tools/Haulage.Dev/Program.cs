@@ -10,7 +10,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create(), PictureBench.Create(), HandlingCommand.Create() };
+        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create(), PictureBench.Create(), HandlingCommand.Create(), MapBench.Create() };
         return root.Parse(args).Invoke();
     }
 }

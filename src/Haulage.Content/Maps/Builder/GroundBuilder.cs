@@ -20,7 +20,7 @@ static class GroundBuilder
     /// <summary>Metres the ground runs on past the walls.</summary>
     public const float Margin = 300;
 
-    const int ChunkCells = 16;
+    const int ChunkCells = 32;
 
     static readonly Color Meadow = Color.Html("#86BC57");
     static readonly Color Lush = Color.Html("#5E9E45");

@@ -19,17 +19,21 @@ static class SceneryBuilder
     const float PoplarSpacing = 13, PoplarSetback = 4.5f, PostSpacing = 25;
     const float TrunkSolid = 0.5f, TrunkHeight = 3;
 
+    /// <summary>Metres from the camera where a field's rows give way to its canopy: the rows then lie a few pixels apart.</summary>
+    const float CropsFarFrom = 70;
+
     public static GameObject Build(MapLayout layout)
     {
         var root = new GameObject("Scenery");
         var random = new MapDice(layout.Plan.Seed * 31 + 7);
         var soil = new MeshBuilder();
         var crops = new MeshBuilder();
+        var canopy = new MeshBuilder();
         foreach (var piece in layout.Plan.Scenery)
             switch (piece)
             {
                 case FieldPiece field:
-                    FieldBuilder.Build(layout, field, soil, crops);
+                    FieldBuilder.Build(layout, field, soil, crops, canopy);
                     break;
                 case FarmPiece farm:
                     Farm(layout, root.Transform, farm, random);
@@ -56,10 +60,13 @@ static class SceneryBuilder
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());
         fields.Child("Crops").Add(Palette.Foliage, crops.Flat());
-        fields.Build().Transform.SetParent(root.Transform, keepWorldPose: false);
+        var builtFields = fields.Build();
+        builtFields.Transform.SetParent(root.Transform, keepWorldPose: false);
+        if (canopy.VertexCount > 0 && builtFields.Transform.Find("Crops")?.GameObject.GetComponent<MeshFilter>() is { } rows)
+            (rows.FarMesh, rows.FarFrom) = (new ModelNode("Crops far").Add(Palette.Foliage, canopy.Flat()).Look!.Mesh, CropsFarFrom);
         if (layout.Plan.Theme == MapTheme.Outskirts)
             Roadside(layout, root.Transform);
-        StaticBatch.Combine(root);
+        StaticBatch.Combine(root, MapBuilder.ChunkSize);
         return root;
     }
 
@@ -132,8 +139,12 @@ static class SceneryBuilder
         }
     }
 
-    static void Tree(MapLayout layout, Transform parent, ModelNode tree, Vector2 at, MapDice random) =>
-        Put(layout, parent, tree, at, random.NextSingle() * 360, new Vector3(TrunkSolid, TrunkHeight, TrunkSolid), 0.85f + random.NextSingle() * 0.5f);
+    static void Tree(MapLayout layout, Transform parent, ModelNode tree, Vector2 at, MapDice random)
+    {
+        var built = Put(layout, parent, tree, at, random.NextSingle() * 360, new Vector3(TrunkSolid, TrunkHeight, TrunkSolid), 0.85f + random.NextSingle() * 0.5f);
+        if (built?.GetComponent<MeshFilter>() is { } filter && Plants.FarMeshOf(tree) is { } far)
+            (filter.FarMesh, filter.FarFrom) = (far, Plants.FarFrom);
+    }
 
     static void Greenhouses(MapLayout layout, Transform parent, GreenhousePiece greenhouses)
     {

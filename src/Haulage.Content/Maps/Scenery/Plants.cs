@@ -1,18 +1,47 @@
 using System.Numerics;
 using Haulage.Content.Kit.Modelling;
 using Haulage.Content.Models.Showcase;
+using Haulage.Engine.Graphics;
 using Color = Haulage.Engine.Graphics.Color;
 
 namespace Haulage.Content.Maps.Scenery;
 
-/// <summary>Trees of the countryside: the roadside poplar and the showroom's fir and broadleaf, in a few variants each.</summary>
+/// <summary>
+/// Trees of the countryside: the roadside poplar and the showroom's fir and broadleaf, in a few
+/// variants each, and for each a coarse stand-in of a few dozen triangles in its shape and tones,
+/// drawn once the tree is far enough off that its facets no longer show.
+/// </summary>
 static class Plants
 {
     const int Variants = 4;
 
+    /// <summary>Metres from the camera where the stand-ins take over: a tree there is some fifty pixels tall.</summary>
+    public const float FarFrom = 130;
+
     static readonly ModelNode[] poplars = [.. Enumerable.Range(0, Variants).Select(Poplar)];
     static readonly ModelNode[] pines = [.. Enumerable.Range(0, Variants).Select(i => Trees.Pine(i * 7 + 3))];
     static readonly ModelNode[] broadleaves = [.. Enumerable.Range(0, Variants).Select(i => Trees.Broadleaf(i * 5 + 5))];
+
+    static readonly Dictionary<ModelNode, Lazy<Mesh>> farMeshes = Enumerable.Range(0, Variants)
+        .SelectMany(i => new[]
+        {
+            (poplars[i], Far("Poplar far", Palette.Colors.Leaf, i * 13 + 2, Shapes.IcoSphere(1, 0).Scale(new Vector3(1.45f, 4.6f, 1.45f)).Translate(0, 6.1f, 0))),
+            (pines[i], Far("TreePine far", Palette.Colors.Pine, i * 7 + 3, Shapes.Cone(1.7f, 0.05f, 4.6f, 6).Translate(0, 0.9f, 0))),
+            (broadleaves[i], Far("TreeBroadleaf far", Palette.Colors.Leaf, i * 5 + 5, Shapes.IcoSphere(1.9f, 0).Scale(new Vector3(1, 0.8f, 1)).Translate(0, 3.4f, 0))),
+        })
+        .ToDictionary(pair => pair.Item1, pair => pair.Item2);
+
+    /// <summary>The coarse stand-in of one of these trees, with the same materials in the same order.</summary>
+    public static Mesh? FarMeshOf(ModelNode tree) => farMeshes.TryGetValue(tree, out var far) ? far.Value : null;
+
+    static Lazy<Mesh> Far(string name, Color leaf, int seed, MeshBuilder crown) => new(() =>
+    {
+        var tone = Palette.Vary(leaf, seed, 0.08f);
+        var node = new ModelNode(name);
+        node.Add(Palette.Bark, Shapes.Cone(0.22f, 0.1f, 3, 3).Tint(Color.Html("#B9AE96")));
+        node.Add(Palette.Foliage, crown.TintWhere(p => tone.Shade(Math.Clamp((p.Y - 3) / 8, 0, 1) * 0.2f - 0.1f)).Flat());
+        return node.Look!.Mesh;
+    });
 
     public static ModelNode PoplarOf(int seed) => poplars[Math.Abs(seed) % Variants];
 
