@@ -65,7 +65,10 @@ static class SceneryBuilder
         if (canopy.VertexCount > 0 && builtFields.Transform.Find("Crops")?.GameObject.GetComponent<MeshFilter>() is { } rows)
             (rows.FarMesh, rows.FarFrom) = (new ModelNode("Crops far").Add(Palette.Foliage, canopy.Flat()).Look!.Mesh, CropsFarFrom);
         if (layout.Plan.Theme == MapTheme.Outskirts)
+        {
             Roadside(layout, root.Transform);
+            Scrub(layout, root.Transform);
+        }
         StaticBatch.Combine(root, MapBuilder.ChunkSize);
         return root;
     }
@@ -179,6 +182,59 @@ static class SceneryBuilder
             var cone = path.PointAt(s + 3) + path.RightAt(s + 3) * (outside * (road.HalfWidth + 0.5f));
             Put(layout, parent, Landmarks.Cone(), new Vector2(cone.X, cone.Z), 0, null);
         }
+    }
+
+    /// <summary>Metres between the places scrub may grow in the open land, and between bushes of a hedgerow.</summary>
+    const float ScrubCell = 26, HedgeSpacing = 3.6f;
+
+    /// <summary>
+    /// Scrub that breaks up the open grass: hedgerows along two sides of every field and clumps
+    /// of bushes scattered over the meadows, never on a road, a yard or in a field.
+    /// </summary>
+    static void Scrub(MapLayout layout, Transform parent)
+    {
+        var random = new MapDice(layout.Plan.Seed * 7 + 3);
+        var fields = layout.Plan.Scenery.OfType<FieldPiece>().ToList();
+        bool InField(Vector2 at, float margin) => fields.Any(f =>
+        {
+            var yaw = f.Yaw * Angles.Deg2Rad;
+            var d = at - f.Centre;
+            var (across, along) = (d.X * MathF.Cos(yaw) - d.Y * MathF.Sin(yaw), d.X * MathF.Sin(yaw) + d.Y * MathF.Cos(yaw));
+            return MathF.Abs(across) < f.Size.X / 2 + margin && MathF.Abs(along) < f.Size.Y / 2 + margin;
+        });
+        void Bush(Vector2 at)
+        {
+            if (!Clearance.IsClear(layout, at.X, at.Y, 5) || InField(at, 1.2f))
+                return;
+            var model = Plants.BushOf(random.Next(100));
+            var built = Put(layout, parent, model, at, random.NextSingle() * 360, null, 1 + random.NextSingle() * 0.8f);
+            if (built?.GetComponent<MeshFilter>() is { } filter)
+                (filter.FarMesh, filter.FarFrom) = (Plants.FarMeshOf(model), Plants.FarFrom);
+        }
+        foreach (var field in fields)
+        {
+            // A hedge along one long side and one short side, just outside the field.
+            var yaw = field.Yaw;
+            var (half, side) = (field.Size / 2, random.Next(2) == 0 ? -1 : 1);
+            for (var a = -half.Y; a <= half.Y; a += HedgeSpacing)
+                Bush(Offset(field.Centre, yaw, side * (half.X + 2.2f), a + random.NextSingle()));
+            for (var a = -half.X; a <= half.X; a += HedgeSpacing)
+                Bush(Offset(field.Centre, yaw, a + random.NextSingle(), -side * (half.Y + 2.2f)));
+        }
+        for (var x = -layout.Plan.HalfWidth; x < layout.Plan.HalfWidth; x += ScrubCell)
+            for (var z = -layout.Plan.HalfDepth; z < layout.Plan.HalfDepth; z += ScrubCell)
+            {
+                var roll = random.Next(20);
+                if (roll >= 11)
+                    continue;
+                var at = new Vector2(x + random.NextSingle() * ScrubCell, z + random.NextSingle() * ScrubCell);
+                // Now and then a copse: a tree or two standing in the scrub.
+                if (roll < 2 && Clearance.IsClear(layout, at.X, at.Y, 8) && !InField(at, 4))
+                    for (var i = 0; i < 1 + random.Next(2); i++)
+                        Tree(layout, parent, Plants.TreeOf(random.Next(1000)), at + new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 7, random);
+                for (var i = 0; i < 2 + random.Next(3); i++)
+                    Bush(at + new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 8);
+            }
     }
 
     static void Roadside(MapLayout layout, Transform parent)
