@@ -189,7 +189,8 @@ static class SceneryBuilder
 
     /// <summary>
     /// Scrub that breaks up the open grass: hedgerows along two sides of every field and clumps
-    /// of bushes scattered over the meadows, never on a road, a yard or in a field.
+    /// of bushes scattered over the meadows, never on a road, a yard or in a field. Bushes only:
+    /// they share the trees' chunks and draws, where trunks would add draws of their own.
     /// </summary>
     static void Scrub(MapLayout layout, Transform parent)
     {
@@ -224,14 +225,9 @@ static class SceneryBuilder
         for (var x = -layout.Plan.HalfWidth; x < layout.Plan.HalfWidth; x += ScrubCell)
             for (var z = -layout.Plan.HalfDepth; z < layout.Plan.HalfDepth; z += ScrubCell)
             {
-                var roll = random.Next(20);
-                if (roll >= 11)
+                if (random.Next(20) >= 11)
                     continue;
                 var at = new Vector2(x + random.NextSingle() * ScrubCell, z + random.NextSingle() * ScrubCell);
-                // Now and then a copse: a tree or two standing in the scrub.
-                if (roll < 2 && Clearance.IsClear(layout, at.X, at.Y, 8) && !InField(at, 4))
-                    for (var i = 0; i < 1 + random.Next(2); i++)
-                        Tree(layout, parent, Plants.TreeOf(random.Next(1000)), at + new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 7, random);
                 for (var i = 0; i < 2 + random.Next(3); i++)
                     Bush(at + new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 8);
             }
