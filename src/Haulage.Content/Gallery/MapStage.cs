@@ -2,9 +2,11 @@ using System.Numerics;
 using Haulage.Content.Maps;
 using Haulage.Content.Maps.Builder;
 using Haulage.Content.Models.Trucks;
+using Haulage.Content.Sky;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Mathematics;
 using Haulage.Engine.Scenes;
+using Haulage.Engine.Sky;
 using Color = Haulage.Engine.Graphics.Color;
 
 namespace Haulage.Content.Gallery;
@@ -36,8 +38,36 @@ static class MapStage
             views.Add(new GalleryView($"{place.ToString().ToLowerInvariant()}-chase", world => Chase(world, place)));
             views.Add(new GalleryView($"{place.ToString().ToLowerInvariant()}-above", world => Above(world, place)));
         }
+        // The same places under the run's own skies, once the day pictures are taken.
+        foreach (var (weather, dome, hour) in Skies)
+            foreach (var place in new[] { Place.Start, Place.Junction, Place.Station })
+            {
+                var spot = place.ToString().ToLowerInvariant();
+                views.Add(new GalleryView($"{spot}-chase-{weather}", world => { Sky(world, dome, hour); Chase(world, place); }));
+                views.Add(new GalleryView($"{spot}-above-{weather}", world => { Sky(world, dome, hour); Above(world, place); }));
+            }
         return new GalleryEntry(name, world => Stage(world, address), views) { Settle = TimeSpan.FromSeconds(1) };
     }
+
+    static readonly (string Name, string Dome, float Hour)[] Skies = [("dusk", SkyDomes.SunnyAddress, 18.1f), ("rain", SkyDomes.RainAddress, 10.5f)];
+
+    /// <summary>Puts up a sky dome at an hour in place of the plain sun (or of another dome).</summary>
+    static void Sky(World world, string address, float hour)
+    {
+        var name = address == SkyDomes.SunnyAddress ? SkyDomes.SunnyName : SkyDomes.RainyName;
+        if (world.Find(name) is not { } dome)
+        {
+            foreach (var other in world.Registry<SkyClock>().Items.ToList())
+                GameObject.DestroyImmediate(other.GameObject);
+            if (world.Find(PlainSun) is { } sun && sun.Transform.Parent is null)
+                GameObject.DestroyImmediate(sun);
+            RenderSettings.Of(world).Fog = false;
+            dome = world.Instantiate(world.Assets.BuildTemplate(address)!);
+        }
+        dome.GetComponent<SkyClock>()!.SetHour(hour);
+    }
+
+    const string PlainSun = "Gallery Sun";
 
     enum Place
     {
@@ -49,7 +79,7 @@ static class MapStage
 
     static IReadOnlyList<GameObject> Stage(World world, string address)
     {
-        var sun = new GameObject("Sun");
+        var sun = new GameObject(PlainSun);
         var light = sun.AddComponent<Light>();
         light.Color = Color.Html("#FFF1D8");
         light.Intensity = 1.15f;

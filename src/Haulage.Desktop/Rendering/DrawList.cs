@@ -23,11 +23,15 @@ sealed class DrawList
         {
             if ((renderer.Layer & layerMask) == 0 || renderer.Materials.Length == 0)
                 continue;
-            var mesh = renderer.GetComponent<MeshFilter>()?.Mesh;
-            if (mesh is null || mesh.Vertices.Length == 0)
+            if (renderer.GetComponent<MeshFilter>() is not { Mesh: { } near } filter)
                 continue;
             var model = renderer.Transform.LocalToWorld;
-            var bounds = mesh.Bounds.Transform(model);
+            var bounds = near.Bounds.Transform(model);
+            var mesh = filter.MeshSeenFrom(eye, bounds);
+            if (mesh is null || mesh.Vertices.Length == 0)
+                continue;
+            if (mesh != near)
+                bounds = mesh.Bounds.Transform(model);
             if (!frustum.Intersects(bounds))
             {
                 Culled++;

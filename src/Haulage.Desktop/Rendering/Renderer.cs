@@ -167,7 +167,7 @@ sealed class Renderer : IDisposable
         shadowFit = ShadowFit.Around(camera.Transform.Position, camera.Transform.Forward, camera.Near, shadowDistance,
             camera.FieldOfView, camera.AspectFor(size), lighting.ToSun, mapSize);
         shadowsOn = true;
-        casters.Collect(world.Registry<MeshRenderer>().Items, camera.LayerMask, new Frustum(shadowFit.ViewProjection));
+        casters.Collect(world.Registry<MeshRenderer>().Items, camera.LayerMask, new Frustum(shadowFit.ViewProjection), camera.Transform.Position);
         Stats.ShadowCasters = casters.Items.Count;
         if (casters.Unchanged(shadowMapNumber, shadowFit.ViewProjection))
             return;

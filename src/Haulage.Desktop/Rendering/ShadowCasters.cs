@@ -24,7 +24,8 @@ sealed class ShadowCasters
 
     public IReadOnlyList<ShadowCaster> Items => current;
 
-    public void Collect(IReadOnlyList<MeshRenderer> renderers, int layerMask, in Frustum frustum)
+    /// <summary>Gathers the casters; each casts with the mesh it draws for the camera at <paramref name="eye"/>, so near and far stand-ins never both cast.</summary>
+    public void Collect(IReadOnlyList<MeshRenderer> renderers, int layerMask, in Frustum frustum, Vector3 eye)
     {
         current.Clear();
         untracked = false;
@@ -32,10 +33,12 @@ sealed class ShadowCasters
         {
             if (!renderer.CastShadows || (renderer.Layer & layerMask) == 0 || renderer.Materials.Length == 0)
                 continue;
-            var mesh = renderer.GetComponent<MeshFilter>()?.Mesh;
-            if (mesh is null || mesh.Vertices.Length == 0)
+            if (renderer.GetComponent<MeshFilter>() is not { Mesh: { } near } filter)
                 continue;
             var model = renderer.Transform.LocalToWorld;
+            var mesh = filter.MeshSeenFrom(eye, near.Bounds.Transform(model));
+            if (mesh is null || mesh.Vertices.Length == 0)
+                continue;
             if (!frustum.Intersects(mesh.Bounds.Transform(model)))
                 continue;
             var casting = Casting(renderer, mesh);

@@ -12,6 +12,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Size => IsEmpty ? Vector3.Zero : Max - Min;
     public Vector3 Extents => Size * 0.5f;
 
+    /// <summary>Metres from a point to the nearest point of the box; 0 inside it.</summary>
+    public float DistanceTo(Vector3 point) => IsEmpty ? float.PositiveInfinity : Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
+
     public Bounds Encapsulate(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Encapsulate(Bounds other) =>

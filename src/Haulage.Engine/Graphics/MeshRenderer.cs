@@ -1,3 +1,4 @@
+using System.Numerics;
 using Haulage.Engine.Scenes;
 
 namespace Haulage.Engine.Graphics;
@@ -6,6 +7,22 @@ namespace Haulage.Engine.Graphics;
 public sealed class MeshFilter : Component
 {
     public Mesh? Mesh { get; set; }
+
+    /// <summary>
+    /// A coarser stand-in with the same sub-meshes, drawn instead of <see cref="Mesh"/> once the
+    /// camera is <see cref="FarFrom"/> metres or more from the mesh's box; with none, nothing is drawn there.
+    /// </summary>
+    public Mesh? FarMesh { get; set; }
+
+    /// <summary>Metres from the camera to the nearest point of the mesh's box where <see cref="FarMesh"/> takes over; never by default.</summary>
+    public float FarFrom { get; set; } = float.PositiveInfinity;
+
+    /// <summary>What draws at this distance from the box, or null for nothing.</summary>
+    public Mesh? MeshAt(float distance) => distance < FarFrom ? Mesh : FarMesh;
+
+    /// <summary>What draws for a camera at a place, given the world box of <see cref="Mesh"/>.</summary>
+    public Mesh? MeshSeenFrom(Vector3 eye, in Bounds worldBounds) =>
+        float.IsPositiveInfinity(FarFrom) ? Mesh : MeshAt(worldBounds.DistanceTo(eye));
 
     /// <summary>The mesh as this object's own copy, so rewriting it changes no one else's.</summary>
     public Mesh OwnMesh()

@@ -10,7 +10,7 @@ public sealed class RenderSettings
     public const float DefaultFogDensity = 0.005f;
 
     /// <summary>Haze everyone gets even with fog off, so the far clip melts into the sky.</summary>
-    public const float ClearAirDensity = 0.0018f;
+    public const float ClearAirDensity = 0.0011f;
 
     /// <summary>Fill light on faces that look up at the sky.</summary>
     public Color AmbientSky { get; set; } = Color.Html("#A9C4E4");

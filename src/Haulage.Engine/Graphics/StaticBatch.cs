@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 
 namespace Haulage.Engine.Graphics;
@@ -6,14 +7,17 @@ namespace Haulage.Engine.Graphics;
 /// <summary>
 /// Merges the meshes of things that never move (kerbs, fences, houses of a map) into one mesh per
 /// material and square chunk of ground, so the renderer draws a few large meshes instead of
-/// thousands of small ones and can still leave out the chunks behind the camera.
+/// thousands of small ones and can still leave out the chunks behind the camera. Pieces with a
+/// coarser far mesh (<see cref="MeshFilter.FarMesh"/>) give their chunk a far mesh of them all,
+/// switched at the same distance; pieces that may move or switch (a body, a script above them)
+/// are left as they are.
 /// </summary>
 public static class StaticBatch
 {
     /// <summary>Metres along each side of a chunk: big enough to save draws, small enough to cull.</summary>
     public const float DefaultChunkSize = 48;
 
-    readonly record struct Key(Material Material, int X, int Z, bool CastShadows, bool ReceiveShadows, int Layer);
+    readonly record struct Key(Material Material, int X, int Z, bool CastShadows, bool ReceiveShadows, int Layer, float FarFrom);
 
     sealed class Builder
     {
@@ -22,6 +26,29 @@ public static class StaticBatch
         public readonly List<Color> Colors = [];
         public readonly List<Vector2> Uv = [];
         public readonly List<int> Triangles = [];
+
+        public Mesh ToMesh(string name) => new()
+        {
+            Name = name,
+            Vertices = [.. Vertices],
+            Normals = [.. Normals],
+            Colors = [.. Colors],
+            UV = [.. Uv],
+            Triangles = [.. Triangles],
+        };
+    }
+
+    /// <summary>
+    /// Whether something could move or switch the piece: a body, or a script on it or above it
+    /// below the root. Lights and colliders stay where they were put.
+    /// </summary>
+    static bool MayMove(Transform piece, Transform root)
+    {
+        for (var t = piece; t is not null && t != root; t = t.Parent)
+            foreach (var component in t.GameObject.Components)
+                if (component is Rigidbody || (component is Behaviour and not MeshRenderer and not Light and not Collider))
+                    return true;
+        return false;
     }
 
     /// <summary>
@@ -32,41 +59,43 @@ public static class StaticBatch
     public static IReadOnlyList<GameObject> Combine(GameObject root, float chunkSize = DefaultChunkSize)
     {
         var toRoot = root.Transform.WorldToLocal;
-        var groups = new Dictionary<Key, Builder>();
+        var groups = new Dictionary<Key, (Builder Near, Builder Far)>();
         foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>())
         {
-            var mesh = renderer.GetComponent<MeshFilter>()?.Mesh;
-            if (!renderer.Enabled || mesh is null || mesh.Dynamic || mesh.Vertices.Length == 0 || renderer.Materials.Length == 0)
+            var filter = renderer.GetComponent<MeshFilter>();
+            var mesh = filter?.Mesh;
+            if (!renderer.Enabled || mesh is null || mesh.Dynamic || mesh.Vertices.Length == 0 || renderer.Materials.Length == 0 || MayMove(renderer.Transform, root.Transform))
                 continue;
             var matrix = renderer.Transform.LocalToWorld * toRoot;
-            var centre = Vector3.Transform(mesh.Bounds.Center, matrix);
-            var (cx, cz) = ((int)MathF.Floor(centre.X / chunkSize), (int)MathF.Floor(centre.Z / chunkSize));
+            var far = filter!.FarMesh;
             for (var s = 0; s < mesh.SubMeshCount; s++)
             {
                 var material = renderer.Materials[Math.Min(s, renderer.Materials.Length - 1)];
-                var key = new Key(material, cx, cz, renderer.CastShadows, renderer.ReceiveShadows, renderer.Layer);
-                if (!groups.TryGetValue(key, out var builder))
-                    groups[key] = builder = new Builder();
-                Append(builder, mesh, mesh.GetTriangles(s), matrix);
+                Builder BuilderAt((int X, int Z) cell, bool farOne)
+                {
+                    var key = new Key(material, cell.X, cell.Z, renderer.CastShadows, renderer.ReceiveShadows, renderer.Layer, filter.FarFrom);
+                    if (!groups.TryGetValue(key, out var builders))
+                        groups[key] = builders = (new Builder(), new Builder());
+                    return farOne ? builders.Far : builders.Near;
+                }
+                foreach (var (cell, triangles) in Cells(mesh, mesh.GetTriangles(s), matrix, chunkSize))
+                    Append(BuilderAt(cell, farOne: false), mesh, triangles, matrix);
+                if (far is not null && s < far.SubMeshCount)
+                    foreach (var (cell, triangles) in Cells(far, far.GetTriangles(s), matrix, chunkSize))
+                        Append(BuilderAt(cell, farOne: true), far, triangles, matrix);
             }
             renderer.Enabled = false;
         }
 
         var made = new List<GameObject>();
-        foreach (var (key, builder) in groups)
+        foreach (var (key, (near, far)) in groups)
         {
             var chunk = new GameObject($"Static {key.Material.Name} {key.X},{key.Z}");
             chunk.Transform.SetParent(root.Transform, keepWorldPose: false);
-            var mesh = new Mesh
-            {
-                Name = chunk.Name,
-                Vertices = [.. builder.Vertices],
-                Normals = [.. builder.Normals],
-                Colors = [.. builder.Colors],
-                UV = [.. builder.Uv],
-                Triangles = [.. builder.Triangles],
-            };
-            chunk.AddComponent<MeshFilter>().Mesh = mesh;
+            var filter = chunk.AddComponent<MeshFilter>();
+            filter.Mesh = near.ToMesh(chunk.Name);
+            filter.FarFrom = key.FarFrom;
+            filter.FarMesh = far.Triangles.Count > 0 ? far.ToMesh(chunk.Name + " far") : null;
             var renderer = chunk.AddComponent<MeshRenderer>();
             renderer.SharedMaterial = key.Material;
             renderer.CastShadows = key.CastShadows;
@@ -77,7 +106,34 @@ public static class StaticBatch
         return made;
     }
 
-    static void Append(Builder builder, Mesh mesh, int[] triangles, Matrix4x4 matrix)
+    static (int X, int Z) CellOf(Vector3 point, float chunkSize) => ((int)MathF.Floor(point.X / chunkSize), (int)MathF.Floor(point.Z / chunkSize));
+
+    /// <summary>
+    /// A piece goes whole into the chunk under the centre of its box; one wider than a chunk (a
+    /// field, a road) is cut along the chunk lines, each triangle going to the chunk under its middle.
+    /// </summary>
+    static IEnumerable<((int X, int Z) Cell, IReadOnlyList<int> Triangles)> Cells(Mesh mesh, int[] triangles, Matrix4x4 matrix, float chunkSize)
+    {
+        var box = mesh.Bounds.Transform(matrix);
+        if (box.Size.X <= chunkSize && box.Size.Z <= chunkSize)
+        {
+            yield return (CellOf(box.Center, chunkSize), triangles);
+            yield break;
+        }
+        var cut = new Dictionary<(int, int), List<int>>();
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var middle = (mesh.Vertices[triangles[i]] + mesh.Vertices[triangles[i + 1]] + mesh.Vertices[triangles[i + 2]]) / 3;
+            var cell = CellOf(Vector3.Transform(middle, matrix), chunkSize);
+            if (!cut.TryGetValue(cell, out var list))
+                cut[cell] = list = [];
+            list.AddRange([triangles[i], triangles[i + 1], triangles[i + 2]]);
+        }
+        foreach (var (cell, list) in cut)
+            yield return (cell, list);
+    }
+
+    static void Append(Builder builder, Mesh mesh, IReadOnlyList<int> triangles, Matrix4x4 matrix)
     {
         // Normals follow the inverse transpose, so a squashed box keeps its faces square to its sides.
         Matrix4x4.Invert(matrix, out var inverse);

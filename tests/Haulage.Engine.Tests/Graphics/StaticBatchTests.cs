@@ -1,6 +1,8 @@
 using System.Numerics;
 using Haulage.Engine.Graphics;
+using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
+using Haulage.Engine.Sky;
 
 namespace Haulage.Engine.Tests.Graphics;
 
@@ -72,5 +74,87 @@ public sealed class StaticBatchTests : IDisposable
 
         Assert.Empty(StaticBatch.Combine(map));
         Assert.True(skid.Enabled);
+    }
+
+    [Fact]
+    public void A_chunk_takes_its_pieces_far_stand_ins_and_switches_to_them_at_their_distance()
+    {
+        var map = new GameObject("Map");
+        var tree = Piece(map, new Vector3(4, 0, 4), stone);
+        var far = Triangle();
+        far.Vertices = [new Vector3(0, 5, 0), new Vector3(0, 5, 1), new Vector3(1, 5, 0)];
+        var filter = tree.GetComponent<MeshFilter>()!;
+        (filter.FarMesh, filter.FarFrom) = (far, 50);
+        // A post that is only worth drawing near by, and a wall that is drawn at every distance.
+        var post = Piece(map, new Vector3(6, 0, 4), stone);
+        post.GetComponent<MeshFilter>()!.FarFrom = 50;
+        Piece(map, new Vector3(8, 0, 4), stone);
+
+        var chunks = StaticBatch.Combine(map);
+
+        Assert.Equal(2, chunks.Count);
+        var switching = chunks.Select(c => c.GetComponent<MeshFilter>()!).Single(f => f.FarFrom == 50);
+        Assert.Equal(2, switching.Mesh!.TriangleCount);
+        Assert.Equal(1, switching.FarMesh!.TriangleCount);
+        Assert.Contains(new Vector3(4, 5, 4), switching.FarMesh.Vertices);
+        var box = switching.Mesh.Bounds;
+        Assert.Same(switching.Mesh, switching.MeshSeenFrom(new Vector3(4, 0, 40), box));
+        Assert.Same(switching.FarMesh, switching.MeshSeenFrom(new Vector3(4, 0, 60), box));
+        var always = chunks.Select(c => c.GetComponent<MeshFilter>()!).Single(f => f != switching);
+        Assert.Same(always.Mesh, always.MeshSeenFrom(new Vector3(4, 0, 5000), always.Mesh!.Bounds));
+    }
+
+    [Fact]
+    public void A_piece_wider_than_a_chunk_is_cut_along_the_chunk_lines()
+    {
+        var map = new GameObject("Map");
+        var strip = Piece(map, Vector3.Zero, stone);
+        // Two triangles 100 m apart in one mesh, as a road or a field has them.
+        strip.GetComponent<MeshFilter>()!.Mesh = new Mesh
+        {
+            Vertices = [new(1, 0, 1), new(1, 0, 2), new(2, 0, 1), new(101, 0, 1), new(101, 0, 2), new(102, 0, 1)],
+            Triangles = [0, 1, 2, 3, 4, 5],
+        };
+
+        var chunks = StaticBatch.Combine(map, chunkSize: 48);
+
+        Assert.Equal(2, chunks.Count);
+        Assert.All(chunks, c => Assert.Equal(1, c.GetComponent<MeshFilter>()!.Mesh!.TriangleCount));
+        Assert.All(chunks, c => Assert.True(c.GetComponent<MeshRenderer>()!.WorldBounds.Size.X < 2));
+    }
+
+    public static TheoryData<string> Movers => ["body", "script above", "switched off"];
+
+    [Theory]
+    [MemberData(nameof(Movers))]
+    public void Pieces_that_may_move_or_switch_are_not_frozen_into_a_chunk(string kind)
+    {
+        var map = new GameObject("Map");
+        var holder = new GameObject("Holder");
+        holder.Transform.SetParent(map.Transform);
+        var piece = Piece(holder, new Vector3(3, 0, 3), stone);
+        switch (kind)
+        {
+            case "body":
+                piece.AddComponent<Rigidbody>().IsKinematic = true;
+                break;
+            case "script above":
+                holder.AddComponent<NightSwitch>().Targets.Add(piece.GameObject);
+                break;
+            default:
+                piece.GameObject.SetActive(false);
+                break;
+        }
+        // A neighbour with a solid and a lamp stays put and is merged, its solid left as it was.
+        var house = Piece(map, new Vector3(5, 0, 3), stone);
+        var solid = house.AddComponent<BoxCollider>();
+        house.AddComponent<Light>();
+
+        var chunk = Assert.Single(StaticBatch.Combine(map));
+
+        Assert.Equal(1, chunk.GetComponent<MeshFilter>()!.Mesh!.TriangleCount);
+        Assert.True(piece.Enabled);
+        Assert.False(house.Enabled);
+        Assert.True(solid.Enabled);
     }
 }

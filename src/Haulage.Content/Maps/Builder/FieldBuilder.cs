@@ -6,7 +6,9 @@ namespace Haulage.Content.Maps.Builder;
 
 /// <summary>
 /// Fields in rows that follow the ground: brown soil under ridges of corn, low golden wheat,
-/// rows of cabbages, or bare furrows. Rows run along the field's length (its local z).
+/// rows of cabbages, or bare furrows. Rows run along the field's length (its local z). Far off,
+/// the rows give way to a canopy: a block of the crop's tones at the rows' height, a few
+/// triangles a cell instead of dozens.
 /// </summary>
 static class FieldBuilder
 {
@@ -19,7 +21,10 @@ static class FieldBuilder
     static readonly Color WheatGold = Color.Html("#D9B85A");
     static readonly Color CabbageGreen = Color.Html("#8DBF6A");
 
-    public static void Build(MapLayout layout, FieldPiece field, MeshBuilder soil, MeshBuilder crops)
+    /// <summary>Where the canopy sits, as a share of the rows' height: their crests are thinner than their feet.</summary>
+    const float CanopyHeight = 0.8f;
+
+    public static void Build(MapLayout layout, FieldPiece field, MeshBuilder soil, MeshBuilder crops, MeshBuilder canopy)
     {
         var yaw = field.Yaw * MathF.PI / 180;
         var along = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
@@ -59,6 +64,30 @@ static class FieldBuilder
                 Ridge(crops, Ground(a, b0, SoilLift), Ground(a, b1, SoilLift), across * ridge, height, rowTone, field.Crop == Crop.Corn ? CornTassel : rowTone);
             }
         }
+        Canopy(canopy, Ground, (halfA - rowSpacing / 2 + ridge, halfB - 0.8f), cellsB, height * CanopyHeight, tone, field.Crop == Crop.Corn ? CornTassel : tone);
+    }
+
+    /// <summary>The far look of the rows: a top following the ground over every cell, and a skirt round the edge.</summary>
+    static void Canopy(MeshBuilder canopy, Func<float, float, float, Vector3> ground, (float A, float B) half, int cellsB, float height, Color body, Color crest)
+    {
+        var top = body.Lerp(crest, 0.35f);
+        var cellsA = Math.Max(1, (int)MathF.Ceiling(half.A * 2 / Step));
+        float A(int i) => -half.A + half.A * 2 * i / cellsA;
+        float B(int k) => -half.B + half.B * 2 * k / cellsB;
+        var lift = SoilLift + height;
+        for (var i = 0; i < cellsA; i++)
+            for (var k = 0; k < cellsB; k++)
+                Strips.Quad(canopy, ground(A(i), B(k), lift), ground(A(i + 1), B(k), lift), ground(A(i + 1), B(k + 1), lift), ground(A(i), B(k + 1), lift),
+                    Kit.Modelling.Palette.Vary(top, i * 7 + k * 13, 0.04f));
+        var up = new Vector3(0, height, 0);
+        var middle = ground(0, 0, 0);
+        void Skirt(Vector3 p, Vector3 q) => Side(canopy, p, q, q + up, p + up, body, top, ((p + q) / 2 - middle) with { Y = 0 });
+        for (var i = 0; i < cellsA; i++)
+            foreach (var k in new[] { 0, cellsB })
+                Skirt(ground(A(i), B(k), SoilLift), ground(A(i + 1), B(k), SoilLift));
+        for (var k = 0; k < cellsB; k++)
+            foreach (var i in new[] { 0, cellsA })
+                Skirt(ground(A(i), B(k), SoilLift), ground(A(i), B(k + 1), SoilLift));
     }
 
     /// <summary>A three-sided ridge from one point to another, its crest coloured apart.</summary>

@@ -20,7 +20,7 @@ static class GroundBuilder
     /// <summary>Metres the ground runs on past the walls.</summary>
     public const float Margin = 300;
 
-    const int ChunkCells = 16;
+    const int ChunkCells = 32;
 
     static readonly Color Meadow = Color.Html("#86BC57");
     static readonly Color Lush = Color.Html("#5E9E45");
@@ -81,12 +81,12 @@ static class GroundBuilder
         // Two sizes of patchwork: sun-dried stretches and lusher hollows.
         var dry = 0.5f + 0.5f * MathF.Sin(p.X * 0.021f + plan.Seed) * MathF.Cos(p.Z * 0.017f);
         var lush = 0.5f + 0.5f * MathF.Sin(p.X * 0.0083f - p.Z * 0.0061f + plan.Seed * 2);
-        var tone = Meadow.Lerp(Dry, dry * dry * 0.55f).Lerp(Lush, lush * lush * 0.45f);
+        var tone = Meadow.Lerp(Dry, dry * dry * 0.65f).Lerp(Lush, lush * lush * 0.55f);
         if (p.Y < -1)
             tone = tone.Lerp(Lush, Math.Clamp(-p.Y / 6, 0, 0.6f));
         var rim = MathF.Max(MathF.Abs(p.X) - plan.HalfWidth + 140, MathF.Abs(p.Z) - plan.HalfDepth + 140);
         if (rim > 0)
             tone = tone.Lerp(Upland, Math.Clamp(rim / 160, 0, 0.85f));
-        return Palette.Vary(tone, cell, 0.06f);
+        return Palette.Vary(tone, cell, 0.08f);
     }
 }

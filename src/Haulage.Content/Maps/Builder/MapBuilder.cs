@@ -1,3 +1,4 @@
+using Haulage.Engine.Graphics;
 using Haulage.Engine.Scenes;
 using Haulage.Engine.Traffic;
 
@@ -12,12 +13,21 @@ public static class MapBuilder
 {
     public const string TriggersName = "Triggers";
 
+    /// <summary>
+    /// Metres along each side of the squares the roads and scenery are merged into: on the software
+    /// renderer each draw costs about as much as a thousand triangles, so fewer, larger chunks win.
+    /// </summary>
+    public const float ChunkSize = 96;
+
     public static GameObject Build(MapPlan plan, MapNames names)
     {
         var layout = new MapLayout(plan);
         var root = new GameObject(plan.Name);
         GroundBuilder.Build(layout).Transform.SetParent(root.Transform, keepWorldPose: false);
-        RoadBuilder.Build(layout).Transform.SetParent(root.Transform, keepWorldPose: false);
+        var roads = RoadBuilder.Build(layout);
+        roads.Transform.SetParent(root.Transform, keepWorldPose: false);
+        // One mesh per kind for the whole map would always be in view: cut into chunks it culls.
+        StaticBatch.Combine(roads, ChunkSize);
         var triggers = new GameObject(TriggersName);
         triggers.Transform.SetParent(root.Transform, keepWorldPose: false);
         YardBuilder.Build(layout, root.Transform, triggers.Transform, names);

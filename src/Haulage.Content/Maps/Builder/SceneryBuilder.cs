@@ -19,17 +19,21 @@ static class SceneryBuilder
     const float PoplarSpacing = 13, PoplarSetback = 4.5f, PostSpacing = 25;
     const float TrunkSolid = 0.5f, TrunkHeight = 3;
 
+    /// <summary>Metres from the camera where a field's rows give way to its canopy: the rows then lie a few pixels apart.</summary>
+    const float CropsFarFrom = 70;
+
     public static GameObject Build(MapLayout layout)
     {
         var root = new GameObject("Scenery");
         var random = new MapDice(layout.Plan.Seed * 31 + 7);
         var soil = new MeshBuilder();
         var crops = new MeshBuilder();
+        var canopy = new MeshBuilder();
         foreach (var piece in layout.Plan.Scenery)
             switch (piece)
             {
                 case FieldPiece field:
-                    FieldBuilder.Build(layout, field, soil, crops);
+                    FieldBuilder.Build(layout, field, soil, crops, canopy);
                     break;
                 case FarmPiece farm:
                     Farm(layout, root.Transform, farm, random);
@@ -56,10 +60,16 @@ static class SceneryBuilder
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());
         fields.Child("Crops").Add(Palette.Foliage, crops.Flat());
-        fields.Build().Transform.SetParent(root.Transform, keepWorldPose: false);
+        var builtFields = fields.Build();
+        builtFields.Transform.SetParent(root.Transform, keepWorldPose: false);
+        if (canopy.VertexCount > 0 && builtFields.Transform.Find("Crops")?.GameObject.GetComponent<MeshFilter>() is { } rows)
+            (rows.FarMesh, rows.FarFrom) = (new ModelNode("Crops far").Add(Palette.Foliage, canopy.Flat()).Look!.Mesh, CropsFarFrom);
         if (layout.Plan.Theme == MapTheme.Outskirts)
+        {
             Roadside(layout, root.Transform);
-        StaticBatch.Combine(root);
+            Scrub(layout, root.Transform);
+        }
+        StaticBatch.Combine(root, MapBuilder.ChunkSize);
         return root;
     }
 
@@ -132,8 +142,12 @@ static class SceneryBuilder
         }
     }
 
-    static void Tree(MapLayout layout, Transform parent, ModelNode tree, Vector2 at, MapDice random) =>
-        Put(layout, parent, tree, at, random.NextSingle() * 360, new Vector3(TrunkSolid, TrunkHeight, TrunkSolid), 0.85f + random.NextSingle() * 0.5f);
+    static void Tree(MapLayout layout, Transform parent, ModelNode tree, Vector2 at, MapDice random)
+    {
+        var built = Put(layout, parent, tree, at, random.NextSingle() * 360, new Vector3(TrunkSolid, TrunkHeight, TrunkSolid), 0.85f + random.NextSingle() * 0.5f);
+        if (built?.GetComponent<MeshFilter>() is { } filter && Plants.FarMeshOf(tree) is { } far)
+            (filter.FarMesh, filter.FarFrom) = (far, Plants.FarFrom);
+    }
 
     static void Greenhouses(MapLayout layout, Transform parent, GreenhousePiece greenhouses)
     {
@@ -168,6 +182,55 @@ static class SceneryBuilder
             var cone = path.PointAt(s + 3) + path.RightAt(s + 3) * (outside * (road.HalfWidth + 0.5f));
             Put(layout, parent, Landmarks.Cone(), new Vector2(cone.X, cone.Z), 0, null);
         }
+    }
+
+    /// <summary>Metres between the places scrub may grow in the open land, and between bushes of a hedgerow.</summary>
+    const float ScrubCell = 26, HedgeSpacing = 3.6f;
+
+    /// <summary>
+    /// Scrub that breaks up the open grass: hedgerows along two sides of every field and clumps
+    /// of bushes scattered over the meadows, never on a road, a yard or in a field. Bushes only:
+    /// they share the trees' chunks and draws, where trunks would add draws of their own.
+    /// </summary>
+    static void Scrub(MapLayout layout, Transform parent)
+    {
+        var random = new MapDice(layout.Plan.Seed * 7 + 3);
+        var fields = layout.Plan.Scenery.OfType<FieldPiece>().ToList();
+        bool InField(Vector2 at, float margin) => fields.Any(f =>
+        {
+            var yaw = f.Yaw * Angles.Deg2Rad;
+            var d = at - f.Centre;
+            var (across, along) = (d.X * MathF.Cos(yaw) - d.Y * MathF.Sin(yaw), d.X * MathF.Sin(yaw) + d.Y * MathF.Cos(yaw));
+            return MathF.Abs(across) < f.Size.X / 2 + margin && MathF.Abs(along) < f.Size.Y / 2 + margin;
+        });
+        void Bush(Vector2 at)
+        {
+            if (!Clearance.IsClear(layout, at.X, at.Y, 5) || InField(at, 1.2f))
+                return;
+            var model = Plants.BushOf(random.Next(100));
+            var built = Put(layout, parent, model, at, random.NextSingle() * 360, null, 1 + random.NextSingle() * 0.8f);
+            if (built?.GetComponent<MeshFilter>() is { } filter)
+                (filter.FarMesh, filter.FarFrom) = (Plants.FarMeshOf(model), Plants.FarFrom);
+        }
+        foreach (var field in fields)
+        {
+            // A hedge along one long side and one short side, just outside the field.
+            var yaw = field.Yaw;
+            var (half, side) = (field.Size / 2, random.Next(2) == 0 ? -1 : 1);
+            for (var a = -half.Y; a <= half.Y; a += HedgeSpacing)
+                Bush(Offset(field.Centre, yaw, side * (half.X + 2.2f), a + random.NextSingle()));
+            for (var a = -half.X; a <= half.X; a += HedgeSpacing)
+                Bush(Offset(field.Centre, yaw, a + random.NextSingle(), -side * (half.Y + 2.2f)));
+        }
+        for (var x = -layout.Plan.HalfWidth; x < layout.Plan.HalfWidth; x += ScrubCell)
+            for (var z = -layout.Plan.HalfDepth; z < layout.Plan.HalfDepth; z += ScrubCell)
+            {
+                if (random.Next(20) >= 11)
+                    continue;
+                var at = new Vector2(x + random.NextSingle() * ScrubCell, z + random.NextSingle() * ScrubCell);
+                for (var i = 0; i < 2 + random.Next(3); i++)
+                    Bush(at + new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 8);
+            }
     }
 
     static void Roadside(MapLayout layout, Transform parent)

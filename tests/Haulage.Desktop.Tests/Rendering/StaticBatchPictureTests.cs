@@ -1,0 +1,82 @@
+using System.Drawing;
+using System.Numerics;
+using Haulage.Desktop.Demo;
+using Haulage.Engine.Graphics;
+using Haulage.Engine.Scenes;
+using SkiaSharp;
+using Color = Haulage.Engine.Graphics.Color;
+
+namespace Haulage.Desktop.Tests.Rendering;
+
+public sealed class StaticBatchPictureTests(PictureFixture pictures) : PictureTest(pictures)
+{
+    static readonly Material Stone = new() { Name = "Stone", Color = Color.Html("#C09060"), Gloss = 0.4f };
+
+    /// <summary>The largest difference of any channel of any pixel.</summary>
+    static int Difference(SKBitmap a, SKBitmap b)
+    {
+        var most = 0;
+        for (var y = 0; y < a.Height; y++)
+            for (var x = 0; x < a.Width; x++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                most = Math.Max(most, Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))));
+            }
+        return most;
+    }
+
+    [Fact]
+    public void Merged_pieces_draw_the_same_pixels_as_the_pieces_did_shadows_included()
+    {
+        Stage.Sun(pitch: 50, yaw: 20);
+        Stage.Floor();
+        var set = new GameObject("Set");
+        // Of one height and standing on the floor, so each piece and the chunk darken alike where they meet it.
+        foreach (var (x, z, yaw, width) in new[] { (-3f, 2f, 0f, 1f), (0f, 4f, 35f, 2f), (3f, 1f, 70f, 1.5f), (1f, -1f, 10f, 0.8f) })
+        {
+            var piece = Stage.Thing(Shapes.Box(new Vector3(width, 2, 1)), Stone, new Vector3(10 + x, 1, 10 + z));
+            piece.Transform.EulerAngles = new Vector3(0, yaw, 0);
+            piece.Transform.SetParent(set.Transform);
+        }
+        Stage.CameraAt(new Vector3(16, 7, 2), new Vector3(10, 0, 12));
+        Quality.Of(world).Level = 2;
+        using var pieces = Picture();
+
+        Assert.Single(StaticBatch.Combine(set));
+        using var merged = Picture();
+
+        Assert.True(Pictures.Snapshot.Stats.DrawCalls == 2, $"{Pictures.Snapshot.Stats.DrawCalls} draws: floor and chunk expected");
+        Assert.True(Difference(pieces, merged) <= 3, $"pixels differ by {Difference(pieces, merged)}");
+    }
+
+    [Fact]
+    public void A_far_stand_in_is_drawn_from_its_distance_on_and_a_near_only_piece_vanishes_there()
+    {
+        Stage.Sun();
+        var sky = Stage.CameraAt(new Vector3(0, 1, -10), new Vector3(0, 1, 0));
+        sky.Far = 500;
+        var near = Shapes.Box(new Vector3(2, 2, 2), Color.Html("#20C040"));
+        var far = Shapes.Box(new Vector3(2, 2, 2), Color.Html("#D02020"));
+        var tree = Stage.Thing(near, new Material(), new Vector3(-1.5f, 1, 0));
+        (tree.GetComponent<MeshFilter>()!.FarMesh, tree.GetComponent<MeshFilter>()!.FarFrom) = (far, 30);
+        var post = Stage.Thing(Shapes.Box(new Vector3(2, 2, 2), Color.Html("#2040D0")), new Material(), new Vector3(1.5f, 1, 0));
+        post.GetComponent<MeshFilter>()!.FarFrom = 30;
+        world.Screen.Set(Width, Height);
+        SKColor At(SKBitmap picture, Vector3 p)
+        {
+            var s = sky.WorldToScreenPoint(p, new Size(Width, Height));
+            return picture.GetPixel((int)s.X, Height - 1 - (int)s.Y);
+        }
+
+        using var close = Picture();
+        Assert.True(At(close, tree.Transform.Position).Green > At(close, tree.Transform.Position).Red + 40, "near: the detailed mesh");
+        Assert.True(At(close, post.Transform.Position).Blue > 120, "near: the post");
+
+        sky.Transform.Position = new Vector3(0, 1, -40);
+        using var distant = Picture();
+        var treeThere = At(distant, tree.Transform.Position);
+        Assert.True(treeThere.Red > treeThere.Green + 40, $"far: the stand-in, yet {treeThere}");
+        // The post is left out altogether: the stand-in is the one thing drawn.
+        Assert.Equal(1, Pictures.Snapshot.Stats.DrawCalls);
+    }
+}
