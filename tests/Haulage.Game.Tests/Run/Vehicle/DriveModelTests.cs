@@ -113,6 +113,16 @@ public sealed class DriveModelTests : IDisposable
         Assert.Equal(new Vector3(0, 0, 315), Engine.SteeringWheel!.Transform.LocalEulerAngles, new Vector3Near(1e-3f));
     }
 
+    [Theory]
+    [InlineData(1.25f, 30f)]
+    [InlineData(-1.25f, -30f)]
+    public void A_wheel_dragged_past_its_stop_steers_no_further_than_full_lock(float steer, float angle)
+    {
+        Drive(steer, 0);
+
+        Assert.Equal([angle, angle, 0f, 0f], truck.Wheels.Select(w => w.SteerAngle));
+    }
+
     [Fact]
     public void Turning_right_brings_the_top_of_the_cab_wheel_round_to_the_right()
     {

@@ -121,8 +121,9 @@ public sealed partial class CarEngine : Behaviour
 
     (float Throttle, float Steer, bool Brake) ReadInputs()
     {
+        // The on-screen wheel can be dragged a little past its stop; the wheels go no further than full lock.
         if (MobileController)
-            return (MobilemotorInput.Y, MobilemotorInput.X, Brake);
+            return (Math.Clamp(MobilemotorInput.Y, -1, 1), Math.Clamp(MobilemotorInput.X, -1, 1), Brake);
         var keys = GameObject.World!.Input;
         return (keys.Axis("Vertical"), keys.Axis("Horizontal"), keys.IsHeld(Key.Space));
     }
