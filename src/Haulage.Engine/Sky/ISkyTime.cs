@@ -6,4 +6,7 @@ public interface ISkyTime
     event Action? Sunrise;
 
     event Action? Sunset;
+
+    /// <summary>Whether the sun is up now; a scene that starts in the dark has had its sunset already.</summary>
+    bool IsDaylight { get; }
 }

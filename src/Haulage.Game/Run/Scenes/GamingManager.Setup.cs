@@ -131,7 +131,8 @@ public sealed partial class GamingManager
         dome.Transform.SetParent(Transform, keepWorldPose: true);
         SkyBoxManager = dome.AddComponent<SkyBoxManager>();
         SkyBoxManager.Target = followtarget;
-        if (dome.GetComponentInChildren<ISkyTime>(includeInactive: true) is { } sky)
+        var sky = dome.GetComponentInChildren<ISkyTime>(includeInactive: true);
+        if (sky is not null)
         {
             sky.Sunrise += OnSunrise;
             sky.Sunset += OnSunset;
@@ -140,6 +141,9 @@ public sealed partial class GamingManager
         SetFor(fog);
         if (weather == Weather.Rain)
             SetFor(true);
+        // A run that starts before dawn starts as after nightfall: lights on, fog down.
+        if (sky is { IsDaylight: false })
+            OnSunset();
     }
 
     /// <summary>The scene's fog on or off, always at the same thin density.</summary>

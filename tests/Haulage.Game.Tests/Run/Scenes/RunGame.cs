@@ -42,10 +42,11 @@ sealed class RunGame : IDisposable, ILogSink
     readonly List<string> logged = [];
     readonly IDisposable listening;
 
-    RunGame(GameEnum.TaskMode mode, string truck, Action<CarEntityData>? fit, GoodsData? goods, int seed, int coins, bool minimap, bool realPages, string map = TestYard.Url)
+    RunGame(GameEnum.TaskMode mode, string truck, Action<CarEntityData>? fit, GoodsData? goods, int seed, int coins, bool minimap, bool realPages, string map = TestYard.Url, bool startsDark = false)
     {
         listening = Log.AddSink(this);
         this.realPages = realPages;
+        this.startsDark = startsDark;
         Game = HeadlessGame.Start(Lobby, seed: seed, prepare: Prepare);
         JsonToPrefabs.ChangeCoins(coins);
         var row = JsonToPrefabs.GetGoodsIndex(truck, CarMessage.Name);
@@ -75,10 +76,11 @@ sealed class RunGame : IDisposable, ILogSink
     public const int Strength = 80;
 
     readonly bool realPages;
+    readonly bool startsDark;
 
     public static RunGame Day(Action<CarEntityData>? fit = null, GoodsData? goods = null, int seed = 1, int coins = 1000, string truck = Truck,
-        bool minimap = true, bool realPages = false, string map = TestYard.Url) =>
-        new(GameEnum.TaskMode.Day, truck, fit, goods, seed, coins, minimap, realPages, map);
+        bool minimap = true, bool realPages = false, string map = TestYard.Url, bool startsDark = false) =>
+        new(GameEnum.TaskMode.Day, truck, fit, goods, seed, coins, minimap, realPages, map, startsDark);
 
     /// <summary>A challenge run; with <paramref name="realPages"/> the game's own driving and result pages and sky domes in place of the stand-ins.</summary>
     public static RunGame Challenge(GameEnum.TaskMode mode = GameEnum.TaskMode.Challenge, int seed = 1, bool realPages = false) =>
@@ -162,7 +164,7 @@ sealed class RunGame : IDisposable, ILogSink
         assets.AddTemplate(ResourcesTool.PrefabAddress(TestYard.Url), TestYard.Build);
         assets.AddTemplate(ResourcesTool.PrefabAddress(RunNames.ProgressRing), Ring);
         foreach (var weather in realPages ? [] : new[] { Weather.Sunny, Weather.Rain })
-            assets.AddTemplate(ResourcesTool.PrefabAddress(RunNames.SkyDome + weather), () => Dome(weather));
+            assets.AddTemplate(ResourcesTool.PrefabAddress(RunNames.SkyDome + weather), () => Dome(weather, startsDark));
         assets.Add(RunNames.VehiclePool, () => new VehiclePool([new PooledVehicle("Traffic/Van", VehicleKind.BoxVan, 6, 2.2f, 3.6f, 1)]));
         if (!realPages)
         {
@@ -179,10 +181,10 @@ sealed class RunGame : IDisposable, ILogSink
         return [root, Canvas(GameUICtr.CanvasName, 0)];
     }
 
-    static GameObject Dome(Weather weather)
+    static GameObject Dome(Weather weather, bool dark)
     {
         var dome = new GameObject(RunNames.SkyDome + weather);
-        dome.AddComponent<StandInSkyTime>();
+        dome.AddComponent<StandInSkyTime>().IsDaylight = !dark;
         return dome;
     }
 

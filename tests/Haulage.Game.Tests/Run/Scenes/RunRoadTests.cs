@@ -108,4 +108,16 @@ public sealed class RunRoadTests
         Assert.Equal([true, false], run.Traffic.Lights);
         Assert.False(fog.Fog);
     }
+
+    [Fact]
+    public void A_run_that_starts_before_dawn_starts_with_the_lights_on_and_the_fog_down()
+    {
+        using var run = RunGame.Day(startsDark: true);
+
+        Assert.True(run.Vehicle.CarEngine!.GetLight(CarLight.FrontLights));
+        Assert.Equal([true], run.Hud!.Last("ForwardLightIcon"));
+        Assert.True(Engine.Graphics.RenderSettings.Of(run.World).Fog);
+        run.Sky.Rise();
+        Assert.False(run.Vehicle.CarEngine.GetLight(CarLight.FrontLights));
+    }
 }

@@ -95,6 +95,8 @@ sealed class StandInSkyTime : Behaviour, Engine.Sky.ISkyTime
     public event Action? Sunrise;
     public event Action? Sunset;
 
+    public bool IsDaylight { get; set; } = true;
+
     public void Rise() => Sunrise?.Invoke();
 
     public void Set() => Sunset?.Invoke();
