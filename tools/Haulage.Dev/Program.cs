@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Haulage.Dev.Bench;
+using Haulage.Dev.Drive;
 using Haulage.Dev.Gallery;
 using Haulage.Dev.Proving;
 
@@ -10,7 +11,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create(), PictureBench.Create(), HandlingCommand.Create() };
+        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create(), PictureBench.Create(), HandlingCommand.Create(), DriveCommand.Create() };
         return root.Parse(args).Invoke();
     }
 }
