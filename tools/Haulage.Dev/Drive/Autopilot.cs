@@ -91,6 +91,7 @@ public sealed class Autopilot
     public IReadOnlyCollection<string> ErrandsLeft => errands;
 
     HitCounter? hitCounter;
+    Axles? axles;
     static readonly TimeSpan Frame = TimeSpan.FromSeconds(Clock.FrameSeconds);
 
     GamingManager? Root => world.Find(SceneBase.ObjectName)?.GetComponent<GamingManager>();
@@ -112,11 +113,12 @@ public sealed class Autopilot
         if (goal is null)
             return;
         var pose = body.GameObject.Transform;
+        axles ??= Axles.Of(engine, pose);
         if (path is null || planFor != goal.Value.Key)
             Plan(root, pose, goal.Value);
         if (path is null)
             return;
-        var (at, off) = path.Project(pose.Position, along);
+        var (at, off) = path.Project(Pivot(pose), along);
         along = at;
         if (off > LostMetres)
         {
@@ -148,7 +150,7 @@ public sealed class Autopilot
         stopLines.Clear();
         var graph = root.GameObject.GetComponentInChildren<LaneNetwork>()?.Graph;
         var next = new DrivePath();
-        var from = pose.Position;
+        var from = Pivot(pose);
         var heading = DrivePath.Flat(pose.Forward);
         next.Add(from);
         if (goal.Errand is not null && Tool.FindGameObjectByName(goal.Errand, root.GameObject) is { } station)
@@ -193,31 +195,43 @@ public sealed class Autopilot
         from = to;
     }
 
+    Vector3 Pivot(Transform pose) => pose.Position + pose.Forward * axles!.Value.Rear;
+
+    /// <summary>Aims the wheels at a point on the line ahead, as one follows a road: farther ahead the faster, and never nearer than the truck is long.</summary>
     void Steer(CarEngine engine, Transform pose, float speed)
     {
-        var wheelbase = Wheelbase(engine, pose);
-        var reach = Math.Clamp(4 + 0.7f * speed, 6, 16);
+        var wheelbase = axles!.Value.Wheelbase;
+        var reach = MathF.Max(Math.Clamp(5 + 0.8f * speed, 7, 20), 2 * wheelbase);
         var target = path!.At(along + reach);
-        var local = Vector3.Transform(target - pose.Position, Quaternion.Inverse(pose.Rotation));
+        var local = Vector3.Transform(target - Pivot(pose), Quaternion.Inverse(pose.Rotation));
         var alpha = MathF.Atan2(local.X, MathF.Max(local.Z, 0.1f));
-        var wheelAngle = MathF.Atan(2 * wheelbase * MathF.Sin(alpha) / reach) * 180 / MathF.PI;
+        var distance = MathF.Max(new Vector2(local.X, local.Z).Length(), 1);
+        var wheelAngle = MathF.Atan(2 * wheelbase * MathF.Sin(alpha) / distance) * 180 / MathF.PI;
         hands.Steer(Math.Clamp(wheelAngle / MathF.Max(engine.SteeringAngle, 1), -1, 1));
     }
 
-    static float Wheelbase(CarEngine engine, Transform pose)
+    /// <summary>
+    /// Where the truck's axles sit along the body, metres from its origin: the steered front one,
+    /// the middle of those behind (the point a truck turns about), and the nose.
+    /// </summary>
+    readonly record struct Axles(float Front, float Rear, float Nose)
     {
-        var along = engine.Wheels.Where(w => w.wheelCollider is not null)
-            .Select(w => Vector3.Dot(w.wheelCollider!.Transform.Position - pose.Position, pose.Forward)).ToList();
-        return along.Count >= 2 ? MathF.Max(along.Max() - along.Min(), 2) : 3;
+        public float Wheelbase => MathF.Max(Front - Rear, 2);
+
+        public static Axles Of(CarEngine engine, Transform pose)
+        {
+            var wheels = engine.Wheels.Where(w => w.wheelCollider is not null)
+                .Select(w => (w.Steering, Along: Vector3.Dot(w.wheelCollider!.Transform.Position - pose.Position, pose.Forward))).ToList();
+            if (wheels.Count < 2)
+                return new Axles(1.5f, -1.5f, 3);
+            var front = wheels.Max(w => w.Along);
+            var behind = wheels.Where(w => !w.Steering).Select(w => w.Along).DefaultIfEmpty(wheels.Min(w => w.Along));
+            return new Axles(front, behind.Average(), front + NoseOverhang);
+        }
     }
 
-    /// <summary>Metres from the body's middle to the nose.</summary>
-    static float Nose(CarEngine engine, Transform pose)
-    {
-        var along = engine.Wheels.Where(w => w.wheelCollider is not null)
-            .Select(w => Vector3.Dot(w.wheelCollider!.Transform.Position - pose.Position, pose.Forward)).ToList();
-        return along.Count > 0 ? along.Max() + 1.5f : 3;
-    }
+    /// <summary>Metres the cab reaches beyond the front axle.</summary>
+    const float NoseOverhang = 1.5f;
 
     void Pedals(GamingManager root, VehicleCtr truck, CarEngine engine, Transform pose, float speed, Target goal)
     {
@@ -235,7 +249,7 @@ public sealed class Autopilot
                 want = MathF.Min(want, MathF.Sqrt(pull / k + 2 * PlannedBraking * d));
         }
 
-        var nose = Nose(engine, pose);
+        var nose = axles!.Value.Nose - axles.Value.Rear;
         void StopAt(float s, string why)
         {
             var room = s - along;
