@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using Haulage.Engine.Interface;
 using Haulage.Engine.Input;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
@@ -84,6 +86,9 @@ public sealed class Autopilot
 
     /// <summary>The pages the driver dealt with, in order.</summary>
     public List<string> PagesSeen { get; } = [];
+
+    /// <summary>The stations paid, with the price their page showed on its confirm button.</summary>
+    public List<(string Page, int Price)> Paid { get; } = [];
 
     /// <summary>False while a red light that the driver means to run is still ahead.</summary>
     public bool RanRed => !runOneRed;
@@ -407,14 +412,28 @@ public sealed class Autopilot
                 }
                 break;
             case UINameEnum.GasStation:
-                hands.Click("gs_ConfirmBtn");
+                Pay(page, StationButtons.Refuel);
                 break;
             default:
-                hands.Click("ss_ConfirmBtn");
+                Pay(page, StationButtons.Other);
                 break;
         }
         pageSeen = DialogSettle / 2;
         return true;
+    }
+
+    /// <summary>The confirm buttons of the refuelling page and of the rest and repair pages.</summary>
+    static class StationButtons
+    {
+        public const string Refuel = "gs_ConfirmBtn", Other = "ss_ConfirmBtn";
+    }
+
+    void Pay(string page, string button)
+    {
+        var price = world.Find(button)?.GetComponentsInChildren<Text>().Select(t => int.TryParse(t.Content, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : (int?)null)
+            .FirstOrDefault(n => n is not null);
+        if (hands.Click(button))
+            Paid.Add((page, price ?? -1));
     }
 
     /// <summary>Backspace, as a player who wants the road reset would press it.</summary>
