@@ -1,14 +1,14 @@
 using System.Numerics;
+using Haulage.Content.Tests.Maps;
 using Haulage.Dev.Drive;
 using Haulage.Engine.Interface;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Records;
 using Haulage.Game.Foundation.Names;
-using Haulage.Game.UI.Framework;
 using Haulage.Game.Platform.Ads.House;
 using Haulage.Game.Run.Vehicle;
+using Haulage.Game.UI.Framework;
 using Haulage.Game.UI.Pages.Run.Overlays;
-using Haulage.Content.Tests.Maps;
 
 namespace Haulage.Content.Tests.Run;
 

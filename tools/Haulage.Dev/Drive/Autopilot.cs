@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Haulage.Engine.Interface;
 using Haulage.Engine.Input;
+using Haulage.Engine.Interface;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 using Haulage.Engine.Traffic;
@@ -76,6 +76,9 @@ public sealed class Autopilot
     /// <summary>Road resets asked for, and knocks of the truck against anything but the ground.</summary>
     public int Resets { get; private set; }
     public int Hits => hitCounter?.Hits ?? 0;
+
+    /// <summary>What the truck ran into, by name.</summary>
+    public IReadOnlyList<string> Struck => hitCounter?.Struck ?? [];
 
     /// <summary>Set once the result page has opened: whether the goods were delivered, and the run clock's seconds.</summary>
     public bool? Delivered { get; private set; }
@@ -160,15 +163,16 @@ public sealed class Autopilot
         next.Add(from);
         if (goal.Errand is not null && Tool.FindGameObjectByName(goal.Errand, root.GameObject) is { } station)
         {
-            // Off the road into the forecourt from well before it, through the trigger and back out onto the lane beyond.
             var t = station.Transform.Position;
             var f = DrivePath.Flat(station.Transform.Forward);
             var r = new Vector3(f.Z, 0, -f.X);
             var lane = graph is null ? t - r * 18 : graph.Nearest(t).Lane.Points.MinBy(p => Vector3.Distance(p, t));
-            var across = Vector3.Dot(lane - t, r);
-            Along(graph, next, ref from, heading, t + r * across - f * 32);
-            foreach (var p in new[] { t - f * 14, t, t + f * 6, t + r * across + f * 40 })
-                next.Add(p);
+            var across = MathF.Abs(Vector3.Dot(lane - t, r));
+            // Off the lane and into the forecourt in two quarter circles, well past the trees that line
+            // the road up to it and the board at its corner; through the trigger and out the same way.
+            Along(graph, next, ref from, heading, t - r * across - f * across);
+            Swerve(next, t - r * across - f * across, f, r, across);
+            Swerve(next, t, f, -r, across);
             from = next.Points[^1];
             heading = f;
             var end = Tool.FindGameObjectByName(CarEntity.EndTrigger, root.GameObject);
@@ -180,6 +184,27 @@ public sealed class Autopilot
         else
             Along(graph, next, ref from, heading, goal.Place);
         path = next;
+    }
+
+    /// <summary>
+    /// An S from <paramref name="from"/>, heading <paramref name="f"/>, to a line <paramref name="by"/> metres
+    /// towards <paramref name="side"/>: a quarter circle each way, so it ends as far along as aside.
+    /// </summary>
+    static void Swerve(DrivePath line, Vector3 from, Vector3 f, Vector3 side, float by)
+    {
+        const int Steps = 8;
+        var radius = by / 2;
+        var turned = from + f * radius + side * radius;
+        for (var i = 0; i <= Steps; i++)
+        {
+            var a = MathF.PI / 2 * i / Steps;
+            line.Add(from + side * radius * (1 - MathF.Cos(a)) + f * radius * MathF.Sin(a));
+        }
+        for (var i = 1; i <= Steps; i++)
+        {
+            var a = MathF.PI / 2 * i / Steps;
+            line.Add(turned + f * radius * (1 - MathF.Cos(a)) + side * radius * MathF.Sin(a));
+        }
     }
 
     /// <summary>Adds the way along the lanes to a place, with the stop lines on it.</summary>
