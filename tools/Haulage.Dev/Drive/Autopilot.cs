@@ -134,7 +134,7 @@ public sealed class Autopilot
             return;
         }
         Steer(engine, pose, body.Speed);
-        Pedals(root, truck, engine, pose, body.Speed, goal.Value);
+        Pedals(truck, engine, pose, body.Speed, goal.Value);
     }
 
     readonly record struct Target(string Key, Vector3 Place, bool StandIn, string? Errand);
@@ -263,7 +263,7 @@ public sealed class Autopilot
     /// <summary>Metres the cab reaches beyond the front axle.</summary>
     const float NoseOverhang = 1.5f;
 
-    void Pedals(GamingManager root, VehicleCtr truck, CarEngine engine, Transform pose, float speed, Target goal)
+    void Pedals(VehicleCtr truck, CarEngine engine, Transform pose, float speed, Target goal)
     {
         var heavy = truck.CarEntity?.CarType == GameEnum.CarType.TruckHeavy;
         var pull = heavy ? HeavyBendPull : BendPull;
@@ -340,7 +340,7 @@ public sealed class Autopilot
             break;
         }
 
-        foreach (var other in Others(root, truck))
+        foreach (var other in Others(truck))
         {
             var (s, off) = path!.Project(other, along, LookAhead);
             if (off < Corridor && s > along && s - along < LookAhead)
@@ -372,12 +372,14 @@ public sealed class Autopilot
         }
     }
 
-    /// <summary>The places of whatever else moves on the map: bodies that are not the truck's own.</summary>
-    IEnumerable<Vector3> Others(GamingManager root, VehicleCtr truck)
+    /// <summary>The places of whatever else moves on the map: the bodies in the simulation that are not the truck's own.</summary>
+    IEnumerable<Vector3> Others(VehicleCtr truck)
     {
-        foreach (var other in root.GameObject.GetComponentsInChildren<Rigidbody>())
+        if (world.Service<PhysicsWorld>() is not { } physics)
+            yield break;
+        foreach (var other in physics.Bodies)
             if (!other.GameObject.Transform.IsChildOf(truck.GameObject.Transform))
-                yield return other.GameObject.Transform.Position;
+                yield return other.Position;
     }
 
     void Reset(string why)

@@ -12,7 +12,7 @@ public sealed record DriveMap(string Name, GameEnum.TaskMode Mode, Func<object> 
     const string PrefabFolder = "/Prefab/", PrefabEnding = ".prefab";
 
     /// <summary>Every task map of the game, in the order they are registered.</summary>
-    public static IReadOnlyList<DriveMap> All { get; } = [.. new[] { MapTemplates.Lv1Address, MapTemplates.NoviceAddress }.Select(Of)];
+    public static IReadOnlyList<DriveMap> All { get; } = [.. MapTemplates.Addresses.Select(Of)];
 
     public static DriveMap? Find(string name) => All.FirstOrDefault(m => string.Equals(m.Name, name, StringComparison.OrdinalIgnoreCase));
 
