@@ -46,6 +46,9 @@ public sealed class Autopilot
     /// <summary>Seconds without headway that count as stuck, and metres off the line that count as lost.</summary>
     const float StuckSeconds = 10, LostMetres = 14;
 
+    /// <summary>Seconds the driver waits behind a vehicle that does not move before it gives up and asks for a reset.</summary>
+    const float BlockedSeconds = 60;
+
     /// <summary>Frames a dialog is given to pop in before it is tapped.</summary>
     const int DialogSettle = 30;
 
@@ -58,7 +61,7 @@ public sealed class Autopilot
     string planFor = "";
     readonly List<(float Along, StopGroup Group)> stopLines = [];
     float along = -1;
-    float stuckFor;
+    float stuckFor, blockedFor;
     int pageSeen;
     string? pageOpen;
     int planned;
@@ -99,6 +102,11 @@ public sealed class Autopilot
     public IReadOnlyCollection<string> ErrandsLeft => errands;
 
     HitCounter? hitCounter;
+    LaneGraph? lanes;
+    bool leavingStation;
+
+    /// <summary>Metres from a lane's middle within which the truck is back on it.</summary>
+    const float OnLane = 1.5f;
     Axles? axles;
     static readonly TimeSpan Frame = TimeSpan.FromSeconds(Clock.FrameSeconds);
 
@@ -122,7 +130,10 @@ public sealed class Autopilot
             return;
         var pose = body.GameObject.Transform;
         axles ??= Axles.Of(engine, pose);
-        if (path is null || planFor != goal.Value.Key)
+        // Out of a station the driver keeps to the line back onto the lane before it plans the next leg.
+        if (leavingStation && (lanes is null || lanes.Nearest(Pivot(pose)).Distance < OnLane))
+            leavingStation = false;
+        if (path is null || (planFor != goal.Value.Key && !leavingStation))
             Plan(root, pose, goal.Value);
         if (path is null)
             return;
@@ -156,7 +167,7 @@ public sealed class Autopilot
         planned++;
         along = -1;
         stopLines.Clear();
-        var graph = root.GameObject.GetComponentInChildren<LaneNetwork>()?.Graph;
+        var graph = lanes = root.GameObject.GetComponentInChildren<LaneNetwork>()?.Graph;
         var next = new DrivePath();
         var from = Pivot(pose);
         var heading = DrivePath.Flat(pose.Forward);
@@ -310,8 +321,7 @@ public sealed class Autopilot
             if (along > station + 1)
             {
                 errands.Dequeue();
-                // Keep the line out of the forecourt; the next goal plans from here.
-                planFor = CarEntity.EndTrigger;
+                leavingStation = true;
             }
         }
 
@@ -340,16 +350,22 @@ public sealed class Autopilot
             break;
         }
 
+        var blocked = false;
         foreach (var other in Others(truck))
         {
             var (s, off) = path!.Project(other, along, LookAhead);
             if (off < Corridor && s > along && s - along < LookAhead)
+            {
                 StopAt(s - nose - TrafficGap, "keeping distance");
+                blocked |= s - along - nose < TrafficGap * 2;
+            }
         }
 
+        // Stuck: going nowhere while meaning to go, or held up behind something that never moves off.
         var still = speed < 0.5f;
         stuckFor = want > 1 && still ? stuckFor + (float)Frame.TotalSeconds : 0;
-        if (stuckFor > StuckSeconds)
+        blockedFor = blocked && still ? blockedFor + (float)Frame.TotalSeconds : 0;
+        if (stuckFor > StuckSeconds || blockedFor > BlockedSeconds)
         {
             Reset("stuck");
             return;
@@ -389,7 +405,7 @@ public sealed class Autopilot
         if (hands.Click(HudControls.Reset))
         {
             path = null;
-            stuckFor = 0;
+            stuckFor = blockedFor = 0;
         }
     }
 

@@ -85,7 +85,10 @@ public sealed class HudHands(World world)
     {
         if (world.Find(HudControls.Wheel) is not { ActiveInHierarchy: true } control || control.GetComponent<SteeringWheel>() is not { } wheel
             || control.Transform is not RectTransform rect)
+        {
+            SteerByButtons(steering);
             return;
+        }
         var want = Math.Clamp(-steering * 360, -WheelStop, WheelStop);
         var radius = GripRadius(rect);
         if (wheelAt is not { } angle)
@@ -102,6 +105,19 @@ public sealed class HudHands(World world)
             return;
         wheelAt = angle + turn;
         world.Input.Enqueue(new PointerInput(PointerPhase.Move, WheelFinger, rect.ScreenCenter + OnCircle(angle + turn, radius)));
+    }
+
+    /// <summary>With the buttons in place of the wheel: held to turn, let go to straighten, as a thumb would.</summary>
+    void SteerByButtons(float steering)
+    {
+        const float DeadBand = 0.08f;
+        foreach (var (button, on) in new[] { (HudControls.SteerRight, steering > DeadBand), (HudControls.SteerLeft, steering < -DeadBand) })
+        {
+            if (on)
+                Press(button);
+            else
+                Release(button);
+        }
     }
 
     /// <summary>Lets go of the wheel, which springs back to the middle.</summary>
