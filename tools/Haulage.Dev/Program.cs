@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Haulage.Dev.Bench;
+using Haulage.Dev.Drive;
 using Haulage.Dev.Gallery;
 using Haulage.Dev.Proving;
 using Haulage.Dev.Traffic;
@@ -11,7 +12,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create(), PictureBench.Create(), MinimapBench.Create(), MapBench.Create(), HandlingCommand.Create(), TrafficCommand.Create() };
+        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create(), PictureBench.Create(), MinimapBench.Create(), MapBench.Create(), HandlingCommand.Create(), TrafficCommand.Create(), DriveCommand.Create() };
         return root.Parse(args).Invoke();
     }
 }

@@ -64,6 +64,9 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>Metres per second squared.</summary>
+    /// <summary>The moving bodies in the simulation, kinematic ones included.</summary>
+    public IReadOnlyCollection<Rigidbody> Bodies => bodies.Keys;
+
     public Vector3 Gravity
     {
         get => gravity;

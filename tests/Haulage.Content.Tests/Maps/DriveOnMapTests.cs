@@ -25,11 +25,10 @@ public sealed class DriveOnMapTests
         public void OnTriggerExit(Collider trigger) { }
     }
 
-    [Fact]
-    public void A_micro_truck_set_down_at_the_start_of_lv1_drives_into_the_loading_bay_without_sinking()
+    /// <summary>The truck put down at the depot's birth point, where a run puts it.</summary>
+    static (HeadlessGame Game, VehicleCtr Vehicle, Transform Start) SetDown(string truckName)
     {
-        var layout = new MapLayout(Lv1.Plan);
-        using var game = HeadlessGame.Start(Scene, prepare: world => world.Scenes.Add(Scene, () =>
+        var game = HeadlessGame.Start(Scene, prepare: world => world.Scenes.Add(Scene, () =>
         {
             var sound = new GameObject("Sound");
             sound.AddComponent<AudioSource>();
@@ -37,11 +36,37 @@ public sealed class DriveOnMapTests
         }));
         var map = game.Find(Lv1.Plan.Name);
         var start = map.Transform.SelfAndDescendants().Last(t => t.Name == MapObjectNames.BirthPoint);
-        var truck = game.World.Instantiate(game.World.Assets.BuildTemplate(ResourcesTool.CarAddress("TruckMicro"))!);
+        var truck = game.World.Instantiate(game.World.Assets.BuildTemplate(ResourcesTool.CarAddress(truckName))!);
         truck.Transform.SetParent(map.Transform, keepWorldPose: false);
         truck.Transform.Position = start.Position;
         truck.Transform.Rotation = start.Rotation;
-        var vehicle = truck.GetComponent<VehicleCtr>()!;
+        return (game, truck.GetComponent<VehicleCtr>()!, start);
+    }
+
+    [Theory]
+    [InlineData("TruckMicro")]
+    [InlineData("TruckMiddle2")]
+    [InlineData("TruckHeavy")]
+    [InlineData("TruckHeavy2")]
+    public void Every_rig_set_down_at_the_depot_stands_still_with_its_trailer_clear_of_the_yard_s_fence(string truckName)
+    {
+        var (game, vehicle, start) = SetDown(truckName);
+        using var _ = game;
+        game.Frames(150);
+
+        var body = vehicle.CarObject!.GetComponent<Rigidbody>()!;
+        Assert.True(Vector3.Distance(body.Position, start.Position) < 1, $"the truck was pushed {Vector3.Distance(body.Position, start.Position)} m");
+        Assert.True(Vector3.Dot(body.GameObject.Transform.Forward, start.Forward) > 0.995f, "the truck was turned on its spot");
+        foreach (var part in vehicle.GameObject.GetComponentsInChildren<Rigidbody>())
+            Assert.True(part.Speed < 0.2f, $"{part.GameObject.Name} still moves at {part.Speed} m/s");
+    }
+
+    [Fact]
+    public void A_micro_truck_set_down_at_the_start_of_lv1_drives_into_the_loading_bay_without_sinking()
+    {
+        var layout = new MapLayout(Lv1.Plan);
+        var (game, vehicle, _) = SetDown("TruckMicro");
+        using var __ = game;
         var body = vehicle.CarObject!.GetComponent<Rigidbody>()!;
         var recorder = vehicle.CarObject.AddComponent<Recorder>();
 

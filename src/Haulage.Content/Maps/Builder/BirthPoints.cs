@@ -20,6 +20,12 @@ static class BirthPoints
     /// <summary>Metres kept from a junction's node and from a yard.</summary>
     const float ClearOfJunction = JunctionLayout.StopLine + 20, ClearOfYard = 12;
 
+    /// <summary>
+    /// Metres from the start yard's back edge to where the truck is set down: a heavy rig's trailer
+    /// reaches 13 m behind that point, and the yard's back fence stands just beyond the paving.
+    /// </summary>
+    const float StartFromBack = 14.5f;
+
     /// <summary>The truck's root is set this far over the surface, and settles onto its springs.</summary>
     public const float Lift = 0.15f;
 
@@ -39,7 +45,7 @@ static class BirthPoints
             next = s + Every;
         }
         var start = layout.StartYard;
-        Add(holder.Transform, start.At(-start.HalfAlong + 9, 0) + Vector3.UnitY * Lift, start.Heading);
+        Add(holder.Transform, start.At(-start.HalfAlong + StartFromBack, 0) + Vector3.UnitY * Lift, start.Heading);
     }
 
     static bool Suitable(MapLayout layout, float s, float lane)
