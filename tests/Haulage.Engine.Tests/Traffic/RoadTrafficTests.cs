@@ -1,5 +1,6 @@
 using System.Numerics;
 using Haulage.Engine.Graphics;
+using Haulage.Engine.Mathematics;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 using Haulage.Engine.Traffic;
@@ -144,6 +145,39 @@ public sealed class RoadTrafficTests
         Assert.True(ground.Cars.Any(c => c.Reason == HoldReason.Obstacle && c.Speed < 0.05f), "no car stands behind the truck");
         Assert.InRange(closest, 0.5f, 10);
         Assert.Equal(0, ground.Traffic.Stats.Knocked);
+    }
+
+    [Fact]
+    public void A_car_stops_for_a_truck_pulling_out_across_its_lane_before_the_truck_is_on_it()
+    {
+        using var ground = new TrafficGround(lights: false);
+        ground.Start(3, new Vector3(-60, 0, -60));
+        // A car cruising on a way in, far from its line and from any car ahead.
+        TrafficCar? car = null;
+        for (var t = 0; t < 60 && car is null; t++)
+        {
+            ground.Run(1);
+            car = ground.Cars.FirstOrDefault(c => c.Driving && c.Speed > 10 && c.Track!.Lane is { } lane && ground.WaysIn.Contains(lane)
+                && TrafficGround.FrontToEnd(c) > 90 && !ground.Cars.Any(o => o != c && o.Track == c.Track && o.Along > c.Along && o.Along - c.Along < 60));
+        }
+        Assert.NotNull(car);
+        var heading = Vector3.Transform(Vector3.UnitZ, car.Rotation);
+        var side = Vector3.Transform(Vector3.UnitX, car.Rotation);
+        // The truck comes from the roadside at a walking pace and more, its nose on the car's way a
+        // little before the car would be there: seen only once it is on the way, it is seen too late.
+        const float TruckSpeed = 6, HalfLength = 4.5f, NoseOnTheWay = 1.1f, CarThere = 1.6f;
+        var crossing = car.Position + heading * (car.HalfLength + car.Speed * CarThere);
+        var truck = Truck(ground, crossing + side * (HalfLength + car.Pooled.Width / 2 + TruckSpeed * NoseOnTheWay) + new Vector3(0, 1.7f, 0),
+            new Vector3(2.5f, 3.2f, 2 * HalfLength), Angles.LookRotation(-side, Vector3.UnitY));
+        truck.UseGravity = false;
+        truck.Velocity = -side * TruckSpeed;
+        var heldForIt = false;
+        ground.Run(6, () => heldForIt |= car.Reason == HoldReason.Obstacle);
+
+        Assert.Empty(truck.GetComponent<HitLog>()!.Hits);
+        Assert.False(car.Knocked);
+        Assert.True(heldForIt, "the car never held back for the truck");
+        Assert.True(Vector3.Dot(car.Position - crossing, heading) > 0, "the car did not drive on once the truck had crossed");
     }
 
     [Fact]

@@ -90,6 +90,9 @@ public sealed class Autopilot
     /// <summary>What the driver is doing, for a watcher.</summary>
     public string Doing { get; private set; } = "";
 
+    /// <summary>Told what the driver does, and what the traffic near it does, whenever the one or the other changes.</summary>
+    public Action<string>? Trace { get; init; }
+
     /// <summary>The pages the driver dealt with, in order.</summary>
     public List<string> PagesSeen { get; } = [];
 
@@ -104,6 +107,9 @@ public sealed class Autopilot
     HitCounter? hitCounter;
     LaneGraph? lanes;
     bool leavingStation;
+
+    /// <summary>Metres of straight the truck comes onto a lane with from off the road.</summary>
+    const float LeadIn = 10;
 
     /// <summary>Metres from a lane's middle within which the truck is back on it.</summary>
     const float OnLane = 1.5f;
@@ -146,6 +152,25 @@ public sealed class Autopilot
         }
         Steer(engine, pose, body.Speed);
         Pedals(truck, engine, pose, body.Speed, goal.Value);
+        if (Trace is not null)
+            Watch(root, body);
+    }
+
+    string told = "";
+    int hitsTold;
+
+    void Watch(GamingManager root, Rigidbody body)
+    {
+        var doing = Doing.StartsWith("driving", StringComparison.Ordinal) ? "driving" : Doing;
+        if (doing == told && Hits == hitsTold)
+            return;
+        var hit = Hits > hitsTold ? $" HIT {Struck[^1]}" : "";
+        (told, hitsTold) = (doing, Hits);
+        var cars = world.Service<Engine.Traffic.IRoadTraffic>() is Engine.Traffic.Driving.RoadTraffic traffic
+            ? traffic.Cars.Where(c => Vector3.Distance(c.Position, body.Position) < 40)
+                .Select(c => $"\n    {Vector3.Distance(c.Position, body.Position):0}m {c} {c.Reason}{(c.Knocked ? " knocked" : "")}")
+            : [];
+        Trace!($"t={root.GameTime} {root.CurrentState} {Doing}{hit} v={body.Speed:0.0} along={along:0}/{path?.Length:0} at={body.Position:0}{string.Concat(cars)}");
     }
 
     readonly record struct Target(string Key, Vector3 Place, bool StandIn, string? Errand);
@@ -195,6 +220,10 @@ public sealed class Autopilot
         else
             Along(graph, next, ref from, heading, goal.Place);
         path = next;
+        Trace?.Invoke($"plan for {goal.Key}: {string.Join(" ", next.Points.Take(12).Select(p => $"({p.X:0.0},{p.Z:0.0})"))}");
+        if (graph is not null)
+            foreach (var lane in graph.Lanes.Where(l => l.Points.Any(p => Vector3.Distance(p, from) < 60 || Vector3.Distance(p, next.Points[0]) < 40)))
+                Trace?.Invoke($"  lane {lane.Id} {lane.Points[0]:0} .. {lane.Points[^1]:0} next {string.Join(",", lane.Next)}");
     }
 
     /// <summary>
@@ -227,6 +256,16 @@ public sealed class Autopilot
             line.Add(to);
             from = to;
             return;
+        }
+        // From off the lanes (out of a yard's gate) the truck comes onto its lane in line with it, well
+        // clear of the lane coming the other way, which may end at the same gate.
+        if (route.Points.Count > 1 && DrivePath.Flat(route.Points[0] - from).Length() > OnLane)
+        {
+            var first = route.Points[0];
+            var way = DrivePath.Flat(route.Points[1] - first);
+            var room = DrivePath.Flat(first - from).Length();
+            if (way.LengthSquared() > 1e-4f)
+                line.Add(first - Vector3.Normalize(way) * MathF.Min(LeadIn, room / 2));
         }
         foreach (var p in route.Points)
             line.Add(p);
@@ -351,13 +390,24 @@ public sealed class Autopilot
         }
 
         var blocked = false;
-        foreach (var other in Others(truck))
+        foreach (var (other, motion) in Others(truck))
         {
             var (s, off) = path!.Project(other, along, LookAhead);
             if (off < Corridor && s > along && s - along < LookAhead)
             {
                 StopAt(s - nose - TrafficGap, "keeping distance");
                 blocked |= s - along - nose < TrafficGap * 2;
+                continue;
+            }
+            // A vehicle about to cross the way ahead (turning, pulling out, turning round): let it go first.
+            for (var t = CrossingStep; t <= CrossingLook && motion.LengthSquared() > MovingSpeed * MovingSpeed; t += CrossingStep)
+            {
+                var (sAt, offAt) = path.Project(other + motion * t, along, LookAhead);
+                if (offAt < Corridor && sAt > along && sAt - along < LookAhead)
+                {
+                    StopAt(sAt - nose - TrafficGap, "giving way to a crossing vehicle");
+                    break;
+                }
             }
         }
 
@@ -388,15 +438,50 @@ public sealed class Autopilot
         }
     }
 
-    /// <summary>The places of whatever else moves on the map: the bodies in the simulation that are not the truck's own.</summary>
-    IEnumerable<Vector3> Others(VehicleCtr truck)
+    /// <summary>Seconds ahead the driver reckons where a moving vehicle will be, and the step of that reckoning.</summary>
+    const float CrossingLook = 3, CrossingStep = 0.25f;
+
+    /// <summary>Metres per second below which a vehicle is taken to stand.</summary>
+    const float MovingSpeed = 0.5f;
+
+    /// <summary>Frames between two looks at a body that tell how it moves: over several physics steps, which do not fall on every frame.</summary>
+    const int MotionFrames = 12;
+
+    /// <summary>Where each other body was at the last look, the frame of that look, and how it moved since the one before.</summary>
+    readonly Dictionary<Rigidbody, (Vector3 At, int Frame, Vector3 Motion)> seen = [];
+    int frame;
+    readonly List<(Vector3 At, Vector3 Motion)> others = [];
+
+    /// <summary>
+    /// Whatever else is on the map, as the eye sees it: the bodies in the simulation that are not
+    /// the truck's own, where they are and how fast they move (from where they were a frame ago).
+    /// </summary>
+    List<(Vector3 At, Vector3 Motion)> Others(VehicleCtr truck)
     {
+        others.Clear();
         if (world.Service<PhysicsWorld>() is not { } physics)
-            yield break;
+            return others;
+        frame++;
         foreach (var other in physics.Bodies)
-            if (!other.GameObject.Transform.IsChildOf(truck.GameObject.Transform))
-                yield return other.Position;
+        {
+            if (other.GameObject.Transform.IsChildOf(truck.GameObject.Transform))
+                continue;
+            var at = other.Position;
+            if (!seen.TryGetValue(other, out var look) || !other.GameObject.ActiveInHierarchy)
+                seen[other] = look = (at, frame, Vector3.Zero);
+            else if (frame - look.Frame >= MotionFrames)
+            {
+                var motion = DrivePath.Flat(at - look.At) / ((frame - look.Frame) * (float)Frame.TotalSeconds);
+                // A body set down afar since the last look has not moved there.
+                seen[other] = look = (at, frame, motion.Length() > MostSpeed ? Vector3.Zero : motion);
+            }
+            others.Add((at, look.Motion));
+        }
+        return others;
     }
+
+    /// <summary>Metres per second faster than anything drives: a body that seems to go so fast was moved, not driven.</summary>
+    const float MostSpeed = 40;
 
     void Reset(string why)
     {

@@ -50,9 +50,10 @@ public sealed class DriveRun : IDisposable
     }
 
     /// <summary>Starts a run of the map; <paramref name="fit"/> may change the truck's record before the run takes it.</summary>
+    /// <remarks><paramref name="seed"/> seeds the world's random source, which rolls the traffic.</remarks>
     public static DriveRun Start(DriveMap map, string? truck = null, Action<CarEntityData>? fit = null, int strength = 100, int coins = 0,
-        Func<World, Autopilot>? pilot = null)
-        => new(map, truck ?? map.Truck(), fit, strength, coins, pilot, HeadlessGame.Start(Lobby, prepare: AddLobby));
+        Func<World, Autopilot>? pilot = null, int seed = 1)
+        => new(map, truck ?? map.Truck(), fit, strength, coins, pilot, HeadlessGame.Start(Lobby, seed: seed, prepare: AddLobby));
 
     public DriveMap Map { get; }
     public HeadlessGame Game { get; }

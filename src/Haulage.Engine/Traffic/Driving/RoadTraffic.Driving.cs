@@ -105,8 +105,9 @@ public sealed partial class RoadTraffic
         if (obstacles.AnyWithin(car.Position, scan + car.HalfLength))
         {
             var halfWidth = car.Pooled.Width / 2;
+            var front = PathPoint(car, car.Front, out var heading);
             for (var d = 0f; d <= scan; d += ScanStep)
-                if (obstacles.Blocks(PathPoint(car, car.Front + d), halfWidth, car.Body))
+                if (obstacles.Blocks(PathPoint(car, car.Front + d), halfWidth, car.Body, front, heading))
                 {
                     Limit(ref target, ref reason, ref blocker, SpeedToStopIn(d - StandGap), HoldReason.Obstacle, null);
                     break;
