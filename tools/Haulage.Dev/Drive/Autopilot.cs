@@ -57,6 +57,12 @@ public sealed class Autopilot
     readonly Queue<string> errands;
     bool runOneRed;
 
+    /// <summary>The light the driver is running the red of, until the truck is past its line.</summary>
+    StopGroup? running;
+
+    /// <summary>Metres from the line within which the driver, waiting there, goes on the red; and beyond it at which it has run it.</summary>
+    const float RedRunReach = 3, PastLine = 0.5f;
+
     DrivePath? path;
     string planFor = "";
     readonly List<(float Along, StopGroup Group)> stopLines = [];
@@ -100,7 +106,7 @@ public sealed class Autopilot
     public List<(string Page, int Price)> Paid { get; } = [];
 
     /// <summary>False while a red light that the driver means to run is still ahead.</summary>
-    public bool RanRed => !runOneRed;
+    public bool RanRed => !runOneRed && running is null;
 
     public IReadOnlyCollection<string> ErrandsLeft => errands;
 
@@ -367,15 +373,19 @@ public sealed class Autopilot
         foreach (var (s, group) in stopLines)
         {
             var ahead = s - along - nose;
+            if (group == running && ahead < -PastLine)
+                running = null;
             if (ahead < -0.5f || ahead > LookAhead)
+                continue;
+            if (group == running)
                 continue;
             if (runOneRed)
             {
-                // Wait at the line for the red, then go through it.
+                // Wait at the line for the red, then go through it: the light is let be until the truck is past it.
                 if (group.State == LightState.Red)
                 {
-                    if (ahead < 3)
-                        runOneRed = false;
+                    if (ahead < RedRunReach)
+                        (running, runOneRed) = (group, false);
                     continue;
                 }
                 StopAt(s - nose - StopLineGap, "waiting for a red light to run");
@@ -400,7 +410,10 @@ public sealed class Autopilot
                 continue;
             }
             // A vehicle about to cross the way ahead (turning, pulling out, turning round): let it go first.
-            for (var t = CrossingStep; t <= CrossingLook && motion.LengthSquared() > MovingSpeed * MovingSpeed; t += CrossingStep)
+            // One going along the way, either way (coming the other way round a bend), is not crossing it.
+            if (motion.LengthSquared() < MovingSpeed * MovingSpeed || AlongTheWay(s, motion))
+                continue;
+            for (var t = CrossingStep; t <= CrossingLook; t += CrossingStep)
             {
                 var (sAt, offAt) = path.Project(other + motion * t, along, LookAhead);
                 if (offAt < Corridor && sAt > along && sAt - along < LookAhead)
@@ -437,6 +450,16 @@ public sealed class Autopilot
             hands.Release(HudControls.Throttle);
         }
     }
+
+    /// <summary>Whether a vehicle moving so, beside the way at a distance along it, goes along the way rather than across it.</summary>
+    bool AlongTheWay(float s, Vector3 motion)
+    {
+        var way = DrivePath.Flat(path!.At(s + 1) - path.At(s - 1));
+        return way.LengthSquared() > 1e-4f && MathF.Abs(Vector3.Dot(Vector3.Normalize(way), Vector3.Normalize(motion))) > AlongCosine;
+    }
+
+    /// <summary>The cosine of the angle within which a vehicle's motion lies along the way.</summary>
+    static readonly float AlongCosine = MathF.Cos(35 * MathF.PI / 180);
 
     /// <summary>Seconds ahead the driver reckons where a moving vehicle will be, and the step of that reckoning.</summary>
     const float CrossingLook = 3, CrossingStep = 0.25f;
