@@ -66,6 +66,17 @@ public sealed class Autopilot
     DrivePath? path;
     string planFor = "";
     readonly List<(float Along, StopGroup Group)> stopLines = [];
+    readonly List<(float Along, Vector3 At)> gates = [];
+
+    /// <summary>
+    /// Metres about a gate within which a moving vehicle keeps the truck out of it (traffic turns
+    /// round where a road ends at a yard), the stretch before the gate the driver looks from, and
+    /// the room it keeps before the gate while it waits.
+    /// </summary>
+    const float GateRoom = 18, GateWatch = 40, GateGap = 4;
+
+    /// <summary>Metres short of its waiting place at a gate from which the truck no longer stops there.</summary>
+    const float GateCommitted = 1;
     float along = -1;
     float stuckFor, blockedFor;
     int pageSeen;
@@ -198,6 +209,7 @@ public sealed class Autopilot
         planned++;
         along = -1;
         stopLines.Clear();
+        gates.Clear();
         var graph = lanes = root.GameObject.GetComponentInChildren<LaneNetwork>()?.Graph;
         var next = new DrivePath();
         var from = Pivot(pose);
@@ -273,8 +285,14 @@ public sealed class Autopilot
             if (way.LengthSquared() > 1e-4f)
                 line.Add(first - Vector3.Normalize(way) * MathF.Min(LeadIn, room / 2));
         }
+        var joins = line.Length;
         foreach (var p in route.Points)
             line.Add(p);
+        // Where the way comes onto the lanes from off the road, or leaves them for a yard, is a gate.
+        if (DrivePath.Flat(route.Points[0] - line.Points[0]).Length() > OnLane && line.Points.Count > 1)
+            gates.Add((line.Project(route.Points[0], joins).Along, route.Points[0]));
+        if (route.Points.Count > 1 && DrivePath.Flat(route.Points[^1] - route.Points[^2]).Length() > OnLane)
+            gates.Add((line.Project(route.Points[^2], line.Length).Along, route.Points[^2]));
         foreach (var lane in route.Lanes)
             if (lane.StopAt is { } group)
                 stopLines.Add((line.Project(lane.Points[^1]).Along, group));
@@ -400,7 +418,21 @@ public sealed class Autopilot
         }
 
         var blocked = false;
-        foreach (var (other, motion) in Others(truck))
+        var seenNow = Others(truck);
+        foreach (var (gate, at) in gates)
+        {
+            // Once at the waiting place or past it, the truck goes on through.
+            var toGate = gate - along - nose;
+            if (toGate < GateGap - GateCommitted || toGate > GateWatch)
+                continue;
+            foreach (var (other, motion) in seenNow)
+                if (motion.LengthSquared() > MovingSpeed * MovingSpeed && DrivePath.Flat(other - at).Length() < GateRoom)
+                {
+                    StopAt(gate - nose - GateGap, "waiting for the gate to clear");
+                    break;
+                }
+        }
+        foreach (var (other, motion) in seenNow)
         {
             var (s, off) = path!.Project(other, along, LookAhead);
             if (off < Corridor && s > along && s - along < LookAhead)
