@@ -238,10 +238,7 @@ public sealed class Autopilot
         else
             Along(graph, next, ref from, heading, goal.Place);
         path = next;
-        Trace?.Invoke($"plan for {goal.Key}: {string.Join(" ", next.Points.Take(12).Select(p => $"({p.X:0.0},{p.Z:0.0})"))}");
-        if (graph is not null)
-            foreach (var lane in graph.Lanes.Where(l => l.Points.Any(p => Vector3.Distance(p, from) < 60 || Vector3.Distance(p, next.Points[0]) < 40)))
-                Trace?.Invoke($"  lane {lane.Id} {lane.Points[0]:0} .. {lane.Points[^1]:0} next {string.Join(",", lane.Next)}");
+        Trace?.Invoke($"plan for {goal.Key}: {next.Length:0} m, {stopLines.Count} lights, {gates.Count} gates");
     }
 
     /// <summary>
