@@ -185,6 +185,42 @@ public sealed class RoadTrafficTests
     {
         using var ground = new TrafficGround(lights: false);
         ground.Start(4, new Vector3(-120, 0, -40));
+        var (car, before, truck) = KnockOne(ground);
+        var side = Vector3.Transform(Vector3.UnitX, car.Rotation);
+        ground.Run(3);
+
+        Assert.True(car.Knocked);
+        Assert.False(car.Body.IsKinematic);
+        var shoved = Vector3.Dot(car.Body.Position - before, -side);
+        Assert.True(shoved > 1.5f, $"shoved only {shoved:0.00} m");
+        // As hard a blow to the truck as any solid thing it drives into, contacts and all.
+        var hit = Assert.Single(truck.GetComponent<HitLog>()!.Hits, h => h.GameObject == car.Root);
+        Assert.True(hit.Impulse.Length() > 2500 && hit.Contacts.Count > 0, $"a blow of {hit.Impulse.Length():0} N s");
+        Assert.Equal(1, ground.Traffic.Stats.Knocked);
+    }
+
+    [Fact]
+    public void A_knocked_car_in_sight_lies_a_while_and_then_goes_so_it_holds_no_lane_for_good()
+    {
+        using var ground = new TrafficGround(lights: false);
+        ground.World.Screen.Set(1334, 750);
+        ground.Start(4, new Vector3(-120, 0, -40));
+        var (car, at, _) = KnockOne(ground);
+        // The truck's own view, as from a truck that stays by the car it knocked.
+        var eye = new GameObject("Eye");
+        eye.Transform.Position = at + new Vector3(0, 12, 0) - Vector3.Transform(Vector3.UnitZ, car.Rotation) * 25;
+        eye.Transform.LookAt(at);
+        eye.AddComponent<Camera>().Far = 400;
+        ground.Run(10);
+        Assert.True(car.Knocked && ground.Cars.Contains(car), "the knocked car went while in sight at once");
+
+        ground.Run(30);
+        Assert.DoesNotContain(car, ground.Cars);
+    }
+
+    /// <summary>A truck box driven sideways into a car standing at a red line; the car, where it stood, and the truck.</summary>
+    static (TrafficCar Car, Vector3 At, Rigidbody Truck) KnockOne(TrafficGround ground)
+    {
         TrafficCar? car = null;
         for (var t = 0; t < 60 && car is null; t++)
         {
@@ -196,16 +232,7 @@ public sealed class RoadTrafficTests
         var side = Vector3.Transform(Vector3.UnitX, car.Rotation);
         var truck = Truck(ground, before + side * 8 + new Vector3(0, 1.6f, 0), new Vector3(8, 3.2f, 2.5f), car.Rotation);
         truck.Velocity = -side * 10;
-        ground.Run(3);
-
-        Assert.True(car.Knocked);
-        Assert.False(car.Body.IsKinematic);
-        var shoved = Vector3.Dot(car.Body.Position - before, -side);
-        Assert.True(shoved > 1.5f, $"shoved only {shoved:0.00} m");
-        // As hard a blow to the truck as any solid thing it drives into, contacts and all.
-        var hit = Assert.Single(truck.GetComponent<HitLog>()!.Hits, h => h.GameObject == car.Root);
-        Assert.True(hit.Impulse.Length() > 2500 && hit.Contacts.Count > 0, $"a blow of {hit.Impulse.Length():0} N s");
-        Assert.Equal(1, ground.Traffic.Stats.Knocked);
+        return (car, before, truck);
     }
 
     [Fact]
