@@ -422,20 +422,28 @@ public sealed class Autopilot
             var toGate = gate - along - nose;
             if (toGate < GateGap - GateCommitted || toGate > GateWatch)
                 continue;
-            foreach (var (other, motion) in seenNow)
+            foreach (var (other, motion, _) in seenNow)
                 if (motion.LengthSquared() > MovingSpeed * MovingSpeed && DrivePath.Flat(other - at).Length() < GateRoom)
                 {
                     StopAt(gate - nose - GateGap, "waiting for the gate to clear");
                     break;
                 }
         }
-        foreach (var (other, motion) in seenNow)
+        foreach (var (other, motion, reach) in seenNow)
         {
             var (s, off) = path!.Project(other, along, LookAhead);
-            if (off < Corridor && s > along && s - along < LookAhead)
+            // A long vehicle across the way (a bus turning) is in it by its ends as well as by its middle.
+            var nearest = float.MaxValue;
+            for (var k = -1f; k <= 1; k += 0.5f)
             {
-                StopAt(s - nose - TrafficGap, "keeping distance");
-                blocked |= s - along - nose < TrafficGap * 2;
+                var (sEnd, offEnd) = k == 0 ? (s, off) : path.Project(other + reach * k, along, LookAhead);
+                if (offEnd < Corridor && sEnd > along && sEnd - along < LookAhead)
+                    nearest = MathF.Min(nearest, sEnd);
+            }
+            if (nearest < float.MaxValue)
+            {
+                StopAt(nearest - nose - TrafficGap, "keeping distance");
+                blocked |= nearest - along - nose < TrafficGap * 2;
                 continue;
             }
             // A vehicle about to cross the way ahead (turning, pulling out, turning round): let it go first.
@@ -502,13 +510,16 @@ public sealed class Autopilot
     /// <summary>Where each other body was at the last look, the frame of that look, and how it moved since the one before.</summary>
     readonly Dictionary<Rigidbody, (Vector3 At, int Frame, Vector3 Motion)> seen = [];
     int frame;
-    readonly List<(Vector3 At, Vector3 Motion)> others = [];
+    readonly List<(Vector3 At, Vector3 Motion, Vector3 Reach)> others = [];
+
+    /// <summary>Half the length of each other body, from its colliders: how far its ends reach from its middle, metres.</summary>
+    readonly Dictionary<Rigidbody, float> halfLengths = [];
 
     /// <summary>
     /// Whatever else is on the map, as the eye sees it: the bodies in the simulation that are not
     /// the truck's own, where they are and how fast they move (from where they were a frame ago).
     /// </summary>
-    List<(Vector3 At, Vector3 Motion)> Others(VehicleCtr truck)
+    List<(Vector3 At, Vector3 Motion, Vector3 Reach)> Others(VehicleCtr truck)
     {
         others.Clear();
         if (world.Service<PhysicsWorld>() is not { } physics)
@@ -527,7 +538,9 @@ public sealed class Autopilot
                 // A body set down afar since the last look has not moved there.
                 seen[other] = look = (at, frame, motion.Length() > MostSpeed ? Vector3.Zero : motion);
             }
-            others.Add((at, look.Motion));
+            if (!halfLengths.TryGetValue(other, out var half))
+                halfLengths[other] = half = other.GameObject.GetComponentsInChildren<BoxCollider>().Select(b => b.Size.Z / 2).DefaultIfEmpty(0).Max();
+            others.Add((at, look.Motion, DrivePath.Flat(other.GameObject.Transform.Forward) * half));
         }
         return others;
     }

@@ -50,10 +50,11 @@ sealed class TrafficObstacles
     /// <summary>
     /// Whether a place on a car's path, for a car of half-width <paramref name="halfWidth"/>, is taken
     /// by an obstacle other than <paramref name="self"/>, or is about to be by one driving into it
-    /// (pulling out across the car's way, say). What comes up from behind the car's front
-    /// (<paramref name="front"/>, facing <paramref name="heading"/>) is left to keep its own distance.
+    /// (pulling out across the car's way, say), unless <paramref name="foresee"/> is false. What comes
+    /// up from behind the car's front (<paramref name="front"/>, facing <paramref name="heading"/>)
+    /// is left to keep its own distance.
     /// </summary>
-    public bool Blocks(Vector3 point, float halfWidth, Rigidbody self, Vector3 front, Vector3 heading)
+    public bool Blocks(Vector3 point, float halfWidth, Rigidbody self, Vector3 front, Vector3 heading, bool foresee = true)
     {
         foreach (var (body, box, radius) in near)
         {
@@ -61,13 +62,13 @@ sealed class TrafficObstacles
                 continue;
             var at = body.Transform.Position;
             var motion = body.Velocity with { Y = 0 };
-            var foresee = motion.LengthSquared() > StillSpeed * StillSpeed && Vector3.Dot(at - front, heading) > 0 ? ForeseeSeconds : 0;
+            var ahead = foresee && motion.LengthSquared() > StillSpeed * StillSpeed && Vector3.Dot(at - front, heading) > 0 ? ForeseeSeconds : 0;
             var reach = radius + halfWidth + SideRoom;
-            var sweep = motion.Length() * foresee;
+            var sweep = motion.Length() * ahead;
             if (Vector3.DistanceSquared(at, point) > (reach + sweep) * (reach + sweep))
                 continue;
             var turn = Quaternion.Inverse(body.Transform.Rotation);
-            for (var t = 0f; t <= foresee; t += ForeseeStep)
+            for (var t = 0f; t <= ahead; t += ForeseeStep)
                 if (Inside(Vector3.Transform(point - at - motion * t, turn), box, halfWidth + SideRoom))
                     return true;
         }
