@@ -37,6 +37,9 @@ public sealed class Autopilot
     /// <summary>Metres kept between the truck's nose and a stop line, and to a vehicle ahead.</summary>
     const float StopLineGap = 1.5f, TrafficGap = 7;
 
+    /// <summary>Metres behind the truck's nose from which another vehicle's middle is level with the cab.</summary>
+    const float AlongsideCab = 1;
+
     /// <summary>Half the width of the corridor ahead in which another vehicle counts as in the way, metres.</summary>
     const float Corridor = 2.6f;
 
@@ -286,7 +289,7 @@ public sealed class Autopilot
         foreach (var p in route.Points)
             line.Add(p);
         // Where the way comes onto the lanes from off the road, or leaves them for a yard, is a gate.
-        if (DrivePath.Flat(route.Points[0] - line.Points[0]).Length() > OnLane && line.Points.Count > 1)
+        if (DrivePath.Flat(route.Points[0] - from).Length() > OnLane && line.Points.Count > 1)
             gates.Add((line.Project(route.Points[0], joins).Along, route.Points[0]));
         if (route.Points.Count > 1 && DrivePath.Flat(route.Points[^1] - route.Points[^2]).Length() > OnLane)
             gates.Add((line.Project(route.Points[^2], line.Length).Along, route.Points[^2]));
@@ -429,8 +432,13 @@ public sealed class Autopilot
                     break;
                 }
         }
+        var forward = DrivePath.Flat(pose.Forward);
         foreach (var (other, motion, reach) in seenNow)
         {
+            // What is level with the cab or behind it (a car pulled up behind the truck as it
+            // turns onto the lane) is not in the way ahead, however the line curves past it.
+            if (Vector3.Dot(DrivePath.Flat(other - Pivot(pose)), forward) < nose - AlongsideCab)
+                continue;
             var (s, off) = path!.Project(other, along, LookAhead);
             // A long vehicle across the way (a bus turning) is in it by its ends as well as by its middle.
             var nearest = float.MaxValue;
