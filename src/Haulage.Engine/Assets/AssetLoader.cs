@@ -159,4 +159,16 @@ public sealed class AssetLoader
 
     /// <summary>True while a load is still under way (the cover page waits on this).</summary>
     public bool Busy => pending.Count > 0;
+
+    /// <summary>True while a heavy template is still being built on a worker.</summary>
+    public bool Building
+    {
+        get
+        {
+            foreach (var request in pending)
+                if (request.Work is { IsCompleted: false })
+                    return true;
+            return false;
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Haulage.Engine.Graphics;
+using Haulage.Engine.Mathematics;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 using Haulage.Engine.Traffic;
@@ -147,10 +148,79 @@ public sealed class RoadTrafficTests
     }
 
     [Fact]
+    public void A_car_stops_for_a_truck_pulling_out_across_its_lane_before_the_truck_is_on_it()
+    {
+        using var ground = new TrafficGround(lights: false);
+        ground.Start(3, new Vector3(-60, 0, -60));
+        // A car cruising on a way in, far from its line and from any car ahead.
+        TrafficCar? car = null;
+        for (var t = 0; t < 60 && car is null; t++)
+        {
+            ground.Run(1);
+            car = ground.Cars.FirstOrDefault(c => c.Driving && c.Speed > 10 && c.Track!.Lane is { } lane && ground.WaysIn.Contains(lane)
+                && TrafficGround.FrontToEnd(c) > 90 && !ground.Cars.Any(o => o != c && o.Track == c.Track && o.Along > c.Along && o.Along - c.Along < 60));
+        }
+        Assert.NotNull(car);
+        var heading = Vector3.Transform(Vector3.UnitZ, car.Rotation);
+        var side = Vector3.Transform(Vector3.UnitX, car.Rotation);
+        // The truck comes from the roadside at a walking pace and more, its nose on the car's way a
+        // little before the car would be there: seen only once it is on the way, it is seen too late.
+        const float TruckSpeed = 6, HalfLength = 4.5f, NoseOnTheWay = 1.1f, CarThere = 1.6f;
+        var crossing = car.Position + heading * (car.HalfLength + car.Speed * CarThere);
+        var truck = Truck(ground, crossing + side * (HalfLength + car.Pooled.Width / 2 + TruckSpeed * NoseOnTheWay) + new Vector3(0, 1.7f, 0),
+            new Vector3(2.5f, 3.2f, 2 * HalfLength), Angles.LookRotation(-side, Vector3.UnitY));
+        truck.UseGravity = false;
+        truck.Velocity = -side * TruckSpeed;
+        var heldForIt = false;
+        ground.Run(6, () => heldForIt |= car.Reason == HoldReason.Obstacle);
+
+        Assert.Empty(truck.GetComponent<HitLog>()!.Hits);
+        Assert.False(car.Knocked);
+        Assert.True(heldForIt, "the car never held back for the truck");
+        Assert.True(Vector3.Dot(car.Position - crossing, heading) > 0, "the car did not drive on once the truck had crossed");
+    }
+
+    [Fact]
     public void A_car_the_truck_hits_is_shoved_off_its_lane_and_the_truck_hears_of_the_hit()
     {
         using var ground = new TrafficGround(lights: false);
         ground.Start(4, new Vector3(-120, 0, -40));
+        var (car, before, truck) = KnockOne(ground);
+        var side = Vector3.Transform(Vector3.UnitX, car.Rotation);
+        ground.Run(3);
+
+        Assert.True(car.Knocked);
+        Assert.False(car.Body.IsKinematic);
+        var shoved = Vector3.Dot(car.Body.Position - before, -side);
+        Assert.True(shoved > 1.5f, $"shoved only {shoved:0.00} m");
+        // As hard a blow to the truck as any solid thing it drives into, contacts and all.
+        var hit = Assert.Single(truck.GetComponent<HitLog>()!.Hits, h => h.GameObject == car.Root);
+        Assert.True(hit.Impulse.Length() > 2500 && hit.Contacts.Count > 0, $"a blow of {hit.Impulse.Length():0} N s");
+        Assert.Equal(1, ground.Traffic.Stats.Knocked);
+    }
+
+    [Fact]
+    public void A_knocked_car_in_sight_lies_a_while_and_then_goes_so_it_holds_no_lane_for_good()
+    {
+        using var ground = new TrafficGround(lights: false);
+        ground.World.Screen.Set(1334, 750);
+        ground.Start(4, new Vector3(-120, 0, -40));
+        var (car, at, _) = KnockOne(ground);
+        // The truck's own view, as from a truck that stays by the car it knocked.
+        var eye = new GameObject("Eye");
+        eye.Transform.Position = at + new Vector3(0, 12, 0) - Vector3.Transform(Vector3.UnitZ, car.Rotation) * 25;
+        eye.Transform.LookAt(at);
+        eye.AddComponent<Camera>().Far = 400;
+        ground.Run(10);
+        Assert.True(car.Knocked && ground.Cars.Contains(car), "the knocked car went while in sight at once");
+
+        ground.Run(30);
+        Assert.DoesNotContain(car, ground.Cars);
+    }
+
+    /// <summary>A truck box driven sideways into a car standing at a red line; the car, where it stood, and the truck.</summary>
+    static (TrafficCar Car, Vector3 At, Rigidbody Truck) KnockOne(TrafficGround ground)
+    {
         TrafficCar? car = null;
         for (var t = 0; t < 60 && car is null; t++)
         {
@@ -162,16 +232,7 @@ public sealed class RoadTrafficTests
         var side = Vector3.Transform(Vector3.UnitX, car.Rotation);
         var truck = Truck(ground, before + side * 8 + new Vector3(0, 1.6f, 0), new Vector3(8, 3.2f, 2.5f), car.Rotation);
         truck.Velocity = -side * 10;
-        ground.Run(3);
-
-        Assert.True(car.Knocked);
-        Assert.False(car.Body.IsKinematic);
-        var shoved = Vector3.Dot(car.Body.Position - before, -side);
-        Assert.True(shoved > 1.5f, $"shoved only {shoved:0.00} m");
-        // As hard a blow to the truck as any solid thing it drives into, contacts and all.
-        var hit = Assert.Single(truck.GetComponent<HitLog>()!.Hits, h => h.GameObject == car.Root);
-        Assert.True(hit.Impulse.Length() > 2500 && hit.Contacts.Count > 0, $"a blow of {hit.Impulse.Length():0} N s");
-        Assert.Equal(1, ground.Traffic.Stats.Knocked);
+        return (car, before, truck);
     }
 
     [Fact]

@@ -37,6 +37,9 @@ public sealed class Autopilot
     /// <summary>Metres kept between the truck's nose and a stop line, and to a vehicle ahead.</summary>
     const float StopLineGap = 1.5f, TrafficGap = 7;
 
+    /// <summary>Metres behind the truck's nose from which another vehicle's middle is level with the cab.</summary>
+    const float AlongsideCab = 1;
+
     /// <summary>Half the width of the corridor ahead in which another vehicle counts as in the way, metres.</summary>
     const float Corridor = 2.6f;
 
@@ -57,9 +60,26 @@ public sealed class Autopilot
     readonly Queue<string> errands;
     bool runOneRed;
 
+    /// <summary>The light the driver is running the red of, until the truck is past its line.</summary>
+    StopGroup? running;
+
+    /// <summary>Metres from the line within which the driver, waiting there, goes on the red; and beyond it at which it has run it.</summary>
+    const float RedRunReach = 3, PastLine = 0.5f;
+
     DrivePath? path;
     string planFor = "";
     readonly List<(float Along, StopGroup Group)> stopLines = [];
+    readonly List<(float Along, Vector3 At)> gates = [];
+
+    /// <summary>
+    /// Metres about a gate within which a moving vehicle keeps the truck out of it (traffic turns
+    /// round where a road ends at a yard), the stretch before the gate the driver looks from, and
+    /// the room it keeps before the gate while it waits.
+    /// </summary>
+    const float GateRoom = 18, GateWatch = 40, GateGap = 4;
+
+    /// <summary>Metres short of its waiting place at a gate from which the truck no longer stops there.</summary>
+    const float GateCommitted = 1;
     float along = -1;
     float stuckFor, blockedFor;
     int pageSeen;
@@ -90,6 +110,9 @@ public sealed class Autopilot
     /// <summary>What the driver is doing, for a watcher.</summary>
     public string Doing { get; private set; } = "";
 
+    /// <summary>Told what the driver does, and what the traffic near it does, whenever the one or the other changes.</summary>
+    public Action<string>? Trace { get; init; }
+
     /// <summary>The pages the driver dealt with, in order.</summary>
     public List<string> PagesSeen { get; } = [];
 
@@ -97,13 +120,16 @@ public sealed class Autopilot
     public List<(string Page, int Price)> Paid { get; } = [];
 
     /// <summary>False while a red light that the driver means to run is still ahead.</summary>
-    public bool RanRed => !runOneRed;
+    public bool RanRed => !runOneRed && running is null;
 
     public IReadOnlyCollection<string> ErrandsLeft => errands;
 
     HitCounter? hitCounter;
     LaneGraph? lanes;
     bool leavingStation;
+
+    /// <summary>Metres of straight the truck comes onto a lane with from off the road.</summary>
+    const float LeadIn = 10;
 
     /// <summary>Metres from a lane's middle within which the truck is back on it.</summary>
     const float OnLane = 1.5f;
@@ -146,6 +172,25 @@ public sealed class Autopilot
         }
         Steer(engine, pose, body.Speed);
         Pedals(truck, engine, pose, body.Speed, goal.Value);
+        if (Trace is not null)
+            Watch(root, body);
+    }
+
+    string told = "";
+    int hitsTold;
+
+    void Watch(GamingManager root, Rigidbody body)
+    {
+        var doing = Doing.StartsWith("driving", StringComparison.Ordinal) ? "driving" : Doing;
+        if (doing == told && Hits == hitsTold)
+            return;
+        var hit = Hits > hitsTold ? $" HIT {Struck[^1]}" : "";
+        (told, hitsTold) = (doing, Hits);
+        var cars = world.Service<Engine.Traffic.IRoadTraffic>() is Engine.Traffic.Driving.RoadTraffic traffic
+            ? traffic.Cars.Where(c => Vector3.Distance(c.Position, body.Position) < 40)
+                .Select(c => $"\n    {Vector3.Distance(c.Position, body.Position):0}m {c} {c.Reason}{(c.Knocked ? " knocked" : "")}")
+            : [];
+        Trace!($"t={root.GameTime} {root.CurrentState} {Doing}{hit} v={body.Speed:0.0} along={along:0}/{path?.Length:0} at={body.Position:0}{string.Concat(cars)}");
     }
 
     readonly record struct Target(string Key, Vector3 Place, bool StandIn, string? Errand);
@@ -167,6 +212,7 @@ public sealed class Autopilot
         planned++;
         along = -1;
         stopLines.Clear();
+        gates.Clear();
         var graph = lanes = root.GameObject.GetComponentInChildren<LaneNetwork>()?.Graph;
         var next = new DrivePath();
         var from = Pivot(pose);
@@ -195,6 +241,7 @@ public sealed class Autopilot
         else
             Along(graph, next, ref from, heading, goal.Place);
         path = next;
+        Trace?.Invoke($"plan for {goal.Key}: {next.Length:0} m, {stopLines.Count} lights, {gates.Count} gates");
     }
 
     /// <summary>
@@ -228,8 +275,24 @@ public sealed class Autopilot
             from = to;
             return;
         }
+        // From off the lanes (out of a yard's gate) the truck comes onto its lane in line with it, well
+        // clear of the lane coming the other way, which may end at the same gate.
+        if (route.Points.Count > 1 && DrivePath.Flat(route.Points[0] - from).Length() > OnLane)
+        {
+            var first = route.Points[0];
+            var way = DrivePath.Flat(route.Points[1] - first);
+            var room = DrivePath.Flat(first - from).Length();
+            if (way.LengthSquared() > 1e-4f)
+                line.Add(first - Vector3.Normalize(way) * MathF.Min(LeadIn, room / 2));
+        }
+        var joins = line.Length;
         foreach (var p in route.Points)
             line.Add(p);
+        // Where the way comes onto the lanes from off the road, or leaves them for a yard, is a gate.
+        if (DrivePath.Flat(route.Points[0] - from).Length() > OnLane && line.Points.Count > 1)
+            gates.Add((line.Project(route.Points[0], joins).Along, route.Points[0]));
+        if (route.Points.Count > 1 && DrivePath.Flat(route.Points[^1] - route.Points[^2]).Length() > OnLane)
+            gates.Add((line.Project(route.Points[^2], line.Length).Along, route.Points[^2]));
         foreach (var lane in route.Lanes)
             if (lane.StopAt is { } group)
                 stopLines.Add((line.Project(lane.Points[^1]).Along, group));
@@ -328,15 +391,19 @@ public sealed class Autopilot
         foreach (var (s, group) in stopLines)
         {
             var ahead = s - along - nose;
+            if (group == running && ahead < -PastLine)
+                running = null;
             if (ahead < -0.5f || ahead > LookAhead)
+                continue;
+            if (group == running)
                 continue;
             if (runOneRed)
             {
-                // Wait at the line for the red, then go through it.
+                // Wait at the line for the red, then go through it: the light is let be until the truck is past it.
                 if (group.State == LightState.Red)
                 {
-                    if (ahead < 3)
-                        runOneRed = false;
+                    if (ahead < RedRunReach)
+                        (running, runOneRed) = (group, false);
                     continue;
                 }
                 StopAt(s - nose - StopLineGap, "waiting for a red light to run");
@@ -351,13 +418,54 @@ public sealed class Autopilot
         }
 
         var blocked = false;
-        foreach (var other in Others(truck))
+        var seenNow = Others(truck);
+        foreach (var (gate, at) in gates)
         {
+            // Once at the waiting place or past it, the truck goes on through.
+            var toGate = gate - along - nose;
+            if (toGate < GateGap - GateCommitted || toGate > GateWatch)
+                continue;
+            foreach (var (other, motion, _) in seenNow)
+                if (motion.LengthSquared() > MovingSpeed * MovingSpeed && DrivePath.Flat(other - at).Length() < GateRoom)
+                {
+                    StopAt(gate - nose - GateGap, "waiting for the gate to clear");
+                    break;
+                }
+        }
+        var forward = DrivePath.Flat(pose.Forward);
+        foreach (var (other, motion, reach) in seenNow)
+        {
+            // What is level with the cab or behind it (a car pulled up behind the truck as it
+            // turns onto the lane) is not in the way ahead, however the line curves past it.
+            if (Vector3.Dot(DrivePath.Flat(other - Pivot(pose)), forward) < nose - AlongsideCab)
+                continue;
             var (s, off) = path!.Project(other, along, LookAhead);
-            if (off < Corridor && s > along && s - along < LookAhead)
+            // A long vehicle across the way (a bus turning) is in it by its ends as well as by its middle.
+            var nearest = float.MaxValue;
+            for (var k = -1f; k <= 1; k += 0.5f)
             {
-                StopAt(s - nose - TrafficGap, "keeping distance");
-                blocked |= s - along - nose < TrafficGap * 2;
+                var (sEnd, offEnd) = k == 0 ? (s, off) : path.Project(other + reach * k, along, LookAhead);
+                if (offEnd < Corridor && sEnd > along && sEnd - along < LookAhead)
+                    nearest = MathF.Min(nearest, sEnd);
+            }
+            if (nearest < float.MaxValue)
+            {
+                StopAt(nearest - nose - TrafficGap, "keeping distance");
+                blocked |= nearest - along - nose < TrafficGap * 2;
+                continue;
+            }
+            // A vehicle about to cross the way ahead (turning, pulling out, turning round): let it go first.
+            // One going along the way, either way (coming the other way round a bend), is not crossing it.
+            if (motion.LengthSquared() < MovingSpeed * MovingSpeed || AlongTheWay(s, motion))
+                continue;
+            for (var t = CrossingStep; t <= CrossingLook; t += CrossingStep)
+            {
+                var (sAt, offAt) = path.Project(other + motion * t, along, LookAhead);
+                if (offAt < Corridor && sAt > along && sAt - along < LookAhead)
+                {
+                    StopAt(sAt - nose - TrafficGap, "giving way to a crossing vehicle");
+                    break;
+                }
             }
         }
 
@@ -388,15 +496,65 @@ public sealed class Autopilot
         }
     }
 
-    /// <summary>The places of whatever else moves on the map: the bodies in the simulation that are not the truck's own.</summary>
-    IEnumerable<Vector3> Others(VehicleCtr truck)
+    /// <summary>Whether a vehicle moving so, beside the way at a distance along it, goes along the way rather than across it.</summary>
+    bool AlongTheWay(float s, Vector3 motion)
     {
-        if (world.Service<PhysicsWorld>() is not { } physics)
-            yield break;
-        foreach (var other in physics.Bodies)
-            if (!other.GameObject.Transform.IsChildOf(truck.GameObject.Transform))
-                yield return other.Position;
+        var way = DrivePath.Flat(path!.At(s + 1) - path.At(s - 1));
+        return way.LengthSquared() > 1e-4f && MathF.Abs(Vector3.Dot(Vector3.Normalize(way), Vector3.Normalize(motion))) > AlongCosine;
     }
+
+    /// <summary>The cosine of the angle within which a vehicle's motion lies along the way.</summary>
+    static readonly float AlongCosine = MathF.Cos(35 * MathF.PI / 180);
+
+    /// <summary>Seconds ahead the driver reckons where a moving vehicle will be, and the step of that reckoning.</summary>
+    const float CrossingLook = 3, CrossingStep = 0.25f;
+
+    /// <summary>Metres per second below which a vehicle is taken to stand.</summary>
+    const float MovingSpeed = 0.5f;
+
+    /// <summary>Frames between two looks at a body that tell how it moves: over several physics steps, which do not fall on every frame.</summary>
+    const int MotionFrames = 12;
+
+    /// <summary>Where each other body was at the last look, the frame of that look, and how it moved since the one before.</summary>
+    readonly Dictionary<Rigidbody, (Vector3 At, int Frame, Vector3 Motion)> seen = [];
+    int frame;
+    readonly List<(Vector3 At, Vector3 Motion, Vector3 Reach)> others = [];
+
+    /// <summary>Half the length of each other body, from its colliders: how far its ends reach from its middle, metres.</summary>
+    readonly Dictionary<Rigidbody, float> halfLengths = [];
+
+    /// <summary>
+    /// Whatever else is on the map, as the eye sees it: the bodies in the simulation that are not
+    /// the truck's own, where they are and how fast they move (from where they were a frame ago).
+    /// </summary>
+    List<(Vector3 At, Vector3 Motion, Vector3 Reach)> Others(VehicleCtr truck)
+    {
+        others.Clear();
+        if (world.Service<PhysicsWorld>() is not { } physics)
+            return others;
+        frame++;
+        foreach (var other in physics.Bodies)
+        {
+            if (other.GameObject.Transform.IsChildOf(truck.GameObject.Transform))
+                continue;
+            var at = other.Position;
+            if (!seen.TryGetValue(other, out var look) || !other.GameObject.ActiveInHierarchy)
+                seen[other] = look = (at, frame, Vector3.Zero);
+            else if (frame - look.Frame >= MotionFrames)
+            {
+                var motion = DrivePath.Flat(at - look.At) / ((frame - look.Frame) * (float)Frame.TotalSeconds);
+                // A body set down afar since the last look has not moved there.
+                seen[other] = look = (at, frame, motion.Length() > MostSpeed ? Vector3.Zero : motion);
+            }
+            if (!halfLengths.TryGetValue(other, out var half))
+                halfLengths[other] = half = other.GameObject.GetComponentsInChildren<BoxCollider>().Select(b => b.Size.Z / 2).DefaultIfEmpty(0).Max();
+            others.Add((at, look.Motion, DrivePath.Flat(other.GameObject.Transform.Forward) * half));
+        }
+        return others;
+    }
+
+    /// <summary>Metres per second faster than anything drives: a body that seems to go so fast was moved, not driven.</summary>
+    const float MostSpeed = 40;
 
     void Reset(string why)
     {

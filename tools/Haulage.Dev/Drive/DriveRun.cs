@@ -25,7 +25,10 @@ public sealed class DriveRun : IDisposable
 {
     public const string Lobby = "Scenes/DriveLobby";
 
-    /// <summary>A real map is built on a worker, which takes real time however fast the frames go.</summary>
+    /// <summary>
+    /// A real map is built on a worker, which takes real time however fast the frames go. No frame
+    /// runs while it is built, so the run starts after the same frames, and rolls the same traffic, however long that takes.
+    /// </summary>
     static readonly TimeSpan MapBuildAllowance = TimeSpan.FromSeconds(60);
 
     DriveRun(DriveMap map, string truck, Action<CarEntityData>? fit, int strength, int coins, Func<World, Autopilot>? pilot, HeadlessGame game)
@@ -43,13 +46,18 @@ public sealed class DriveRun : IDisposable
         {
             if (started.Elapsed > MapBuildAllowance)
                 throw new TimeoutException($"{map.Name}: the run did not start within {MapBuildAllowance.TotalSeconds} s.");
+            if (World.Assets.Building)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
             Game.Frames(1);
-            Thread.Sleep(1);
         }
         Pilot = pilot?.Invoke(Game.World) ?? new Autopilot(Game.World);
     }
 
     /// <summary>Starts a run of the map; <paramref name="fit"/> may change the truck's record before the run takes it.</summary>
+    /// <remarks><paramref name="seed"/> seeds the world's random source, which rolls the traffic.</remarks>
     public static DriveRun Start(DriveMap map, string? truck = null, Action<CarEntityData>? fit = null, int strength = 100, int coins = 0,
         Func<World, Autopilot>? pilot = null, int seed = 1)
         => new(map, truck ?? map.Truck(), fit, strength, coins, pilot, HeadlessGame.Start(Lobby, seed: seed, prepare: AddLobby));

@@ -10,11 +10,11 @@ static class DriveWindow
 {
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(Engine.Scenes.Clock.FrameSeconds);
 
-    public static DriveOutcome Play(DriveMap map, string? truck, TimeSpan limit)
+    public static DriveOutcome Play(DriveMap map, DriveChoice how, TimeSpan limit)
     {
         using var window = GameWindow.Open(DesktopGame.Title, DesktopGame.StartWidth, DesktopGame.StartHeight);
         using var renderer = new Renderer(window.Gl, window.GetProcAddress);
-        using var run = DriveRun.Start(map, truck);
+        using var run = how.Start(map);
         var pace = Stopwatch.StartNew();
         var frames = (int)(limit / FrameTime);
         for (var i = 0; i < frames && run.Pilot.Delivered is null && !window.CloseRequested; i++)

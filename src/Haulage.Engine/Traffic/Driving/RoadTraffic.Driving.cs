@@ -105,8 +105,11 @@ public sealed partial class RoadTraffic
         if (obstacles.AnyWithin(car.Position, scan + car.HalfLength))
         {
             var halfWidth = car.Pooled.Width / 2;
+            // Out on a junction's box a car clears it rather than stop there for a truck that is only coming.
+            var front = PathPoint(car, car.Front, out var heading);
+            var foresee = !track.InBox;
             for (var d = 0f; d <= scan; d += ScanStep)
-                if (obstacles.Blocks(PathPoint(car, car.Front + d), halfWidth, car.Body))
+                if (obstacles.Blocks(PathPoint(car, car.Front + d), halfWidth, car.Body, front, heading, foresee))
                 {
                     Limit(ref target, ref reason, ref blocker, SpeedToStopIn(d - StandGap), HoldReason.Obstacle, null);
                     break;

@@ -41,6 +41,12 @@ public sealed partial class RoadTraffic : Behaviour, IRoadTraffic
     /// <summary>Seconds a knocked car lies before it may be taken away once out of sight.</summary>
     const float KnockedLies = 3;
 
+    /// <summary>
+    /// Seconds a knocked car lies in sight at most: left for good across a lane, it would hold the
+    /// cars behind it and the truck's own way out (a truck reset to the depot gate sees it still).
+    /// </summary>
+    const float KnockedLiesInSight = 25;
+
     readonly List<TrafficCar> cars = [];
     readonly List<TrafficCar> waiting = [];
     readonly CameraViews views = new();
@@ -165,6 +171,7 @@ public sealed partial class RoadTraffic : Behaviour, IRoadTraffic
             var go = far > removeDistance * RemoveInSightFactor
                 || far > removeDistance && unseen
                 || unseen && car.Knocked && car.SinceKnocked > KnockedLies
+                || car.Knocked && car.SinceKnocked > KnockedLiesInSight
                 || unseen && car.Driving && (Jammed(car) || AtRoadsEnd(car));
             if (go)
                 Remove(car);
