@@ -49,7 +49,7 @@ static class MapStage
         return new GalleryEntry(name, world => Stage(world, address), views) { Settle = TimeSpan.FromSeconds(1) };
     }
 
-    static readonly (string Name, string Dome, float Hour)[] Skies = [("dusk", SkyDomes.SunnyAddress, 18.1f), ("rain", SkyDomes.RainAddress, 10.5f)];
+    static readonly (string Name, string Dome, float Hour)[] Skies = [("dusk", SkyDomes.SunnyAddress, 18.1f), ("night", SkyDomes.SunnyAddress, 21f), ("rain", SkyDomes.RainAddress, 10.5f)];
 
     /// <summary>Puts up a sky dome at an hour in place of the plain sun (or of another dome).</summary>
     static void Sky(World world, string address, float hour)
@@ -96,6 +96,8 @@ static class MapStage
             var truck = world.Assets.BuildTemplate(TruckModels.AddressOf(Truck))!;
             truck.Transform.Position = at;
             truck.Transform.Rotation = Angles.FromEuler(0, heading, 0);
+            if (truck.Transform.SelfAndDescendants().FirstOrDefault(t => t.Name == TruckParts.FrontLights) is { } lights)
+                truck.AddComponent<NightSwitch>().Targets.Add(lights.GameObject);
             roots.Add(truck);
         }
         var camera = new GameObject(CameraName) { Tag = Tags.MainCamera };

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
 using Haulage.Content.Scenes;
 using Haulage.Content.Sky;
@@ -16,17 +17,9 @@ namespace Haulage.Content.Gallery;
 static class SkyStage
 {
     const string TruckName = "TruckMiddle1";
-    const string LampName = "Lamp";
-    const string LampLightName = "Lamp Light";
     const float ViewDistance = 650;
 
     static readonly Vector3 Eye = new(2.6f, 1.9f, -6);
-
-    /// <summary>A warm sodium-white pool under each lamp, reaching the road below and a little round.</summary>
-    const float LampIntensity = 2.5f;
-    const float LampRange = 15;
-    const float LampCone = 120;
-    static readonly Color LampColor = Color.Html("#FFD6A0");
 
     static readonly string[] Kept = ["Ground", "Road", "Roadside", "Skyline"];
 
@@ -56,7 +49,7 @@ static class SkyStage
             roots.Remove(extra);
         }
         var roadside = roots.Single(r => r.Name == "Roadside");
-        roadside.AddComponent<NightSwitch>().Targets.AddRange(LightLamps(roadside));
+        StreetLamp.Light(roadside);
 
         var truck = world.Assets.BuildTemplate(TruckModels.AddressOf(TruckName)) ?? throw new InvalidOperationException($"No truck {TruckName}.");
         truck.Transform.Position = new Vector3(-1.8f, 0, 24);
@@ -72,23 +65,6 @@ static class SkyStage
         eye.Transform.Position = Eye;
         roots.Add(eye);
         return roots;
-    }
-
-    /// <summary>Gives every lamp head its light and hands back the heads to switch.</summary>
-    static IEnumerable<GameObject> LightLamps(GameObject roadside)
-    {
-        var heads = roadside.Transform.SelfAndDescendants().Where(t => t.GameObject.Name == LampName).Select(t => t.GameObject).ToList();
-        foreach (var spot in roadside.Transform.SelfAndDescendants().Where(t => t.GameObject.Name == LampLightName).ToList())
-        {
-            var light = spot.GameObject.AddComponent<Light>();
-            light.Kind = LightKind.Spot;
-            light.Color = LampColor;
-            light.Intensity = LampIntensity;
-            light.Range = LampRange;
-            light.SpotAngle = LampCone;
-            light.Shadows = false;
-        }
-        return heads;
     }
 
     static void Place(World world, SkyView view)

@@ -1,3 +1,4 @@
+using Haulage.Content.Kit.Lighting;
 using Haulage.Content.Kit.Modelling;
 using Haulage.Engine.Assets;
 using Haulage.Engine.Graphics;
@@ -20,9 +21,9 @@ public static class TrafficModels
     public const string PoolAddress = "Assets/Setting/VehiclePool.asset";
 
     /// <summary>Bright enough to light the road for a couple of car lengths; traffic has many of them and the truck's own beams matter more.</summary>
-    const float BeamIntensity = 10;
+    const float BeamIntensity = 3.5f;
     const float BeamRange = 25;
-    const float BeamAngle = 70;
+    const float BeamAngle = 55;
     static readonly Color BeamColour = Color.Html("#FFE6C0");
 
     static readonly Dictionary<string, (TrafficDesign Design, Lazy<ModelNode> Model)> Models = TrafficCatalogue.All.ToDictionary(
@@ -54,13 +55,7 @@ public static class TrafficModels
     {
         vehicle.AddComponent<TrafficPaint>().Colours = design.Colours;
         var spot = vehicle.Transform.Find($"{TrafficParts.Body}/{TrafficParts.HeadLights}/{TrafficParts.HeadlightSpot}")!;
-        var beam = spot.GameObject.AddComponent<Light>();
-        beam.Kind = LightKind.Spot;
-        beam.Color = BeamColour;
-        beam.Intensity = BeamIntensity;
-        beam.Range = BeamRange;
-        beam.SpotAngle = BeamAngle;
-        beam.Shadows = false;
+        SpotLamp.Fit(spot.GameObject, BeamColour, BeamIntensity, BeamRange, BeamAngle);
         return vehicle;
     }
 }

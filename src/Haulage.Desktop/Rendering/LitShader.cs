@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Haulage.Desktop.Rendering;
 
 /// <summary>
@@ -10,6 +12,17 @@ namespace Haulage.Desktop.Rendering;
 static class LitShader
 {
     const string Version = "#version 330 core\n";
+
+    /// <summary>
+    /// How steeply a lamp's light falls off: a quarter of its range out it gives 1 / (1 + this / 16)
+    /// of the light it gives at the lamp, a half here, and a fifth by half its range.
+    /// </summary>
+    const float LampDimming = 16;
+
+    /// <summary>The share of a lamp's light that a face edge-on to it still takes.</summary>
+    const float LampWrap = 0.3f;
+
+    static string Glsl(float value) => value.ToString("0.0###", CultureInfo.InvariantCulture);
 
     public static string Vertex(LitFeatures features) => Version + Defines(features) + """
         layout(location = 0) in vec3 aPosition;
@@ -131,9 +144,9 @@ static class LitShader
         in vec3 vWorld;
         in vec3 vAlbedo;
         uniform int uLightCount;
-        uniform vec4 uLightPosition[4];
-        uniform vec4 uLightDirection[4];
-        uniform vec4 uLightColor[4];
+        uniform vec4 uLightPosition[MAX_LAMPS];
+        uniform vec4 uLightDirection[MAX_LAMPS];
+        uniform vec4 uLightColor[MAX_LAMPS];
         #endif
         uniform vec3 uEmission;
         uniform vec3 uHorizon;
@@ -190,10 +203,15 @@ static class LitShader
                 vec3 offset = uLightPosition[i].xyz - vWorld;
                 float d = length(offset);
                 vec3 toLight = offset / d;
+                // Dims like a real lamp, about with the square of the distance, and is eased to nothing
+                // at the light's range so its pool has no rim.
                 float reach = d / uLightPosition[i].w;
-                float falloff = clamp(1.0 - reach * reach, 0.0, 1.0);
+                float edge = clamp(1.0 - reach * reach * reach * reach, 0.0, 1.0);
+                float falloff = edge * edge / (1.0 + LAMP_DIMMING * reach * reach);
                 float cone = smoothstep(uLightDirection[i].w, uLightColor[i].w, dot(-toLight, uLightDirection[i].xyz));
-                colour += vAlbedo * uLightColor[i].rgb * (max(dot(normal, toLight), 0.0) * falloff * cone);
+                // Wrapped a little round the surface, so the ground a beam grazes far ahead still shows it.
+                float facing = clamp(dot(normal, toLight) * (1.0 - LAMP_WRAP) + LAMP_WRAP, 0.0, 1.0);
+                colour += vAlbedo * uLightColor[i].rgb * (facing * falloff * cone);
             }
         #endif
         #ifdef TEXTURED
@@ -229,7 +247,7 @@ static class LitShader
         if (features.Glossy)
             lines += "#define GLOSSY\n";
         if (features.Lamps)
-            lines += "#define LAMPS\n";
+            lines += $"#define LAMPS\n#define MAX_LAMPS {Shaders.MaxLocalLights}\n#define LAMP_DIMMING {Glsl(LampDimming)}\n#define LAMP_WRAP {Glsl(LampWrap)}\n";
         if (features.Textured)
             lines += "#define TEXTURED\n";
         return lines;

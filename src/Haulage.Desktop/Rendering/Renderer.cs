@@ -228,7 +228,7 @@ sealed class Renderer : IDisposable
         var viewProjection = view * projection;
         var frustum = new Frustum(viewProjection);
         var eye = camera.Transform.Position;
-        lighting.ChooseLocalLights(world, eye, frustum);
+        lighting.ChooseLocalLights(world, eye + camera.Transform.Forward * SceneLighting.LampFocus, frustum);
         drawList.Collect(world.Registry<MeshRenderer>().Items, camera.LayerMask, frustum, eye);
         Stats.Culled += drawList.Culled;
 

@@ -68,8 +68,11 @@ sealed class SceneLighting
         CloudDrift = new Vector2(drift.X % SkyPass.CloudTileMetres, drift.Y % SkyPass.CloudTileMetres);
     }
 
-    /// <summary>Picks the lamps that can reach what this camera sees, nearest first.</summary>
-    public void ChooseLocalLights(World world, Vector3 eye, in Frustum frustum)
+    /// <summary>Metres ahead of the eye whose light matters most: the road and the yard in front, not behind.</summary>
+    public const float LampFocus = 20;
+
+    /// <summary>Picks the lamps that can reach what this camera sees, those reaching nearest the focus first.</summary>
+    public void ChooseLocalLights(World world, Vector3 focus, in Frustum frustum)
     {
         candidates.Clear();
         foreach (var light in world.Registry<Light>())
@@ -77,8 +80,10 @@ sealed class SceneLighting
             if (light.Kind == LightKind.Directional || light.Intensity <= 0)
                 continue;
             var at = light.Transform.Position;
+            // Nearest reach first: a long headlight beam counts before a short yard lamp a little
+            // closer, so the truck's own beams keep their places among the few.
             if (frustum.Intersects(at, light.Range))
-                candidates.Add((Vector3.Distance(at, eye), light));
+                candidates.Add((Vector3.Distance(at, focus) - light.Range, light));
         }
         candidates.Sort((a, b) => a.Distance.CompareTo(b.Distance));
         LocalCount = Math.Min(candidates.Count, Shaders.MaxLocalLights);

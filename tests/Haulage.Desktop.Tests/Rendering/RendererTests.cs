@@ -79,6 +79,37 @@ public sealed class RendererTests(PictureFixture pictures) : PictureTest(picture
     }
 
     [Fact]
+    public void A_lamp_dims_with_distance_and_fades_out_before_its_range_without_a_rim()
+    {
+        // A grey wall faces the camera with a bare lamp in front of it, moved back along the axis.
+        RenderSettings.Of(world).AmbientIntensity = 0;
+        Stage.Sun().Intensity = 0;
+        const float wall = 10, range = 20;
+        Stage.Thing(Shapes.Box(new Vector3(40, 40, 0.2f)), new Material { Color = Color.Html("#808080") }, new Vector3(0, -20, wall + 0.1f));
+        var lamp = new GameObject("Lamp").AddComponent<Light>();
+        lamp.Kind = LightKind.Point;
+        lamp.Range = range;
+        lamp.Intensity = 1.5f;
+        Stage.CameraAt(Vector3.Zero, new Vector3(0, 0, 1));
+        float LitFrom(float metres)
+        {
+            lamp.Transform.Position = new Vector3(0, 0, wall - metres);
+            using var picture = Picture();
+            return Stage.Brightness(picture.GetPixel(Width / 2, Height / 2));
+        }
+
+        var (close, quarter, half, nearEdge, beyond) = (LitFrom(1), LitFrom(range / 4), LitFrom(range / 2), LitFrom(range * 0.95f), LitFrom(range * 1.05f));
+        lamp.Intensity = 0;
+        var unlit = LitFrom(1);
+        (close, quarter, half, nearEdge) = (close - unlit, quarter - unlit, half - unlit, nearEdge - unlit);
+
+        Assert.True(close is > 60 && close + unlit < 250, $"the wall a metre from the lamp should be well lit, not burnt out: {close} over {unlit}");
+        Assert.True(quarter < close * 0.85f && half < quarter * 0.75f, $"the light should keep falling off: {close}, {quarter}, {half}");
+        Assert.True(nearEdge < close * 0.1f, $"just inside its range the lamp should have faded to almost nothing: {nearEdge} against {close}");
+        Assert.True(Math.Abs(beyond - unlit) < 1, $"beyond its range the lamp adds nothing: {beyond} against {unlit}");
+    }
+
+    [Fact]
     public void Lamps_glow_in_the_dark_and_fog_melts_distance_into_its_colour()
     {
         var settings = RenderSettings.Of(world);

@@ -46,6 +46,9 @@ static class MapBench
     const string Truck = "TruckMiddle1";
     const float DayHour = 10.5f;
 
+    /// <summary>Hours outside these have the truck's and the traffic's headlights on, as a run's dark does.</summary>
+    const float LightsOffHour = 6, LightsOnHour = 19;
+
     static readonly Dictionary<string, (string Address, Func<MapPlan> Plan)> Maps = new()
     {
         ["lv1"] = (MapTemplates.Lv1Address, () => Lv1.Plan),
@@ -58,7 +61,8 @@ static class MapBench
         var quality = new Option<int>("--quality") { Description = "Display quality 1 to 4", DefaultValueFactory = _ => Quality.Default };
         var size = new Option<string>("--size") { Description = "Window size in pixels, WxH", DefaultValueFactory = _ => "1334x750" };
         var far = new Option<float>("--far") { Description = "The camera's far clip in metres", DefaultValueFactory = _ => 300 };
-        var command = new Command("bench-map", "Time frames while driving a map in the window") { map, quality, size, far };
+        var hour = new Option<float>("--hour") { Description = "The hour of the sky, 0 to 24", DefaultValueFactory = _ => DayHour };
+        var command = new Command("bench-map", "Time frames while driving a map in the window") { map, quality, size, far, hour };
         command.SetAction(parse =>
         {
             var name = parse.GetValue(map)!;
@@ -72,12 +76,12 @@ static class MapBench
                 Console.Error.WriteLine("--size takes WxH, for example 1334x750");
                 return 2;
             }
-            return Run(entry.Address, entry.Plan(), Math.Clamp(parse.GetValue(quality), Quality.Lowest, Quality.Highest), pixels, parse.GetValue(far));
+            return Run(entry.Address, entry.Plan(), Math.Clamp(parse.GetValue(quality), Quality.Lowest, Quality.Highest), pixels, parse.GetValue(far), parse.GetValue(hour));
         });
         return command;
     }
 
-    static int Run(string address, MapPlan plan, int quality, (int Width, int Height) size, float far)
+    static int Run(string address, MapPlan plan, int quality, (int Width, int Height) size, float far, float hour)
     {
         using var window = GameWindow.Open("bench", size.Width, size.Height);
         using var renderer = new Renderer(window.Gl, window.GetProcAddress);
@@ -107,7 +111,10 @@ static class MapBench
         world.Start("Bench");
         world.RunFrame();
         var dome = world.Instantiate(world.Assets.BuildTemplate(SkyDomes.SunnyAddress)!);
-        dome.GetComponent<SkyClock>()!.SetHour(DayHour);
+        dome.GetComponent<SkyClock>()!.SetHour(hour);
+        if (hour is < LightsOffHour or > LightsOnHour)
+            foreach (var lamps in new[] { truck }.Concat(traffic).SelectMany(v => v.Transform.SelfAndDescendants()).Where(t => t.Name is TruckParts.FrontLights or TrafficParts.HeadLights))
+                lamps.GameObject.SetActive(true);
 
         var way = RoadPath.Through(plan.Way.Points);
         var lane = plan.Way.HalfWidth / 2;
@@ -142,6 +149,7 @@ static class MapBench
         Print("quality", quality);
         Print("size", $"{size.Width}x{size.Height}");
         Print("far", far);
+        Print("hour", hour);
         Print("build_ms", buildMs);
         Print("renderers", renderers);
         Print("fps_median", 1000 / frameMs);

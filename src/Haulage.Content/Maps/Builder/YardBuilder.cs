@@ -1,6 +1,7 @@
 using System.Numerics;
 using Haulage.Content.Kit.Modelling;
 using Haulage.Content.Maps.Scenery;
+using Haulage.Content.Models.Showcase;
 using Haulage.Engine.Mathematics;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
@@ -61,6 +62,7 @@ static class YardBuilder
         lines.CastShadows = false;
         lines.Add(Palette.RoadPaint, paint);
         node.Build().Transform.SetParent(root.Transform, keepWorldPose: false);
+        StreetLamp.Light(root);
     }
 
     static string TriggerName(YardKind kind) => kind switch

@@ -59,7 +59,9 @@ static class YardDressing
         node.Add(Palette.Steel, fence);
         foreach (var (along, across) in new[] { (-a + 1.5f, -c + 1.5f), (a - 1.5f, c - 1.5f), (-a + 1.5f, c - 1.5f), (a - 1.5f, -c + 1.5f) })
         {
-            node.Child("Yard Lamp", new Vector3(across, 0, along), new Vector3(0, across > 0 ? -90 : 90, 0)).Add(StreetLamp.Model());
+            // The arm (the lamp's +x) reaches in over the pad, towards the middle of the yard.
+            var inward = MathF.Atan2(MathF.Sign(along), -MathF.Sign(across)) * 180 / MathF.PI;
+            node.Child("Yard Lamp", new Vector3(across, 0, along), new Vector3(0, inward, 0)).Add(StreetLamp.Model());
         }
         if (busy)
         {

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Haulage.Content.Kit.Lighting;
 using Haulage.Content.Kit.Modelling;
 using Haulage.Engine.Graphics;
+using Haulage.Engine.Scenes;
+using Haulage.Engine.Sky;
 
 namespace Haulage.Content.Models.Showcase;
 
@@ -13,6 +16,11 @@ static class StreetLamp
 {
     public const float Height = 6.2f;
     const float Reach = 1.6f;
+    const string HeadName = "Lamp", LightName = "Lamp Light";
+
+    /// <summary>A warm pool some ten metres across under the head, fading out by the lamp's range.</summary>
+    const float LightIntensity = 3.2f, LightRange = 16, LightCone = 120;
+    static readonly Color LightColor = Color.Html("#FFD6A0");
 
     public static ModelNode Model()
     {
@@ -25,11 +33,26 @@ static class StreetLamp
         node.Add(Palette.Steel, pole);
         node.Add(Palette.Lens, Shapes.Box(new Vector3(0.68f, 0.03f, 0.3f), 0.01f, 1).Translate(Reach, Height - 0.09f, 0).Tint(Palette.Colors.Cream));
 
-        var lamp = node.Child("Lamp");
+        var lamp = node.Child(HeadName);
         lamp.CastShadows = false;
         lamp.Add(Palette.LampWhite, Shapes.Box(new Vector3(0.62f, 0.02f, 0.26f)).Translate(Reach, Height - 0.112f, 0));
-        lamp.Child("Lamp Light", new Vector3(Reach, Height - 0.14f, 0), new Vector3(90, 0, 0));
+        lamp.Child(LightName, new Vector3(Reach, Height - 0.14f, 0), new Vector3(90, 0, 0));
         return node;
+    }
+
+    /// <summary>
+    /// Gives every lamp post under the root its light and a switch that lights the heads at dusk
+    /// and puts them out at dawn; under no sky clock they stay out.
+    /// </summary>
+    public static void Light(GameObject root)
+    {
+        var all = root.Transform.SelfAndDescendants().ToList();
+        foreach (var spot in all.Where(t => t.GameObject.Name == LightName))
+            SpotLamp.Fit(spot.GameObject, LightColor, LightIntensity, LightRange, LightCone);
+        var heads = all.Where(t => t.GameObject.Name == HeadName).Select(t => t.GameObject).ToList();
+        foreach (var head in heads)
+            head.SetActive(false);
+        root.AddComponent<NightSwitch>().Targets.AddRange(heads);
     }
 
     // The arm bends from the pole top out over the road, as a few short tilted tubes.

@@ -1,3 +1,4 @@
+using Haulage.Content.Kit.Lighting;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Scenes;
 
@@ -10,22 +11,14 @@ namespace Haulage.Content.Models.Trucks;
 static class HeadlightBeams
 {
     /// <summary>Lights the road a few dozen metres ahead at night without washing the verge out.</summary>
-    const float Intensity = 6;
+    const float Intensity = 3;
     const float Range = 40;
-    const float SpotAngle = 60;
+    const float SpotAngle = 50;
     static readonly Color WarmWhite = Color.Html("#FFE8C2");
 
     public static void Fit(GameObject truck)
     {
         foreach (var spot in truck.Transform.SelfAndDescendants().Where(t => t.GameObject.Name.StartsWith(TruckParts.HeadlightSpot, StringComparison.Ordinal)).ToList())
-        {
-            var beam = spot.GameObject.AddComponent<Light>();
-            beam.Kind = LightKind.Spot;
-            beam.Color = WarmWhite;
-            beam.Intensity = Intensity;
-            beam.Range = Range;
-            beam.SpotAngle = SpotAngle;
-            beam.Shadows = false;
-        }
+            SpotLamp.Fit(spot.GameObject, WarmWhite, Intensity, Range, SpotAngle);
     }
 }
