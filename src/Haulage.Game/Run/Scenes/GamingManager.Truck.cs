@@ -1,6 +1,4 @@
 using System.Numerics;
-using Haulage.Engine.Audio;
-using Haulage.Engine.Logging;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Foundation.Assets;
@@ -63,27 +61,7 @@ public sealed partial class GamingManager
     static void Straighten(GameObject part) => part.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
 
     /// <summary>Plays a sound on the scene's one channel for the truck and the run; returns at once.</summary>
-    public void PlaySound(string soundName, bool isloop) => PlayOnChannel(soundName, isloop).LogFaults();
-
-    static async Task PlayOnChannel(string soundName, bool isloop)
-    {
-        if (Engine.Scenes.GameObject.Find(CarEntity.SoundChannel)?.GetComponent<AudioSource>() is not { } channel)
-        {
-            Log.Error($"场景中没有音效通道 {CarEntity.SoundChannel}");
-            return;
-        }
-        var clip = await ResourcesTool.Instance.LoadSound(soundName).Inline();
-        if (clip is null)
-        {
-            Log.Error($"音效加载失败: {soundName}");
-            return;
-        }
-        if (channel.IsDestroyed)
-            return;
-        channel.Loop = isloop;
-        channel.Clip = clip;
-        channel.Play();
-    }
+    public void PlaySound(string soundName, bool isloop) => CarEntity.PlayOnChannel(soundName, isloop).LogFaults();
 
     /// <summary>The delivery leg entered again by a reset, rather than by taking the goods.</summary>
     static readonly object?[] ResetLegArgs = [false];

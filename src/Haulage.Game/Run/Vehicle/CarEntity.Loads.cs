@@ -55,7 +55,8 @@ public partial class CarEntity
         channel.Stop();
     }
 
-    static async Task PlayOnChannel(string soundName, bool isloop)
+    /// <summary>Sets a sound on the scene's one channel and plays it, in place of whatever played there.</summary>
+    internal static async Task PlayOnChannel(string soundName, bool isloop)
     {
         if (Channel() is not { } channel)
             return;
