@@ -8,7 +8,7 @@ public static class TrafficSetup
 {
     public const string ObjectName = "RoadTraffic";
 
-    public static TrafficPartNames Parts { get; } = new(TrafficParts.Body, TrafficParts.HeadLights, TrafficParts.TailLights, TrafficParts.BrakeLights);
+    public static TrafficPartNames Parts { get; } = new(TrafficParts.Body, TrafficParts.HeadLights, TrafficParts.TailLights, TrafficParts.BrakeLights, TrafficParts.Wheels);
 
     public static GameObject NewObject()
     {

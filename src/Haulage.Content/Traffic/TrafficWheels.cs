@@ -5,9 +5,9 @@ using Haulage.Engine.Graphics;
 namespace Haulage.Content.Traffic;
 
 /// <summary>
-/// A traffic vehicle's four wheels. Each is an object whose first child is its model, so that
-/// traffic can spin that child about x and steer the front pair's objects about y; tyre and
-/// hub are one mesh in one draw. A dark well fills each arch behind the wheels, so that the
+/// A traffic vehicle's four wheels. Each is an object at its hub whose first child is its model
+/// (turned so the hub faces out); traffic turns the wheel objects about x as the car rolls. Tyre
+/// and hub are one mesh in one draw. A dark well fills each arch behind the wheels, so that the
 /// arches do not show daylight through the car.
 /// </summary>
 static class TrafficWheels

@@ -236,6 +236,28 @@ public sealed class RoadTrafficTests
     }
 
     [Fact]
+    public void Wheels_turn_as_far_as_the_car_rolls_their_tops_going_forward()
+    {
+        using var ground = new TrafficGround();
+        ground.Start(4, BesideJunction);
+        ground.Run(3);
+        var car = ground.Cars.First(c => c.Speed > 1);
+        var wheel = car.Wheels.Single().Wheel;
+        var before = wheel.LocalRotation;
+        var travelled = 0f;
+
+        ground.Run(0.2f, () => travelled += car.Speed * Engine.Scenes.Clock.StepSeconds);
+
+        // The turn between the two looks, applied to the top of the wheel, brings it forward and down.
+        var turn = wheel.LocalRotation * Quaternion.Inverse(before);
+        var angle = travelled / TrafficGround.WheelRadius;
+        var top = Vector3.Transform(Vector3.UnitY, turn);
+        Assert.InRange(travelled, 0.1f, 10);
+        Assert.Equal(MathF.Sin(angle), top.Z, 0.02f);
+        Assert.Equal(MathF.Cos(angle), top.Y, 0.02f);
+    }
+
+    [Fact]
     public void Lights_switch_for_the_cars_on_the_road_and_for_those_that_come_later()
     {
         using var ground = new TrafficGround();

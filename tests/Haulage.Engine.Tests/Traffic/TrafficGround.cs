@@ -17,6 +17,10 @@ sealed class TrafficGround : IDisposable
     public const float Reach = 300, StopLine = 14, LaneOffset = 2;
     public const string CarAddress = "Test/Car", VanAddress = "Test/Van";
 
+    /// <summary>Each test car's one wheel, whose hub stands this high, metres.</summary>
+    public const string WheelName = "Wheel";
+    public const float WheelRadius = 0.3f;
+
     static readonly Vector3[] Ways = [Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ];
 
     public World World { get; } = new(seed: 7) { FaultPolicy = FaultPolicy.RethrowAfterFrame };
@@ -45,6 +49,7 @@ sealed class TrafficGround : IDisposable
             Reference = new GameObject("Reference");
             var holder = new GameObject("RoadTraffic");
             Traffic = holder.AddComponent<RoadTraffic>();
+            Traffic.Parts = Traffic.Parts with { Wheels = [WheelName] };
             List<GameObject> roots = [map, floor, Reference, holder];
             if (lights && lanes)
             {
@@ -169,6 +174,9 @@ sealed class TrafficGround : IDisposable
             part.Transform.SetParent(body.Transform, keepWorldPose: false);
             part.SetActive(false);
         }
+        var wheel = new GameObject(WheelName);
+        wheel.Transform.SetParent(body.Transform, keepWorldPose: false);
+        wheel.Transform.LocalPosition = new Vector3(0.8f, WheelRadius, 1.3f);
         return root;
     }
 

@@ -125,6 +125,7 @@ public sealed partial class RoadTraffic
         Stats.LongestStandstill = MathF.Max(Stats.LongestStandstill, car.Standing);
 
         car.Along += v * dt;
+        car.Roll(v * dt);
         while (car.Along - car.HalfLength > track.Length)
         {
             if (car.Next is null)

@@ -308,6 +308,8 @@ public sealed partial class RoadTraffic : Behaviour, IRoadTraffic
             HeadLights = Part(root, Parts.HeadLights),
             TailLights = Part(root, Parts.TailLights),
             BrakeLights = Part(root, Parts.BrakeLights),
+            Wheels = [.. (Parts.Wheels ?? []).Select(name => Part(root, name)?.Transform).OfType<Transform>()
+                .Select(wheel => (wheel, wheel.LocalPosition.Y)).Where(w => w.Y > 0)],
         };
         var ear = root.AddComponent<TrafficCarBody>();
         ear.Owner = this;

@@ -31,6 +31,12 @@ sealed class TrafficCar(PooledVehicle pooled, GameObject root, Rigidbody body)
     public GameObject? TailLights { get; init; }
     public GameObject? BrakeLights { get; init; }
 
+    /// <summary>The wheels that turn as the car rolls, each with its radius in metres.</summary>
+    public IReadOnlyList<(Transform Wheel, float Radius)> Wheels { get; init; } = [];
+
+    /// <summary>Radians the wheels have turned, kept within a turn.</summary>
+    float spin;
+
     /// <summary>On the road and driven by the traffic (not waiting to be used, not knocked loose).</summary>
     public bool Driving { get; set; }
 
@@ -71,6 +77,18 @@ sealed class TrafficCar(PooledVehicle pooled, GameObject root, Rigidbody body)
     public Quaternion Rotation { get; set; } = Quaternion.Identity;
     public Vector3 LastPosition { get; set; }
     public Quaternion LastRotation { get; set; } = Quaternion.Identity;
+
+    /// <summary>Turns the wheels through as far as rolling <paramref name="distance"/> metres turns them.</summary>
+    public void Roll(float distance)
+    {
+        if (Wheels.Count == 0 || distance == 0)
+            return;
+        spin = (spin + distance / Wheels[0].Radius) % MathF.Tau;
+        // A positive turn about the axle brings the top of a wheel forward, as rolling ahead does.
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitX, spin);
+        foreach (var (wheel, _) in Wheels)
+            wheel.LocalRotation = turn;
+    }
 
     public void SetLights(bool on)
     {
