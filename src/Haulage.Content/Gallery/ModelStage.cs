@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haulage.Content.Kit.Lighting;
 using Haulage.Content.Kit.Modelling;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Mathematics;
@@ -36,12 +37,7 @@ static class ModelStage
 
     static IReadOnlyList<GameObject> Stage(World world, Func<World, GameObject> subject)
     {
-        var sun = new GameObject("Sun");
-        var light = sun.AddComponent<Light>();
-        light.Color = Color.Html("#FFF1D8");
-        light.Intensity = 1.1f;
-        sun.Transform.EulerAngles = new Vector3(50, -30, 0);
-        RenderSettings.Of(world).Sun = light;
+        var sun = Sunlight.Add(world, new Vector3(50, -30, 0));
 
         var floor = new ModelNode("Floor").Add(Palette.Concrete,
             Shapes.Cylinder(250, 0.02f, 64).Translate(0, -0.02f, 0).Tint(Color.Html("#E4DED2"))).Build();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haulage.Content.Kit.Lighting;
 using Haulage.Content.Maps;
 using Haulage.Content.Maps.Builder;
 using Haulage.Content.Traffic;
@@ -7,7 +8,6 @@ using Haulage.Engine.Scenes;
 using Haulage.Engine.Sky;
 using Haulage.Engine.Traffic;
 using Haulage.Engine.Traffic.Driving;
-using Color = Haulage.Engine.Graphics.Color;
 
 namespace Haulage.Content.Gallery;
 
@@ -35,12 +35,7 @@ static class TrafficJunctionStage
 
     static IReadOnlyList<GameObject> Stage(World world)
     {
-        var sun = new GameObject("Sun");
-        var light = sun.AddComponent<Light>();
-        light.Color = Color.Html("#FFF1D8");
-        light.Intensity = 1.15f;
-        sun.Transform.EulerAngles = new Vector3(48, -40, 0);
-        RenderSettings.Of(world).Sun = light;
+        var sun = Sunlight.Add(world, new Vector3(48, -40, 0), 1.15f);
         RenderSettings.Of(world).Fog = false;
 
         var map = world.Assets.BuildTemplate(MapTemplates.Lv1Address)!;
@@ -48,7 +43,7 @@ static class TrafficJunctionStage
         var clock = sky.AddComponent<SkyClock>();
         clock.DayLength = 0;
         clock.StartHour = DayHour;
-        clock.Sun = light;
+        clock.Sun = sun.GetComponent<Light>();
 
         var traffic = TrafficSetup.NewObject();
         traffic.AddComponent<Starter>();

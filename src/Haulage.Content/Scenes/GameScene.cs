@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haulage.Content.Kit.Lighting;
 using Haulage.Content.Traffic;
 using Haulage.Content.Trucks.Marks;
 using Haulage.Engine.Audio;
@@ -9,7 +10,6 @@ using Haulage.Game.Run.Scenes;
 using Haulage.Game.Run.Vehicle;
 using Haulage.Game.UI.Framework;
 using static Haulage.Content.Kit.Interface.Kit;
-using Color = Haulage.Engine.Graphics.Color;
 
 namespace Haulage.Content.Scenes;
 
@@ -46,14 +46,8 @@ static class GameScene
 
     static GameObject Sun(World world)
     {
-        var sun = new GameObject("Sun");
-        var light = sun.AddComponent<Light>();
-        light.Color = Color.Html("#FFF1D8");
-        light.Intensity = 1.1f;
-        sun.Transform.EulerAngles = SunAngles;
-        var settings = RenderSettings.Of(world);
-        settings.Sun = light;
-        settings.Fog = false;
+        var sun = Sunlight.Add(world, SunAngles);
+        RenderSettings.Of(world).Fog = false;
         return sun;
     }
 }

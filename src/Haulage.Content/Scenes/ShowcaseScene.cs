@@ -1,5 +1,6 @@
 using System.Numerics;
 using Haulage.Content.Kit.Interface;
+using Haulage.Content.Kit.Lighting;
 using Haulage.Content.Kit.Modelling;
 using Haulage.Content.Models.Showcase;
 using Haulage.Engine.Graphics;
@@ -56,15 +57,9 @@ static class ShowcaseScene
 
     static void Light(World world, List<GameObject> roots)
     {
-        var sun = new GameObject("Sun");
-        var light = sun.AddComponent<Light>();
-        light.Color = Color.Html("#FFF1D8");
-        light.Intensity = 1.15f;
-        sun.Transform.EulerAngles = new Vector3(42, -35, 0);
-        roots.Add(sun);
+        roots.Add(Sunlight.Add(world, new Vector3(42, -35, 0), 1.15f));
 
         var settings = RenderSettings.Of(world);
-        settings.Sun = light;
         settings.Fog = false;
     }
 

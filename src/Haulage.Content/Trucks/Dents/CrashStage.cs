@@ -1,5 +1,6 @@
 using System.Numerics;
 using Haulage.Content.Gallery;
+using Haulage.Content.Kit.Lighting;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
 using Haulage.Content.Trucks.Marks;
@@ -8,7 +9,6 @@ using Haulage.Engine.Mathematics;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Run.Damage;
-using Color = Haulage.Engine.Graphics.Color;
 
 namespace Haulage.Content.Trucks.Dents;
 
@@ -45,12 +45,7 @@ public static class CrashStage
 
     static IReadOnlyList<GameObject> Stage(World world)
     {
-        var sun = new GameObject("Sun");
-        var light = sun.AddComponent<Light>();
-        light.Color = Color.Html("#FFF1D8");
-        light.Intensity = 1.1f;
-        sun.Transform.EulerAngles = new Vector3(48, -40, 0);
-        RenderSettings.Of(world).Sun = light;
+        var sun = Sunlight.Add(world, new Vector3(48, -40, 0));
 
         var roads = new List<GameObject>();
         for (var i = -2; i <= 1; i++)
