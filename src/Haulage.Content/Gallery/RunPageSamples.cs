@@ -18,24 +18,24 @@ static class RunPageSamples
 
     public static IEnumerable<GalleryEntry> All()
     {
-        yield return RunPageStage.Entry("page-run-gas", UINameEnum.GasStation, () => [Truck, 14]);
-        yield return RunPageStage.Entry("page-run-gas-short", UINameEnum.GasStation, () => [Truck, 14], then: _ => Press<GasStationUICtr>(UINameEnum.GasStation, p => p.gs_ConfirmBtnClickEvent(new(0))));
-        yield return RunPageStage.Entry("page-run-rest", UINameEnum.ServiceStation, () => [12]);
-        yield return RunPageStage.Entry("page-run-repair", UINameEnum.ServingStation, () => [Truck, 0.35f]);
-        yield return RunPageStage.Entry("page-run-autorepair", UINameEnum.AutoRepairUI, () => [], save: WornTruck);
-        yield return RunPageStage.Entry("page-run-goods-day", UINameEnum.Goods, () => [TaskMode.Day, DayTaskItemData.FromTable(2)]);
-        yield return RunPageStage.Entry("page-run-goods-challenge", UINameEnum.Goods, () => [TaskMode.Challenge, ChallengeItemData.FromTable(4)]);
-        yield return RunPageStage.Entry("page-run-roadreset", UINameEnum.RoadReset, () => []);
-        yield return RunPageStage.Entry("page-run-menu", UINameEnum.GameMenu, () => [TaskMode.Day]);
-        yield return RunPageStage.Entry("page-run-menu-novice", UINameEnum.GameMenu, () => [TaskMode.ChallengNovice]);
-        yield return RunPageStage.Entry("page-run-result-win", UINameEnum.Result, () => [true, TaskMode.Day, 3, CarType.TruckMiddle, 754, 4200]);
-        yield return RunPageStage.Entry("page-run-result-demo", UINameEnum.Result, () => [true, TaskMode.ChallengeDemo, 2, CarType.TruckSmall, 1318, 0]);
-        yield return RunPageStage.Entry("page-run-result-novice", UINameEnum.Result, () => [true, TaskMode.ChallengNovice, 1, CarType.TruckMicro, 205, 1000]);
-        yield return RunPageStage.Entry("page-run-result-fail", UINameEnum.Result, () => [false, TaskMode.Day, 5, CarType.TruckHeavy, 3725, 0]);
-        yield return RunPageStage.Entry("page-run-settings", UINameEnum.Setting, () => []);
-        yield return RunPageStage.Entry("page-run-settings-operation", UINameEnum.Setting, () => [],
+        yield return OpenPageStage.Entry("page-run-gas", UINameEnum.GasStation, () => [Truck, 14]);
+        yield return OpenPageStage.Entry("page-run-gas-short", UINameEnum.GasStation, () => [Truck, 14], then: _ => Press<GasStationUICtr>(UINameEnum.GasStation, p => p.gs_ConfirmBtnClickEvent(new(0))));
+        yield return OpenPageStage.Entry("page-run-rest", UINameEnum.ServiceStation, () => [12]);
+        yield return OpenPageStage.Entry("page-run-repair", UINameEnum.ServingStation, () => [Truck, 0.35f]);
+        yield return OpenPageStage.Entry("page-run-autorepair", UINameEnum.AutoRepairUI, () => [], save: WornTruck);
+        yield return OpenPageStage.Entry("page-run-goods-day", UINameEnum.Goods, () => [TaskMode.Day, DayTaskItemData.FromTable(2)]);
+        yield return OpenPageStage.Entry("page-run-goods-challenge", UINameEnum.Goods, () => [TaskMode.Challenge, ChallengeItemData.FromTable(4)]);
+        yield return OpenPageStage.Entry("page-run-roadreset", UINameEnum.RoadReset, () => []);
+        yield return OpenPageStage.Entry("page-run-menu", UINameEnum.GameMenu, () => [TaskMode.Day]);
+        yield return OpenPageStage.Entry("page-run-menu-novice", UINameEnum.GameMenu, () => [TaskMode.ChallengNovice]);
+        yield return OpenPageStage.Entry("page-run-result-win", UINameEnum.Result, () => [true, TaskMode.Day, 3, CarType.TruckMiddle, 754, 4200]);
+        yield return OpenPageStage.Entry("page-run-result-demo", UINameEnum.Result, () => [true, TaskMode.ChallengeDemo, 2, CarType.TruckSmall, 1318, 0]);
+        yield return OpenPageStage.Entry("page-run-result-novice", UINameEnum.Result, () => [true, TaskMode.ChallengNovice, 1, CarType.TruckMicro, 205, 1000]);
+        yield return OpenPageStage.Entry("page-run-result-fail", UINameEnum.Result, () => [false, TaskMode.Day, 5, CarType.TruckHeavy, 3725, 0]);
+        yield return OpenPageStage.Entry("page-run-settings", UINameEnum.Setting, () => []);
+        yield return OpenPageStage.Entry("page-run-settings-operation", UINameEnum.Setting, () => [],
             then: _ => Press<SettingUICtr>(UINameEnum.Setting, p => p.setting_OperationBtnClickEvent(new(0))));
-        yield return RunPageStage.Entry("page-run-settings-layout", UINameEnum.Setting, () => [],
+        yield return OpenPageStage.Entry("page-run-settings-layout", UINameEnum.Setting, () => [],
             then: _ => Press<SettingUICtr>(UINameEnum.Setting, p => p.setting_LayOutBtnClickEvent(new(0))));
     }
 

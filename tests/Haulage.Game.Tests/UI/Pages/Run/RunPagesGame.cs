@@ -1,27 +1,15 @@
-using Haulage.Content.Kit.Interface;
-using Haulage.Dev.Headless;
 using Haulage.Engine.Audio;
-using Haulage.Engine.Input;
-using Haulage.Engine.Interface;
 using Haulage.Engine.Scenes;
-using Haulage.Game.Data.Progress;
-using Haulage.Game.Data.Tables;
-using Haulage.Game.Foundation.Events;
 using Haulage.Game.Foundation.Names;
-using Haulage.Game.Foundation.Reports;
 using Haulage.Game.Foundation.Scenes;
-using Haulage.Game.Platform.Ads;
-using Haulage.Game.Platform.Ads.House;
-using Haulage.Game.UI.Framework;
 
 namespace Haulage.Game.Tests.UI.Pages.Run;
 
 /// <summary>
-/// The real game with the run's pages, as they lie over a delivery: a "Canvas", the camera object
-/// tagged "MainCamera" with the run's listener, and a scene root that notes the commands it gets.
-/// The bus events the pages raise and the reports they send are noted in order, one list.
+/// The real game with the run's pages, as they lie over a delivery: the camera object tagged
+/// "MainCamera" with the run's listener, and the run's root noting the commands it gets.
 /// </summary>
-sealed class RunPagesGame : IDisposable
+sealed class RunPagesGame : PagesGame<RunRoot>
 {
     static readonly string[] Heard =
     [
@@ -31,102 +19,13 @@ sealed class RunPagesGame : IDisposable
 
     const string MainCameraTag = "MainCamera";
 
-    public RunPagesGame()
+    public RunPagesGame() : base(Heard)
     {
-        Game = HeadlessGame.Start();
-        GameObject.DestroyImmediate(Game.Find("WelcomeCanvas"));
-        _ = Kit.Canvas(GameUICtr.CanvasName, 0);
-        Root = new GameObject(SceneBase.ObjectName).AddComponent<RunRoot>();
         var camera = World.FindWithTag(MainCameraTag) ?? new GameObject("MainCamera") { Tag = MainCameraTag };
         Listener = camera.GetComponent<AudioListener>() ?? camera.AddComponent<AudioListener>();
-        foreach (var name in Heard)
-            EventManager.Instance.AddListener(name, args => Journal.Add(args.Length == 0 ? name : $"{name} {string.Join(",", args)}"));
-        EventReports.Instance.Reported += (id, parameters) =>
-        {
-            Journal.Add("report " + id);
-            Reports.Add((id, parameters));
-        };
-        _ = new GameObject("AD").AddComponent<AdNative>();
-        Game.Frames(1);
     }
 
-    public HeadlessGame Game { get; }
-    public World World => Game.World;
-    public RunRoot Root { get; }
     public AudioListener Listener { get; }
-    public HousePlatform Ads => HousePlatform.Of(World);
-    public GameUICtr Pages => GameUICtr.Instance;
-
-    /// <summary>Bus events ("GameOver", "UpdateLayout 1") and reports ("report pay_quantity"), in the order they came.</summary>
-    public List<string> Journal { get; } = [];
-
-    public List<(string Id, IReadOnlyDictionary<string, object> Parameters)> Reports { get; } = [];
-
-    public int Coins
-    {
-        get => JsonToPrefabs.GetCoins();
-        set => PlayerPreDataManager.SetIntValue(PlayerPreDataKey.Coins, value);
-    }
-
-    /// <summary>Opens a page as its opener would, and lets it arrive and pop in.</summary>
-    public T Open<T>(string page, params object?[] args) where T : UIPage
-    {
-        Pages.OpenUI(page, args);
-        Wait(0.5);
-        return Page<T>(page);
-    }
-
-    public T Page<T>(string page) where T : UIPage => Pages.OpenUIPage[page].GetComponent<T>()!;
-
-    public bool IsOpen(string page) => Pages.OpenUIPage.ContainsKey(page);
-
-    public bool Shows(string name) => World.Find(name) is not null;
-
-    public string TextOf(string name) => Game.Find(name).GetComponent<Text>()!.Content;
-
-    public int Count(string entry) => Journal.Count(e => e == entry);
-
-    public void Wait(double seconds) => Game.Wait(TimeSpan.FromSeconds(seconds));
-
-    /// <summary>Clicks the control several times within one frame, as a hammering finger would.</summary>
-    public void ClickInOneFrame(string name, int times)
-    {
-        var at = Game.PointOf(name);
-        for (var i = 0; i < times; i++)
-        {
-            World.Input.Enqueue(new PointerInput(PointerPhase.Down, 0, at));
-            World.Input.Enqueue(new PointerInput(PointerPhase.Up, 0, at));
-        }
-        Game.Frames(1);
-    }
-
-    /// <summary>Clicks a control that has no name of its own, where a finger would; fails if something lies over it.</summary>
-    public void ClickOn(RectTransform control)
-    {
-        var at = control.ScreenCenter;
-        Assert.True(Game.Events.Raycast(at)?.Transform.IsChildOf(control) ?? false, $"Nothing to touch at {control.Name}.");
-        World.Input.Enqueue(new PointerInput(PointerPhase.Down, 0, at));
-        World.Input.Enqueue(new PointerInput(PointerPhase.Up, 0, at));
-        Game.Frames(1);
-    }
-
-    /// <summary>Watches the rewarded video to its end and closes it.</summary>
-    public void WatchVideo() => Wait(HouseVideo.RewardedSeconds + 3);
-
-    /// <summary>Saves a truck's fuel and condition and makes it the current one.</summary>
-    public static void SaveTruck(string name, int? oil = null, float? condition = null)
-    {
-        var row = JsonToPrefabs.GetGoodsIndex(name, CarMessage.Name);
-        var record = JsonToPrefabs.GetCarData(row);
-        record.Oill = oil ?? record.Oill;
-        record.Fatigue = condition ?? record.Fatigue;
-        JsonToPrefabs.SetCarData(row, record);
-        JsonToPrefabs.SetCurrUserCarName(record);
-    }
-
-    public static CarEntityData Truck(string name) => JsonToPrefabs.GetCarData(JsonToPrefabs.GetGoodsIndex(name, CarMessage.Name));
-
-    public void Dispose() => Game.Dispose();
 }
 
 /// <summary>The run's scene root as the pages see it: the commands they send, in order.</summary>

@@ -7,10 +7,10 @@ using Haulage.Game.UI.Framework;
 namespace Haulage.Content.Gallery;
 
 /// <summary>
-/// A page of the run over the yard, opened through the page manager with the arguments a run
+/// A page over the yard, opened through the page manager with the arguments a run
 /// would give it, on a save of its own that the entry may fill first.
 /// </summary>
-static class RunPageStage
+static class OpenPageStage
 {
     public static GalleryEntry Entry(string name, string page, Func<object?[]> args, Action<World>? save = null, Action<World>? then = null) =>
         new(name, world => Stage(world, save), [new GalleryView("", world => Open(world, page, args, then))]);
