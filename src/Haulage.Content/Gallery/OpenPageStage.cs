@@ -12,8 +12,9 @@ namespace Haulage.Content.Gallery;
 /// </summary>
 static class OpenPageStage
 {
-    public static GalleryEntry Entry(string name, string page, Func<object?[]> args, Action<World>? save = null, Action<World>? then = null) =>
-        new(name, world => Stage(world, save), [new GalleryView("", world => Open(world, page, args, then))]);
+    public static GalleryEntry Entry(string name, string page, Func<object?[]> args, Action<World>? save = null, Action<World>? then = null,
+        IReadOnlyList<string>? under = null) =>
+        new(name, world => Stage(world, save), [new GalleryView("", world => Open(world, page, args, then, under ?? []))]);
 
     static IReadOnlyList<GameObject> Stage(World world, Action<World>? save)
     {
@@ -30,12 +31,17 @@ static class OpenPageStage
     /// <summary>Frames between the page's opening and what the view then does on it, so it has arrived.</summary>
     const int ArrivalFrames = 20;
 
-    /// <summary>Opens the page the first time the view is placed, then does the view's own step once it has arrived.</summary>
-    static void Open(World world, string page, Func<object?[]> args, Action<World>? then)
+    /// <summary>
+    /// Opens the pages that lie under it and then the page, the first time the view is placed,
+    /// then does the view's own step once it has arrived.
+    /// </summary>
+    static void Open(World world, string page, Func<object?[]> args, Action<World>? then, IReadOnlyList<string> under)
     {
         var pages = GameUICtr.Instance;
         if (pages.OpenUIPage.ContainsKey(page))
             return;
+        foreach (var below in under)
+            pages.OpenUI(below);
         pages.OpenUI(page, args());
         if (then is null)
             return;
