@@ -25,9 +25,15 @@ static class ContentCheck
         .Any(t => t.Namespace?.StartsWith(CompanyPagesNamespace, StringComparison.Ordinal) == true);
 
     /// <summary>Fails with one line per miss, under a heading that says what they lack, so the list reads as a to-do.</summary>
-    public static void NoneMissing(string heading, IEnumerable<string> misses)
+    public static void NoneMissing(string heading, IEnumerable<string> misses) => NoneMissing((heading, misses));
+
+    /// <summary>As <see cref="NoneMissing(string, IEnumerable{string})"/> for several lists at once, so one run shows every miss.</summary>
+    public static void NoneMissing(params (string Heading, IEnumerable<string> Misses)[] lists)
     {
-        var list = misses.Distinct(StringComparer.Ordinal).ToList();
-        Assert.True(list.Count == 0, $"{heading} ({list.Count}):\n  " + string.Join("\n  ", list));
+        var report = string.Join("\n", from list in lists
+                                       let misses = list.Misses.Distinct(StringComparer.Ordinal).ToList()
+                                       where misses.Count > 0
+                                       select $"{list.Heading} ({misses.Count}):\n  " + string.Join("\n  ", misses));
+        Assert.True(report.Length == 0, report);
     }
 }

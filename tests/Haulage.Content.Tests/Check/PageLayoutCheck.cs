@@ -12,8 +12,11 @@ namespace Haulage.Content.Tests.Check;
 /// </summary>
 public sealed class PageLayoutCheck : IDisposable
 {
-    /// <summary>Page names that no page opens by name: the loading scene shows its own page, and the debug page has no opener.</summary>
-    static readonly string[] NeverOpenedByName = [UINameEnum.Loading, UINameEnum.Debug];
+    /// <summary>
+    /// Page names that nothing opens by name: the loading scene shows its own page, the debug page
+    /// has no opener, and the dialog box of that name lives inside the pages that use it.
+    /// </summary>
+    static readonly string[] NeverOpenedByName = [UINameEnum.Loading, UINameEnum.Debug, UINameEnum.GameTipUI];
 
     readonly World world = ContentCheck.Installed();
 
@@ -39,10 +42,10 @@ public sealed class PageLayoutCheck : IDisposable
     [Fact]
     public void Every_page_the_game_opens_by_name_has_a_layout_with_a_page_script_at_its_root()
     {
-        ContentCheck.NoneMissing("Pages with no layout at their address",
-            Required().Where(n => world.Assets.BuildTemplate(ResourcesTool.UIAddress(n)) is null).Select(n => $"{n}: {ResourcesTool.UIAddress(n)}"));
-        ContentCheck.NoneMissing("Layouts whose root carries no page script",
-            Layouts().Where(l => l.Layout.GetComponent<UIPage>() is null).Select(l => l.Page));
+        ContentCheck.NoneMissing(
+            ("Pages with no layout at their address",
+                Required().Where(n => world.Assets.BuildTemplate(ResourcesTool.UIAddress(n)) is null).Select(n => $"{n}: {ResourcesTool.UIAddress(n)}")),
+            ("Layouts whose root carries no page script", Layouts().Where(l => l.Layout.GetComponent<UIPage>() is null).Select(l => l.Page)));
     }
 
     [Fact]

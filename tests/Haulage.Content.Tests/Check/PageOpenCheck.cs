@@ -128,9 +128,10 @@ public sealed partial class PageOpenCheck : IDisposable
                 unopened.Add($"{page}: {string.Join("; ", faults)}");
             CloseAll();
         }
-        ContentCheck.NoneMissing("Pages that would not open with any of the check's arguments (give their openers' to the check)", unopened);
-        ContentCheck.NoneMissing("Children a page looks up by name that its layout lacks", missingChildren);
-        ContentCheck.NoneMissing("Controls tagged for binding that do nothing when pressed", deadControls);
+        ContentCheck.NoneMissing(
+            ("Pages that would not open with any of the check's arguments (give the check their openers' arguments)", unopened),
+            ("Children a page looks up by name that its layout lacks", missingChildren),
+            ("Controls tagged for binding that do nothing when pressed", deadControls));
     }
 
     /// <summary>Opens the page and lets it settle; the fault it raised, if any.</summary>

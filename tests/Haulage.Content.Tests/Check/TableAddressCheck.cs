@@ -122,7 +122,8 @@ public sealed class TableAddressCheck : IDisposable
     public void The_maps_still_to_come_are_maps_the_tables_ask_for_that_are_not_yet_here()
     {
         var asked = RunAsks().Select(a => a.Address).ToHashSet(StringComparer.Ordinal);
-        ContentCheck.NoneMissing("Maps that are no longer to come, to take off the list", MapsStillToCome.Where(world.Assets.Contains));
-        ContentCheck.NoneMissing("Maps on the list that no table asks for", MapsStillToCome.Where(m => !asked.Contains(m)));
+        ContentCheck.NoneMissing(
+            ("Maps that have come, to take off the list of maps still to come", MapsStillToCome.Where(world.Assets.Contains)),
+            ("Maps on the list of maps still to come that no table asks for", MapsStillToCome.Where(m => !asked.Contains(m))));
     }
 }
