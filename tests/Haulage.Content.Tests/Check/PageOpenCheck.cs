@@ -119,8 +119,10 @@ public sealed partial class PageOpenCheck : IDisposable
                     faults.Add(fault);
                     continue;
                 }
-                missingChildren.AddRange(notFound.Distinct().Select(name => $"{page}: \"{name}\""));
                 deadControls.AddRange(DeadControls(page));
+                // What the page looks up as it closes counts too.
+                CloseAll();
+                missingChildren.AddRange(notFound.Distinct().Select(name => $"{page}: \"{name}\""));
                 faults.Clear();
                 break;
             }
