@@ -20,7 +20,7 @@ namespace Haulage.Content.Tests.Check;
 /// <summary>
 /// Every page with a layout, opened through the page manager in a running game as its opener
 /// opens it: each child its scripts look up by name is there, and every control tagged for binding
-/// does something when pressed.
+/// (which gives under a finger) does something when pressed, unless the rules have switched it off.
 /// </summary>
 public sealed partial class PageOpenCheck : IDisposable
 {
@@ -133,7 +133,7 @@ public sealed partial class PageOpenCheck : IDisposable
         ContentCheck.NoneMissing(
             ("Pages that would not open with any of the check's arguments (give the check their openers' arguments)", unopened),
             ("Children a page looks up by name that its layout lacks", missingChildren),
-            ("Controls tagged for binding that do nothing when pressed", deadControls));
+            ("Controls tagged for binding that give under a finger and do nothing (give them a handler, or switch them off)", deadControls));
     }
 
     /// <summary>Opens the page and lets it settle; the fault it raised, if any.</summary>
@@ -166,7 +166,7 @@ public sealed partial class PageOpenCheck : IDisposable
         }
     }
 
-    /// <summary>The page's tagged controls that neither the framework nor the page's code has given anything to do.</summary>
+    /// <summary>The page's tagged controls, pressable, that neither the framework nor the page's code has given anything to do.</summary>
     static IEnumerable<string> DeadControls(string page)
     {
         if (!GameUICtr.Instance.OpenUIPage.TryGetValue(page, out var open))
@@ -184,9 +184,10 @@ public sealed partial class PageOpenCheck : IDisposable
             }
             var bound = control.Tag switch
             {
+                // A button the rules have switched off looks it, and is not expected to act.
                 UITags.Button => control.GetComponent<ButtonComponent>() is { } pressed
                     && pressed.downHandler.Count + pressed.upHandler.Count + pressed.clickHandler.Count > 0
-                    || control.GetComponent<Button>() is { ListenerCount: > 0 },
+                    || control.GetComponent<Button>() is { ListenerCount: > 0 } or { Interactable: false },
                 UITags.Rotate => control.GetComponent<RotateComponent>() is { touchMoveHandle.Count: > 0 },
                 _ => false,
             };
