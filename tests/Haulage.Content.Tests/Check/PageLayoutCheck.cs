@@ -55,8 +55,10 @@ public sealed class PageLayoutCheck : IDisposable
             from script in layout.Layout.GetComponentsInChildren<UIBase>(includeInactive: true)
             let controls = Bound(script)
             from handler in ControlHandlers.Of(script.GetType())
-            where !controls.Contains((handler.Control, handler.Tag))
-            select $"{layout.Page}: {script.GetType().Name}.{handler.Method} wants a control \"{handler.Control}\" tagged {handler.Tag}");
+            where !handler.Fits || !controls.Contains((handler.Control, handler.Tag))
+            select handler.Fits
+                ? $"{layout.Page}: {script.GetType().Name}.{handler.Method} wants a control \"{handler.Control}\" tagged {handler.Tag}"
+                : $"{layout.Page}: {script.GetType().Name}.{handler.Method} is public and named like a handler but does not take a handler's parameters: make it private");
 
     /// <summary>
     /// The tagged controls a script binds, by name and tag: those below it, down to and including any

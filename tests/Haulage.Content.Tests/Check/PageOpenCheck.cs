@@ -33,9 +33,15 @@ public sealed partial class PageOpenCheck : IDisposable
     /// <summary>The truck the arguments name: a medium one, which every page can show.</summary>
     const int Truck = 6;
 
-    /// <summary>What the openers of the run's pages pass them; a page opened with nothing is left out.</summary>
+    static object?[] Nothing() => [];
+
+    /// <summary>What the pages' openers pass them.</summary>
     static readonly Dictionary<string, Func<object?[]>> OpenersArgs = new(StringComparer.Ordinal)
     {
+        [UINameEnum.Setting] = Nothing,
+        [UINameEnum.RoadReset] = Nothing,
+        [UINameEnum.AutoRepairUI] = Nothing,
+        [UINameEnum.ShareUI] = Nothing,
         [UINameEnum.GasStation] = () => [CarMessage.Name[Truck], 14],
         [UINameEnum.ServiceStation] = () => [12],
         [UINameEnum.ServingStation] = () => [CarMessage.Name[Truck], 0.35f],
@@ -43,19 +49,28 @@ public sealed partial class PageOpenCheck : IDisposable
         [UINameEnum.GameMenu] = () => [TaskMode.Day],
         [UINameEnum.Result] = () => [true, TaskMode.Day, 1, CarType.TruckMiddle, 754, 4200],
         [UINameEnum.Gaming] = () => [TaskMode.Day, JsonToPrefabs.GetCarData(Truck), (Action)(() => { })],
+        [UINameEnum.GameWokingUI] = () => [DayTaskItemData.FromTable(0)],
+        [UINameEnum.ChallengerWorkUI] = () => [ChallengeItemData.FromTable(0)],
+        [UINameEnum.Confirm] = () => [JsonToPrefabs.GetMapDataPrefabs(1)],
+        // Choosing a driver for a micro truck about to be sent to work.
+        [UINameEnum.DirverUI] = () => [0, (int)CarType.TruckMicro, 0],
+        // The pickers: a truck class, and which side asked.
+        [UINameEnum.GameChoseCarUI] = () => [(int)CarType.TruckMicro, 0],
+        [UINameEnum.ChallengeChoseCar] = () => [(int)CarType.TruckMicro, 0],
     };
 
     /// <summary>
     /// For a page whose opener is not known here, the arguments tried in turn until one opens it
-    /// without a fault: nothing, a task of each kind, a task with its mode, a truck.
+    /// without a fault, the fullest first so that the page shows as much as it can: a task of each
+    /// kind, a task with its mode, a truck, and nothing.
     /// </summary>
     static readonly Func<object?[]>[] GenericArgs =
     [
-        () => [],
         () => [DayTaskItemData.FromTable(0)],
         () => [ChallengeItemData.FromTable(0)],
         () => [TaskMode.Day, DayTaskItemData.FromTable(0)],
         () => [JsonToPrefabs.GetCarData(Truck)],
+        () => [],
     ];
 
     [GeneratedRegex("^对象(.*)没有找到$")]
@@ -182,6 +197,9 @@ public sealed partial class PageOpenCheck : IDisposable
                     yield return $"{page}: \"{control.Name}\" tagged {control.Tag} has no handler on {waiting.GetType().Name}";
                 continue;
             }
+            // A hidden control cannot be pressed.
+            if (!control.ActiveInHierarchy)
+                continue;
             var bound = control.Tag switch
             {
                 // A button the rules have switched off looks it, and is not expected to act.
