@@ -172,6 +172,25 @@ public sealed class ChallengeListTests : IDisposable
     }
 
     [Fact]
+    public void The_cards_scroll_sideways_by_drag_and_by_wheel_and_the_later_ones_are_filled_in()
+    {
+        var page = List();
+        Assert.Null(Row(page.TasksLits!, e => ((ChallengeItemData)e!).Id == 14));
+
+        game.Game.Drag(ChallengeUICtr.ListName, new System.Numerics.Vector2(-3000, 0));
+        game.Wait(1);
+        Assert.Equal("9500", TextIn(Card(page, 12), ChallengeUICtr.CoinText).Content);
+        Assert.NotNull(Row(page.TasksLits!, e => ((ChallengeItemData)e!).Id == 14));
+        Assert.Null(Row(page.TasksLits!, e => ((ChallengeItemData)e!).Id == 1));
+
+        var at = game.Game.PointOf(ChallengeUICtr.ListName);
+        for (var i = 0; i < 120; i++)
+            game.World.Input.Enqueue(new Engine.Input.WheelInput(at, new System.Numerics.Vector2(0, -1)));
+        game.Wait(0.5);
+        Assert.Equal("24000", TextIn(Card(page, 1), ChallengeUICtr.CoinText).Content);
+    }
+
+    [Fact]
     public void The_back_button_closes_the_list()
     {
         List();
