@@ -14,11 +14,12 @@ namespace Haulage.Content.Pages.Front.Challenge;
 /// </summary>
 static class RecyclingList
 {
-    public static Layout Of(string name, SuperScaleDirection direction, Layout item, Vector2 itemSize, int spacing, Surface surface) =>
+    /// <summary>A list whose window shows <paramref name="backing"/> (clear when none) wherever no item covers it.</summary>
+    public static Layout Of(string name, SuperScaleDirection direction, Layout item, Vector2 itemSize, int spacing, Surface surface, Sprite? backing = null) =>
         new(Vector2.Zero, _ =>
         {
             var view = Node(name);
-            Paint(view, null, Color.Clear, touchable: true);
+            Paint(view, backing, backing is null ? Color.Clear : Color.White, touchable: true);
             view.GameObject.AddComponent<RectMask>();
             var vertical = direction == SuperScaleDirection.Vertical;
             var content = Node("Content", view);

@@ -32,9 +32,24 @@ static class TruckPickerPages
 
     static Layout Picker<TScript>() where TScript : Component, new() =>
         RunDialog.Of<TScript>("选择车辆", "truck", TruckPickerUICtr.CloseButton, Key.Escape, Width,
-                RecyclingList.Of(TruckPickerUICtr.ListName, SuperScaleDirection.Vertical, Row(), new Vector2(0, RowHeight), RowGap, Surface.Light)
+                RecyclingList.Of(TruckPickerUICtr.ListName, SuperScaleDirection.Vertical, Row(), new Vector2(0, RowHeight), RowGap, Surface.Light, RunLook.Well)
+                    .With(MoreInShop)
                     .Sized(0, RowsInView * (RowHeight + RowGap) - RowGap))
             .With(root => SharedBoxes.GameTip().Build(root, Surface.Dark));
+
+    /// <summary>Where the rows end, a word on where more trucks come from; rows scroll over it.</summary>
+    static void MoreInShop(RectTransform list)
+    {
+        const string More = "想要更多卡车？去车行看看吧";
+        const float Icon = 32;
+        var width = Icon + 12 + TextLayout.Build(More, TypeSize.Body, false, 1, null).Width + 4;
+        var note = Node("More", list, new Vector2(0.5f, 0), new Vector2(0, Spacing.Gap), new Vector2(width, 40), new Vector2(0.5f, 0));
+        note.SetSiblingIndex(0);
+        IconImage(note, "truck", Icon, new Vector2(0, 0.5f), new Vector2(Icon / 2, 0));
+        var words = Stretch("Text", note);
+        words.OffsetMin = new Vector2(Icon + 12, 0);
+        Label(words, More, TypeSize.Body, Palette.PaperSoft, horizontal: HorizontalAlign.Left).Wrap = false;
+    }
 
     static Layout Row() => new(new Vector2(0, RowHeight), _ =>
     {
