@@ -191,13 +191,21 @@ public sealed class ChallengeListTests : IDisposable
     }
 
     [Fact]
-    public void The_back_button_closes_the_list()
+    public void The_back_button_and_escape_close_the_list_but_escape_closes_a_start_page_over_it_first()
     {
         List();
-
         game.Game.Click(MainTopBox.BackButton);
         game.Wait(0.2);
+        Assert.False(game.IsOpen(UINameEnum.Challenge));
 
+        var page = List();
+        game.ClickOn(Rect(Card(page, 7), "Info"));
+        game.Wait(0.5);
+        game.Game.Tap(Engine.Input.Key.Escape);
+        game.Wait(0.2);
+        Assert.Equal((false, true), (game.IsOpen(UINameEnum.ChallengerWorkUI), game.IsOpen(UINameEnum.Challenge)));
+        game.Game.Tap(Engine.Input.Key.Escape);
+        game.Wait(0.2);
         Assert.False(game.IsOpen(UINameEnum.Challenge));
     }
 }
