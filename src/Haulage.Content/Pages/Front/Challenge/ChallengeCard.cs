@@ -88,7 +88,7 @@ static class ChallengeCard
         coinText.ShadowColor = Palette.Shadow;
 
         var hint = Node("Hint", info, new Vector2(0, 1), new Vector2(Spacing.Gap, -(Spacing.Gap * 2 + ClassIconSize)), new Vector2(Width - Spacing.Gap * 2, 34));
-        Label(hint, "限时送达 · 点击出发", TypeSize.Small, Palette.InkSoft, horizontal: HorizontalAlign.Left).Wrap = false;
+        Label(hint, "限时送达 · 准时领奖", TypeSize.Small, Palette.InkSoft, horizontal: HorizontalAlign.Left).Wrap = false;
     }
 
     /// <summary>The veil over a locked picture: the whole veil is the trial's button.</summary>

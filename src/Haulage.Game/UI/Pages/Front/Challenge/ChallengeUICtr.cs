@@ -120,7 +120,6 @@ public sealed class ChallengeUICtr : UIPage
     /// <summary>A run in the class's base truck, as saved, for a player who owns none of the class.</summary>
     static void Trial(ChallengeItemData task)
     {
-        var carType = (CarType)task.CarType;
         var truck = JsonToPrefabs.GetGoodsIndex(BaseCarManager.Name[task.CarType], CarMessage.Name);
         var strength = PlayerPreDataManager.GetIntKeyValue(PlayerPreDataKey.UserStrength, TrialStrength);
         var record = new GamingData(JsonToPrefabs.GetCarData(truck), new OtherGameData(strength));
@@ -129,7 +128,7 @@ public sealed class ChallengeUICtr : UIPage
         {
             ["Mode"] = ReportMode,
             ["Level"] = task.Id,
-            ["CarType"] = Numbers.Text((int)carType),
+            ["CarType"] = Numbers.Text(task.CarType),
         });
     }
 
