@@ -18,8 +18,9 @@ static class DayPageSamples
     const int MicroSpare = 1;
     const int Light = 2;
     const int Medium = 6;
-    const int LightTask = 3;
-    const int MicroTask = 1;
+    const int Micro = 0;
+    const int RunningTask = 2;
+    const int DoneTask = 1;
     const int MediumTask = 5;
     const long MillisecondsPerMinute = 60_000;
 
@@ -30,7 +31,7 @@ static class DayPageSamples
             then: _ => On<NormalUICtr>(UINameEnum.Normal, p => p.SelectionList?.OnPointerClick(new(0))));
         yield return FrontPageStage.Entry("page-day-filter-medium", UINameEnum.Normal, () => [], save: Company,
             then: _ => On<NormalUICtr>(UINameEnum.Normal, ChooseMedium));
-        yield return FrontPageStage.Entry("page-day-confirm", UINameEnum.Confirm, () => [JsonToPrefabs.GetMapDataPrefabs(LightTask)],
+        yield return FrontPageStage.Entry("page-day-confirm", UINameEnum.Confirm, () => [JsonToPrefabs.GetMapDataPrefabs(RunningTask)],
             save: Company, under: UINameEnum.Normal);
         yield return FrontPageStage.Entry("page-day-work", UINameEnum.GameWokingUI, () => [DayTaskItemData.FromTable(MediumTask - 1)],
             save: Company, under: UINameEnum.Normal);
@@ -58,7 +59,7 @@ static class DayPageSamples
         foreach (var key in new[] { PlayerPreDataKey.ChangeLevel, PlayerPreDataKey.RepairLevel, PlayerPreDataKey.DriverLevel })
             PlayerPreDataManager.SetIntValue(key, 48);
         JsonToPrefabs.SetCompanyData(new CompanyPlayerPrefabs(12, 12, 12, "长路货运"));
-        foreach (var truck in new[] { MicroSpare, Light, Medium })
+        foreach (var truck in new[] { Micro, MicroSpare, Light, Medium })
             Own(truck, OwnedStage.Idle);
         JsonToPrefabs.ChangeCoins(128_400);
     }
@@ -69,8 +70,8 @@ static class DayPageSamples
         for (var driver = 0; driver < 3; driver++)
             Hire(driver);
         var now = JsonToPrefabs.DataTimeToTimestamp();
-        Send(LightTask, driver: 0, Light, now + 25 * MillisecondsPerMinute + 17_000);
-        Send(MicroTask, driver: 1, MicroSpare, now - MillisecondsPerMinute);
+        Send(RunningTask, driver: 0, Micro, now + 25 * MillisecondsPerMinute + 17_000);
+        Send(DoneTask, driver: 1, MicroSpare, now - MillisecondsPerMinute);
     }
 
     static void Own(int truck, int stage)

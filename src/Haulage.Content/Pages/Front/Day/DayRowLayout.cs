@@ -23,9 +23,9 @@ static class DayRowLayout
     const float StarSize = 28;
     const float StarGap = 4;
     const float StripButtonHeight = 56;
-    const float NameWidth = 100;
-    const float CancelWidth = 60;
-    const float VideoWidth = 96;
+    const float NameWidth = 84;
+    const float CancelWidth = 54;
+    const float VideoWidth = 118;
 
     static readonly Color Veil = Color.Html("#16202B").WithAlpha(0.78f);
 
@@ -142,13 +142,15 @@ static class DayRowLayout
         var stage = Node("WorkStage", strip, new Vector2(0, 0.5f), new Vector2(words, -16), new Vector2(NameWidth, 28));
         Label(stage, "运输中", TypeSize.Small, Palette.Amber, horizontal: HorizontalAlign.Left).Wrap = false;
 
+        // The countdown, then a small red cancel with only its cross and the green video key.
         var running = Stretch("WorkingUI", strip);
         running.OffsetMin = new Vector2(words + NameWidth, 0);
-        IconImage(running, "clock", 22, new Vector2(0, 0.5f), new Vector2(11, 0), "ClockIcon");
-        var countdown = Node("Text", running, new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(84, 36));
-        Label(countdown, "00:00:00", TypeSize.Small, Palette.Paper, bold: true, horizontal: HorizontalAlign.Left).Wrap = false;
-        Place(WarningButton("CannelWork", "取消", width: CancelWidth).Build(running, Surface.Dark), new Vector2(1, 0.5f),
-            new Vector2(-Edge - VideoWidth - 6, 0), new Vector2(CancelWidth, StripButtonHeight));
+        var countdown = Node("Text", running, new Vector2(0, 0.5f), new Vector2(4, 0), new Vector2(96, 36));
+        Label(countdown, "00:00:00", TypeSize.Body - 2, Palette.Paper, bold: true, horizontal: HorizontalAlign.Left).Wrap = false;
+        var cancel = Node("CannelWork", running, new Vector2(1, 0.5f), new Vector2(-Edge - VideoWidth - 6, 0), new Vector2(CancelWidth, StripButtonHeight));
+        Paint(cancel, KitSprites.Danger, touchable: true);
+        MakeButton(cancel);
+        IconImage(cancel, "close", 26, new Vector2(0.5f, 0.5f), new Vector2(0, 3));
         Place(VideoButton("VideoWork", "完成", width: VideoWidth).Build(running, Surface.Dark), new Vector2(1, 0.5f), new Vector2(-Edge, 0),
             new Vector2(VideoWidth, StripButtonHeight));
 
