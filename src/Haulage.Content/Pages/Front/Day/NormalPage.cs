@@ -93,7 +93,7 @@ static class NormalPage
         item.GameObject.AddComponent<Button>();
         Paint(Stretch("bg", item), KitSprites.Selected);
         var content = Stretch("content", item);
-        Label(content, "全部", TypeSize.Body, Palette.Paper, bold: true).Wrap = false;
+        Label(content, "全部", TypeSize.Body, Palette.Ink, bold: true).Wrap = false;
         return item;
     }
 }
