@@ -42,6 +42,7 @@ public static class GameContent
         SharedPages.Register(world.Assets);
         RunPages.Register(world.Assets);
         Pages.Front.Challenge.ChallengePages.Register(world.Assets);
+        Pages.Front.Day.DayPages.Register(world.Assets);
         HudPages.Register(world.Assets);
         HouseVideoPicture.Register(world.Assets);
         GameSounds.Register(world.Assets);
