@@ -65,7 +65,8 @@ public sealed class CompanyUICtr : UIPage
     /// <summary>The showroom camera orbits across the drag: screen y turns the pitch, x the yaw.</summary>
     public void company_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer)
     {
-        var turn = new Vector3(-delta.Y, delta.X, 0);
+        // Zero minus y, not minus y: an unmoved finger then reads 0 rather than -0.
+        var turn = new Vector3(0 - delta.Y, delta.X, 0);
         SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, turn == Vector3.Zero ? turn : Vector3.Normalize(turn) * OrbitStep);
     }
 }
