@@ -29,7 +29,7 @@ static class LicenceIcons
             <path d="M55 33 Q60 26 64 27" fill="none" stroke="#1E2A38" stroke-width="3"/>
             <path d="M66 16 L68 24 L75 20 L71 27 L79 29 L71 31 L74 38 L67 33 L64 40 L63 32 L56 33 L61 27 Z" fill="#FFE14D" stroke="#1E2A38" stroke-width="2"/>
             """),
-        ("icon_huojing", "#E2403A", "#E2403A", $"""<path d="{Flame}"/><path d="M33 69 Q39 64 45 69 T57 69 T69 69" fill="none" stroke="#1E2A38" stroke-width="4" stroke-linecap="round"/>"""),
+        ("icon_huojing", "#E2403A", "#E2403A", $"""<path d="{Flame}" transform="translate(0 -4)"/><path d="M38 64 Q41 61 44 64 T50 64 T56 64 T62 64" fill="none" stroke="#1E2A38" stroke-width="4" stroke-linecap="round"/>"""),
         ("icon_zhong", "#F6D13A", "#F6D13A", """
             <circle cx="50" cy="30" r="7" fill="none" stroke="#1E2A38" stroke-width="5"/>
             <path d="M36 66 L41 38 L59 38 L64 66 Z"/><rect x="43" y="48" width="14" height="8" rx="2" fill="#F6D13A"/>
@@ -55,7 +55,7 @@ static class LicenceIcons
             <circle cx="46" cy="56" r="2"/><circle cx="54" cy="56" r="2"/><circle cx="43" cy="40" r="3" fill="#FFFFFF"/><circle cx="57" cy="40" r="3" fill="#FFFFFF"/>
             """),
         ("icon_jundui", "#6E7F3A", "#6E7F3A", """<path d="M50 20 L57 38 L76 38 L61 49 L67 67 L50 56 L33 67 L39 49 L24 38 L43 38 Z" fill="#FFFFFF" stroke="#1E2A38" stroke-width="3" stroke-linejoin="round"/>"""),
-        ("icon_du", "#FFFFFF", "#FFFFFF", Skull + """<path d="M30 60 L70 72 M70 60 L30 72" stroke="#1E2A38" stroke-width="6" stroke-linecap="round"/>"""),
+        ("icon_du", "#FFFFFF", "#FFFFFF", Skull + """<path d="M37 60 L63 70 M63 60 L37 70" stroke="#1E2A38" stroke-width="6" stroke-linecap="round"/>"""),
         ("icon_youduqiti", "#FFFFFF", "#A98BD8", """
             <g transform="translate(0 -4)">
             """ + Skull + """

@@ -3,13 +3,13 @@ using Haulage.Engine.Logging;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
-using Levels = Haulage.Game.Data.Tables.Company;
 using Haulage.Game.Foundation.Assets;
 using Haulage.Game.Foundation.Events;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.Foundation.Tools;
 using Haulage.Game.UI.Boxes;
 using Haulage.Game.UI.Framework;
+using Levels = Haulage.Game.Data.Tables.Company;
 
 namespace Haulage.Game.UI.Pages.Front.Company;
 
