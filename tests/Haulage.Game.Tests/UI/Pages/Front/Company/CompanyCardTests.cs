@@ -69,6 +69,9 @@ public sealed class CompanyCardTests : IDisposable
         Assert.Equal((599, 2), (game.Coins, Stored(PlayerPreDataKey.RepairLevel)));
         Assert.Equal("金币不足", game.TextOf(GameTipUICtr.TitleText));
         Assert.True(game.Shows(GameTipUICtr.CoinsShortPanel));
+        game.Wait(0.4);
+        var lowest = (RectTransform)game.Game.Find(CompanyUIInfo.DriveRow).Transform.Find(CompanyUIInfo.UpgradeButton)!;
+        Assert.Equal("Backdrop", game.Game.Events.Raycast(lowest.ScreenCenter)?.Name);
     }
 
     [Fact]

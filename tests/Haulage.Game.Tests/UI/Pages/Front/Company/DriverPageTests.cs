@@ -79,6 +79,26 @@ public sealed class DriverPageTests : IDisposable
     }
 
     [Fact]
+    public void A_row_recycled_by_scrolling_hires_only_the_driver_it_shows_now()
+    {
+        const int HeBin = 11;
+        game.Coins = 17500;
+        var page = game.OpenDrivers(DirverUICtr.HireTab, 0, -1);
+
+        game.Game.Drag(DirverUICtr.ListName, new System.Numerics.Vector2(0, 2000), steps: 20);
+        game.Wait(1);
+        // The first rows have left the view and their items now show the last drivers.
+        var list = page.Dr_SelectBox!;
+        Assert.False(list.UseItemList.ContainsKey(0));
+        Assert.True(list.UseItemList.Count + list.PoolItemList.Count < DirverMessage.drivername.Length);
+        game.Press(Name(HeBin), VideoKey);
+        game.WatchVideo();
+
+        Assert.Equal(0, game.Coins);
+        Assert.Equal([HeBin], Enumerable.Range(0, DirverMessage.drivername.Length).Where(d => JsonToPrefabs.GetDirverData(d).DriverStage != OwnedStage.None));
+    }
+
+    [Fact]
     public void A_video_hire_takes_the_wage_down_to_nothing()
     {
         game.Coins = 1000;
