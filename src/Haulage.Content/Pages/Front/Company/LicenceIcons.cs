@@ -42,9 +42,11 @@ static class LicenceIcons
             """),
         ("icon_yiran", "#E2403A", "#FFFFFF", $"""<path d="{Flame}" transform="translate(-10 0)"/><g transform="translate(29 21.2) scale(0.7)">{Cylinder}</g>"""),
         ("icon_fushi", "#FFFFFF", "#1E2A38", """
-            <rect x="28" y="22" width="10" height="22" rx="2" transform="rotate(-35 33 33)"/><rect x="62" y="22" width="10" height="22" rx="2" transform="rotate(35 67 33)"/>
-            <path d="M40 44 q3 6 0 8 q-3 -2 0 -8 Z M60 44 q3 6 0 8 q-3 -2 0 -8 Z"/>
-            <path d="M30 60 H70" stroke="#FFFFFF" stroke-width="5" stroke-linecap="round"/><path d="M40 56 q4 -5 8 0 M54 56 q4 -5 8 0" fill="none" stroke="#FFFFFF" stroke-width="2.5"/>
+            <g fill="#FFFFFF" stroke="#1E2A38" stroke-width="3" stroke-linejoin="round">
+              <path d="M26 20 L36 14 L46 30 L40 36 Q34 38 32 32 Z" /><path d="M74 20 L64 14 L54 30 L60 36 Q66 38 68 32 Z"/>
+            </g>
+            <path d="M41 36 q3 5 0 7 q-3 -2 0 -7 Z M59 36 q3 5 0 7 q-3 -2 0 -7 Z"/>
+            <path d="M30 58 H46 L49 55 L52 58 H70" fill="none" stroke="#FFFFFF" stroke-width="5" stroke-linecap="round" stroke-linejoin="round"/>
             """),
         ("icon_buran", "#2FA25A", "#2FA25A", $"""<g fill="#FFFFFF" stroke="#1E2A38" stroke-width="3">{Cylinder}</g>"""),
         ("icon_jiaqing", "#D9A46A", "#D9A46A", """
