@@ -29,6 +29,14 @@ static class CompanyPageSamples
         yield return FrontPageStage.Entry("page-company-choose", UINameEnum.DirverUI, () => [0, MediumClass, -1], Company);
         yield return FrontPageStage.Entry("page-company-choose-truck", UINameEnum.DirverUI, () => [0, MediumClass, Truck], LowTank);
         yield return FrontPageStage.Entry("page-company-founding", UINameEnum.RegCompanyUI, () => []);
+        yield return FrontPageStage.Entry("page-company-founding-blue", UINameEnum.RegCompanyUI, () => [], then: _ =>
+        {
+            if (GameUICtr.Instance.OpenUIPage.TryGetValue(UINameEnum.RegCompanyUI, out var open) && open.GetComponent<RegCompanyUICtr>() is { } founding)
+            {
+                founding.reg_ChageHeadClickEvent(new PointerEvent(0));
+                founding.reg_RandomCompanyBtnClickEvent(new PointerEvent(0));
+            }
+        });
         yield return FrontPageStage.Entry("page-company-hub", UINameEnum.CompanyUI, () => [], Company);
         yield return FrontPageStage.Entry("page-company-card", UINameEnum.CompanyInfoUI, () => [], Company, under: UINameEnum.CompanyUI);
         yield return FrontPageStage.Entry("page-company-card-short", UINameEnum.CompanyInfoUI, () => [], Broke,

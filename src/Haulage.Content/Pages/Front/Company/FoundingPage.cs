@@ -33,7 +33,7 @@ static class FoundingPage
             var well = Node("EmblemWell", row, new Vector2(0, 1), new Vector2(0, 0), new Vector2(Emblem + 40, Emblem + 8), new Vector2(0, 1));
             Paint(well, RunLook.Well);
             PictureAt(well, RegCompanyUICtr.HeadImage, CompanySprites.HeadRed, new Vector2(0.5f, 0.5f), Vector2.Zero, Emblem);
-            SecondaryButton(RegCompanyUICtr.HeadButton, "换标志", "settings", Emblem + 40)
+            SecondaryButton(RegCompanyUICtr.HeadButton, "换标志", width: Emblem + 40)
                 .At(Vector2.Zero, Vector2.Zero).Build(row, Surface.Dark);
 
             var nameLeft = Emblem + 40 + Spacing.Padding;
@@ -43,7 +43,7 @@ static class FoundingPage
             Paint(plate, KitSprites.Card);
             var name = Label(Stretch(RegCompanyUICtr.NameText, plate, 10), "红卡公司", TypeSize.Display, Palette.Ink, bold: true);
             name.Wrap = false;
-            SecondaryButton(RegCompanyUICtr.NameButton, "换个名字", "road", nameWidth)
+            SecondaryButton(RegCompanyUICtr.NameButton, "换个名字", width: nameWidth)
                 .At(Vector2.Zero, new Vector2(nameLeft, 0)).Build(row, Surface.Dark);
             return row;
         });
