@@ -43,6 +43,7 @@ public static class GameContent
         RunPages.Register(world.Assets);
         Pages.Front.Challenge.ChallengePages.Register(world.Assets);
         Pages.Front.Day.DayPages.Register(world.Assets);
+        Pages.Front.Company.CompanyPages.Register(world.Assets);
         HudPages.Register(world.Assets);
         HouseVideoPicture.Register(world.Assets);
         GameSounds.Register(world.Assets);

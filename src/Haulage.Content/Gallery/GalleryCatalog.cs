@@ -30,6 +30,7 @@ public static class GalleryCatalog
         .. RunPageSamples.All(),
         .. ChallengePageSamples.All(),
         .. DayPageSamples.All(),
+        .. CompanyPageSamples.All(),
         PageStage.Entry("page-hud", HudShowcase.Address),
         RunStage.Entry(),
         ModelStage.Entry("truck-showcase", ShowcaseModels.Truck, cab: true),
