@@ -75,7 +75,7 @@ public sealed class ChoseCarUICtr : TruckPickerUICtr
 
     static bool BeyondScope(int truck)
     {
-        var company = JsonToPrefabs.GetCompanyLevel(Company.CompanyScope[JsonToPrefabs.GetCompanyLevelIndex()]);
+        var company = JsonToPrefabs.GetCompanyLevel(Data.Tables.Company.CompanyScope[JsonToPrefabs.GetCompanyLevelIndex()]);
         return company < JsonToPrefabs.GetCompanyLevel(CarMessage.CompanyScopelimit[truck]);
     }
 
