@@ -41,6 +41,7 @@ public static class GameContent
         KitPages.Register(world.Assets);
         SharedPages.Register(world.Assets);
         RunPages.Register(world.Assets);
+        Pages.Front.Main.MainPages.Register(world.Assets);
         HudPages.Register(world.Assets);
         HouseVideoPicture.Register(world.Assets);
         GameSounds.Register(world.Assets);
