@@ -13,7 +13,9 @@ static class FrontPagesGameExtras
 {
     static readonly ConditionalWeakTable<World, List<string>> flowSteps = [];
 
-    static FrontPagesGameExtras()
+    /// <summary>Listens before any test runs, so the first page a test closes is heard.</summary>
+    [ModuleInitializer]
+    internal static void HearFlows()
     {
         // Each game notes the flows its pages move on; whatever moved them before still does.
         var earlier = GuideFlow.Next;
