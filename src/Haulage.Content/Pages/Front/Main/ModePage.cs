@@ -30,7 +30,7 @@ static class ModePage
     static Layout Screen() => new(Vector2.Zero, _ =>
     {
         var rect = Node("Screen");
-        Paint(rect, null, Palette.Track.WithAlpha(0.9f), touchable: true);
+        Paint(rect, null, Palette.Track.WithAlpha(0.95f), touchable: true);
         return rect;
     });
 
