@@ -17,8 +17,8 @@ static class MainSprites
     /// The reward pictures share the truck pictures' scale (480 by 280), so each card shrinks
     /// whatever it is given by one factor and coins stand as large as a truck would.
     /// </summary>
-    public const int RewardWidth = 300;
-    public const int RewardHeight = 260;
+    public const int RewardWidth = 380;
+    public const int RewardHeight = 330;
 
     public static readonly Sprite CoinPile = SvgSprite.FromSvg("coin-pile", $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="{RewardWidth}" height="{RewardHeight}" viewBox="0 0 120 104">
