@@ -44,6 +44,7 @@ public static class GameContent
         Pages.Front.Challenge.ChallengePages.Register(world.Assets);
         Pages.Front.Day.DayPages.Register(world.Assets);
         Pages.Front.Company.CompanyPages.Register(world.Assets);
+        Pages.Front.Main.MainPages.Register(world.Assets);
         HudPages.Register(world.Assets);
         HouseVideoPicture.Register(world.Assets);
         GameSounds.Register(world.Assets);

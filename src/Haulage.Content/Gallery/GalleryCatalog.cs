@@ -31,6 +31,7 @@ public static class GalleryCatalog
         .. ChallengePageSamples.All(),
         .. DayPageSamples.All(),
         .. CompanyPageSamples.All(),
+        .. MainPageSamples.All(),
         PageStage.Entry("page-hud", HudShowcase.Address),
         RunStage.Entry(),
         ModelStage.Entry("truck-showcase", ShowcaseModels.Truck, cab: true),
