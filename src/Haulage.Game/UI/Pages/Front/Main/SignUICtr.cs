@@ -101,6 +101,8 @@ public sealed class SignUICtr : UIPage
             if (item.GetComponent<Button>() is not { } button)
                 continue;
             button.RemoveAllListeners();
+            // Only today's day gives under a finger; the others look as still as they are.
+            button.Interactable = claimable;
             var day = k;
             if (claimable)
                 button.AddListener(() => Claim(day));
