@@ -6,6 +6,7 @@ using Haulage.Content.Maps;
 using Haulage.Content.Models.Rims;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
+using Haulage.Content.Pages.Front.Shop;
 using Haulage.Content.Pages.Hud;
 using Haulage.Content.Pages.Run;
 using Haulage.Content.Pages.Shared;
@@ -41,6 +42,7 @@ public static class GameContent
         KitPages.Register(world.Assets);
         SharedPages.Register(world.Assets);
         RunPages.Register(world.Assets);
+        ShopPages.Register(world.Assets);
         HudPages.Register(world.Assets);
         HouseVideoPicture.Register(world.Assets);
         GameSounds.Register(world.Assets);
