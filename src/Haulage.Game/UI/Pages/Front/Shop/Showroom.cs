@@ -19,7 +19,8 @@ public static class Showroom
     /// <summary>A drag step (screen pixels) as the camera's turn: dragging up tilts, sideways swings; no movement, no turn.</summary>
     public static Vector3 CameraMove(Vector2 delta)
     {
-        var move = new Vector3(-delta.Y, delta.X, 0);
+        // Subtracted from zero, a level drag gives no tilt rather than a negative zero one.
+        var move = new Vector3(0 - delta.Y, delta.X, 0);
         return move == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(move) * TurnStep;
     }
 
