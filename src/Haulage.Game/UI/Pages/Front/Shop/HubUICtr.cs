@@ -17,6 +17,9 @@ public sealed class HubUICtr : RefitPartUICtr<HubItemData>
     public const string RotateArea = "hub_Rota";
     public const string PictureImage = "bg";
 
+    /// <summary>A rim's picture: the table names it by its full path.</summary>
+    public static string RimSprite(string iconUrl) => iconUrl;
+
     public Button? HubBuyBtn;
     public HubItemData? SelectHub;
     public SuperScaleView? HubLits;
@@ -49,7 +52,7 @@ public sealed class HubUICtr : RefitPartUICtr<HubItemData>
     protected override void Picture(GameObject row, HubItemData entry)
     {
         if (row.Transform.Find(PictureImage)?.GameObject.GetComponent<Image>() is { } picture)
-            ResourcesTool.Instance.LoadSprite(entry.IconUrl, picture, setNativeSize: false);
+            ResourcesTool.Instance.LoadSprite(RimSprite(entry.IconUrl), picture, setNativeSize: false);
     }
 
     public void hub_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Turn(delta);

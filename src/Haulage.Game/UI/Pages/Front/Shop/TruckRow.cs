@@ -17,10 +17,13 @@ public static class TruckRow
 {
     public const string NameText = "name";
     public const string IconImage = "icon";
-    public const string IconFolder = "Icon/CarIcon/";
+    const string IconFolder = "Icon/CarIcon/";
 
     public static readonly Color SelectedInk = new(0, 0, 0);
     public static readonly Color Ink = new(1, 1, 1);
+
+    /// <summary>A truck's picture by the catalogue's picture name for it.</summary>
+    public static string TruckIconSprite(string iconUrl) => IconFolder + iconUrl;
 
     /// <summary>An entry made from the truck's row: its display name or its class text as the nickname.</summary>
     public static CarInfoItemData Entry(int row, string nickName)
@@ -40,7 +43,7 @@ public static class TruckRow
             text.Color = selected ? SelectedInk : Ink;
         }
         if (row.Transform.Find(IconImage)?.GameObject.GetComponent<Image>() is { } icon)
-            resources.LoadSprite(IconFolder + entry.IconUrl, icon, setNativeSize: true);
+            resources.LoadSprite(TruckIconSprite(entry.IconUrl), icon, setNativeSize: true);
         if (row.GetComponent<Button>() is { } button)
         {
             button.RemoveAllListeners();

@@ -1,4 +1,5 @@
 using Haulage.Engine.Graphics;
+using Haulage.Engine.Input;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.UI.Boxes;
@@ -164,6 +165,24 @@ public sealed class CarShopTests : IDisposable
         Assert.Equal("TruckMicro1", shop.SelectCarData!.Name);
         Assert.True(VideoShown);
         Assert.Equal("(0/2)", game.TextOf(CarShopUICtr.CountText));
+    }
+
+    [Fact]
+    public void The_strip_of_trucks_scrolls_by_wheel_and_by_drag_to_the_last_truck()
+    {
+        var shop = Open();
+        var list = shop.CarList!;
+        Assert.False(list.UseItemList.ContainsKey(LastRow));
+
+        game.World.Input.Enqueue(new WheelInput(game.Game.PointOf(CarShopUICtr.List), new System.Numerics.Vector2(0, 40)));
+        game.Game.Frames(2);
+        Assert.True(list.UseItemList.ContainsKey(LastRow));
+        Assert.False(list.UseItemList.ContainsKey(0));
+
+        game.Game.Drag(CarShopUICtr.List, new System.Numerics.Vector2(1500, 0));
+        game.Wait(1);
+        Assert.True(list.UseItemList.ContainsKey(0));
+        Assert.Equal("TruckMicro", shop.SelectCarData!.Name);
     }
 
     [Fact]
