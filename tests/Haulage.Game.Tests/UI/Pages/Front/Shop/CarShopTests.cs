@@ -2,6 +2,8 @@ using Haulage.Engine.Graphics;
 using Haulage.Engine.Input;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Foundation.Names;
+using Haulage.Game.Platform.Ads;
+using Haulage.Game.Platform.Ads.House;
 using Haulage.Game.UI.Boxes;
 using Haulage.Game.UI.Pages.Front.Shop;
 
@@ -84,6 +86,29 @@ public sealed class CarShopTests : IDisposable
         Assert.Equal(3, game.Reports.Count(r => r.Id == CarShopUICtr.VideoBuyReport));
     }
 
+    [Theory]
+    [InlineData(HouseAnswer.Refuse)]
+    [InlineData(HouseAnswer.Play)]
+    public void A_video_not_watched_to_its_end_counts_for_nothing(HouseAnswer answer)
+    {
+        game.Ads.Answer = answer;
+        var shop = Open();
+        Pick(shop, ByVideos);
+
+        game.Game.Click(CarShopUICtr.VideoButton);
+        if (answer == HouseAnswer.Play)
+        {
+            game.Wait(1);
+            game.Game.Click(HouseVideo.SkipButton);
+        }
+        game.Wait(0.5);
+
+        Assert.Equal(0, FrontPagesGame.Truck("TruckSmall1").VideoCount);
+        Assert.Equal("(0/3)", game.TextOf(CarShopUICtr.CountText));
+        if (answer == HouseAnswer.Refuse)
+            Assert.Equal(SDKManager.NoVideoTip, game.TextOf("tip_lab"));
+    }
+
     [Fact]
     public void A_truck_half_earned_by_videos_can_still_be_bought_with_coins_and_keeps_its_count()
     {
@@ -117,6 +142,19 @@ public sealed class CarShopTests : IDisposable
         Assert.Contains(EventNameEnum.UpdateUICoin, game.Journal);
         Assert.Equal(1, game.Count("report " + CarShopUICtr.BuyReport));
         Assert.False(game.Shows(GameTipUICtr.CoinsShortPanel));
+    }
+
+    [Fact]
+    public void A_hammered_buy_key_pays_for_the_truck_once()
+    {
+        game.Coins = 52000 * 2;
+        var shop = Open();
+        Pick(shop, CoinsOnly);
+
+        game.ClickInOneFrame(CarShopUICtr.BuyButton, 3);
+
+        Assert.Equal(52000, game.Coins);
+        Assert.Equal(1, game.Count("report " + CarShopUICtr.BuyReport));
     }
 
     [Fact]

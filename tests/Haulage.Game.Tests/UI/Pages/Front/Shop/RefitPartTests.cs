@@ -148,6 +148,20 @@ public sealed class RefitPartTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Parts))]
+    public void A_hammered_buy_key_pays_for_the_part_once(Part part)
+    {
+        game.Coins = part.Price * 2;
+        var list = Open(part);
+        game.ClickOn(ShopGame.Card(list, 3));
+
+        game.ClickInOneFrame(part.Buy, 3);
+
+        Assert.Equal(part.Price, game.Coins);
+        Assert.True(part.Owned(Truck, 3));
+    }
+
+    [Theory]
+    [MemberData(nameof(Parts))]
     public void Too_few_coins_open_the_coins_short_panel_and_store_nothing(Part part)
     {
         game.Coins = part.Price - 1;
