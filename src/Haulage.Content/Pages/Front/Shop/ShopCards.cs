@@ -70,7 +70,7 @@ static class ShopCards
     /// <summary>The amber ring under the picture, the picture, and a check on the corner above it: the rules show the two marks on the selected card.</summary>
     static void Marks(RectTransform card, Action picture)
     {
-        Paint(Stretch(RefitRow.SelectBox, card, -3), ShopSprites.Ring).GameObject.SetActive(false);
+        Paint(Stretch(RefitRow.SelectBox, card, 1), ShopSprites.Ring).GameObject.SetActive(false);
         picture();
         var check = Node(RefitRow.SelectMark, card, Vector2.One, new Vector2(-4, -4), new Vector2(MarkSize, MarkSize), Vector2.One);
         Paint(check, KitSprites.Selected);
