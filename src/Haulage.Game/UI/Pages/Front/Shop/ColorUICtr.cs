@@ -21,10 +21,16 @@ public sealed class ColorUICtr : RefitPartUICtr<ColorItemDate>
     public ColorItemDate? SelectColor;
     public SuperScaleView? ColorLits;
 
+    /// <summary>Builds the rows again for the current truck, the paint in use selected.</summary>
+    public void InitColorList() => InitList();
+
+    public void ColorListRander(GameObject row, int index, object? data) => RenderRow(row, index, data);
+
     protected override string PageName => UINameEnum.Color;
     protected override Vector3 OpeningView => Showroom.FrontView;
     protected override string BuyButtonName => BuyButtonControl;
     protected override string ListName => List;
+    protected override RenderHandlerDelegate ListRander => ColorListRander;
     protected override string[] PartNames => CarColorMessage.Name;
 
     protected override Button? BuyButton { get => ColorBuyBtn; set => ColorBuyBtn = value; }

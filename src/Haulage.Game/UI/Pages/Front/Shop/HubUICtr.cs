@@ -24,10 +24,16 @@ public sealed class HubUICtr : RefitPartUICtr<HubItemData>
     public HubItemData? SelectHub;
     public SuperScaleView? HubLits;
 
+    /// <summary>Builds the rows again for the current truck, the rim in use selected.</summary>
+    public void InitHubList() => InitList();
+
+    public void HubListRander(GameObject row, int index, object? data) => RenderRow(row, index, data);
+
     protected override string PageName => UINameEnum.Hub;
     protected override Vector3 OpeningView => Showroom.WheelView;
     protected override string BuyButtonName => BuyButtonControl;
     protected override string ListName => List;
+    protected override RenderHandlerDelegate ListRander => HubListRander;
     protected override string[] PartNames => CarHubMessage.Name;
 
     protected override Button? BuyButton { get => HubBuyBtn; set => HubBuyBtn = value; }

@@ -60,6 +60,9 @@ public abstract class RefitPartUICtr<TEntry> : UIPage where TEntry : class
     protected abstract int InUse(CarEntityData truck);
     protected abstract void PutInUse(CarEntityData truck, int part);
 
+    /// <summary>The page's own row callback, which renders with <see cref="RenderRow"/>.</summary>
+    protected abstract RenderHandlerDelegate ListRander { get; }
+
     /// <summary>Shows the part's colour or picture on its row.</summary>
     protected abstract void Picture(GameObject row, TEntry entry);
 
@@ -78,7 +81,7 @@ public abstract class RefitPartUICtr<TEntry> : UIPage where TEntry : class
         base.InitView();
         MainTopBox?.Init(Title, BackClickEvent);
         if (PartList is not null)
-            PartList.RenderHandler += Render;
+            PartList.RenderHandler += ListRander;
         InitList();
     }
 
@@ -122,7 +125,8 @@ public abstract class RefitPartUICtr<TEntry> : UIPage where TEntry : class
             price.Content = Numbers.Text(SpendOf(entry));
     }
 
-    void Render(GameObject row, int index, object? data)
+    /// <summary>Shows a row's part, its marks when it is the selected one, and binds its preview.</summary>
+    protected void RenderRow(GameObject row, int index, object? data)
     {
         if (data is not TEntry entry)
             return;
