@@ -6,6 +6,7 @@ using Haulage.Content.Maps;
 using Haulage.Content.Models.Rims;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
+using Haulage.Content.Pages.Front.Shop;
 using Haulage.Content.Pages.Hud;
 using Haulage.Content.Pages.Run;
 using Haulage.Content.Pages.Shared;
@@ -45,6 +46,7 @@ public static class GameContent
         Pages.Front.Day.DayPages.Register(world.Assets);
         Pages.Front.Company.CompanyPages.Register(world.Assets);
         Pages.Front.Main.MainPages.Register(world.Assets);
+        ShopPages.Register(world.Assets);
         HudPages.Register(world.Assets);
         HouseVideoPicture.Register(world.Assets);
         GameSounds.Register(world.Assets);

@@ -32,6 +32,7 @@ public static class GalleryCatalog
         .. DayPageSamples.All(),
         .. CompanyPageSamples.All(),
         .. MainPageSamples.All(),
+        .. ShopPageSamples.All(),
         PageStage.Entry("page-hud", HudShowcase.Address),
         RunStage.Entry(),
         ModelStage.Entry("truck-showcase", ShowcaseModels.Truck, cab: true),
