@@ -21,9 +21,6 @@ public sealed class CompanyUICtr : UIPage
     public const string Title = "公司";
     public const string NotOpenTip = "暂未开放";
 
-    /// <summary>Length of the camera's orbit step for any drag, whatever its size.</summary>
-    const float OrbitStep = 2;
-
     protected override void InitView()
     {
         base.InitView();
@@ -63,10 +60,6 @@ public sealed class CompanyUICtr : UIPage
     public void company_MyHomeClickEvent(PointerEvent pointer) => ShowTip(NotOpenTip);
 
     /// <summary>The showroom camera orbits across the drag: screen y turns the pitch, x the yaw.</summary>
-    public void company_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer)
-    {
-        // Zero minus y, not minus y: an unmoved finger then reads 0 rather than -0.
-        var turn = new Vector3(0 - delta.Y, delta.X, 0);
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, turn == Vector3.Zero ? turn : Vector3.Normalize(turn) * OrbitStep);
-    }
+    public void company_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
+        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
 }

@@ -40,7 +40,7 @@ public sealed class ControlUICtr : UIPage
     }
 
     public void control_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, CameraDrag.Move(delta));
+        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
 
     void BackClickEvent()
     {

@@ -83,12 +83,12 @@ public sealed class MainUICtr : UIPage
     public void main_LuckBtnClickEvent(PointerEvent pointer) => GameUICtr.Instance.OpenUI(UINameEnum.LuckBox);
 
     public void main_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, CameraDrag.Move(delta));
+        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
 
     /// <summary>Shows the next free truck that way; at the end of the catalogue nothing changes.</summary>
     void Switch(int direction)
     {
-        var row = IdleTrucks.Step(JsonToPrefabs.GetGoodsIndex(LocalStorage.Instance.CurrCarName, CarMessage.Name), direction);
+        var row = Showroom.NextIdleRow(JsonToPrefabs.GetGoodsIndex(LocalStorage.Instance.CurrCarName, CarMessage.Name), direction);
         if (row < 0)
             return;
         var record = JsonToPrefabs.GetCarData(row);

@@ -3,6 +3,7 @@ using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.UI.Boxes;
+using Haulage.Game.UI.Pages.Front;
 using Haulage.Game.UI.Pages.Front.Main;
 
 namespace Haulage.Game.Tests.UI.Pages.Front.Main;
@@ -143,7 +144,7 @@ public sealed class MainPageTests : IDisposable
     [InlineData(0, 0, 0, 0)]
     public void A_drag_becomes_a_move_of_length_two_or_none(float dx, float dy, float pitch, float yaw)
     {
-        var move = CameraDrag.Move(new Vector2(dx, dy));
+        var move = Showroom.CameraMove(new Vector2(dx, dy));
 
         Assert.Equal(pitch, move.X, 4);
         Assert.Equal(yaw, move.Y, 4);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Haulage.Game.Foundation.Names;
+using Haulage.Game.UI.Pages.Front;
 using Haulage.Game.UI.Pages.Front.Shop;
 
 namespace Haulage.Game.Tests.UI.Pages.Front.Shop;

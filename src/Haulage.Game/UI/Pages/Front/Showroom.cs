@@ -2,9 +2,9 @@ using System.Numerics;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
 
-namespace Haulage.Game.UI.Pages.Front.Shop;
+namespace Haulage.Game.UI.Pages.Front;
 
-/// <summary>What the pages over the showroom's truck share: the camera drag and the walk to another idle truck.</summary>
+/// <summary>What the pages over the shown truck share: the camera drag, the camera's opening angles and the walk to another idle truck.</summary>
 public static class Showroom
 {
     /// <summary>The camera's angles as the shop hub and the refit pages open: a little above, from the front right.</summary>
@@ -14,7 +14,7 @@ public static class Showroom
     public static readonly Vector3 WheelView = new(0, 110, 0);
 
     /// <summary>How far one drag step turns the camera, whatever the finger's speed.</summary>
-    const float TurnStep = 2;
+    public const float TurnStep = 2;
 
     /// <summary>A drag step (screen pixels) as the camera's turn: dragging up tilts, sideways swings; no movement, no turn.</summary>
     public static Vector3 CameraMove(Vector2 delta)
@@ -34,9 +34,12 @@ public static class Showroom
     /// The first truck from the current one onwards (<paramref name="step"/> -1 or +1) that is
     /// owned and idle, or -1 when there is none before the end: trucks on a job are passed over.
     /// </summary>
-    public static int NextIdleRow(int step)
+    public static int NextIdleRow(int step) => NextIdleRow(CurrentRow(), step);
+
+    /// <summary>The first owned, idle truck after catalogue row <paramref name="from"/> that way; -1 at the table's end.</summary>
+    public static int NextIdleRow(int from, int step)
     {
-        for (var row = CurrentRow() + step; row >= 0 && row < CarMessage.Name.Length; row += step)
+        for (var row = from + step; row >= 0 && row < CarMessage.Name.Length; row += step)
         {
             if (JsonToPrefabs.GetCarData(row).CarStage == OwnedStage.Idle)
                 return row;
