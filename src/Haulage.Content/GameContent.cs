@@ -6,6 +6,7 @@ using Haulage.Content.Maps;
 using Haulage.Content.Models.Rims;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
+using Haulage.Content.Pages.Front.Scenes;
 using Haulage.Content.Pages.Hud;
 using Haulage.Content.Pages.Run;
 using Haulage.Content.Pages.Shared;
@@ -25,7 +26,10 @@ namespace Haulage.Content;
 public static class GameContent
 {
     /// <summary>The scene the game opens on.</summary>
-    public const string FirstScene = ShowcaseScene.Name;
+    public const string FirstScene = LoadingScene.Name;
+
+    /// <summary>A quiet yard with a truck and no scene root, where tools and tests set up what they need.</summary>
+    public const string Yard = ShowcaseScene.Name;
 
     public static void Install(World world)
     {
@@ -49,5 +53,7 @@ public static class GameContent
         MapTemplates.Register(world.Assets);
         world.Scenes.Add(ShowcaseScene.Name, () => ShowcaseScene.Build(world));
         world.Scenes.Add(GameScene.Name, () => GameScene.Build(world));
+        FrontScenes.Register(world);
+        ScenesPages.Register(world.Assets);
     }
 }

@@ -28,6 +28,7 @@ public static class GalleryCatalog
         DialogStage.Entry("page-gametip"),
         PageStage.Entry("page-share", SharedBoxesShowcase.ShareAddress),
         .. RunPageSamples.All(),
+        .. ScenesPageSamples.All(),
         PageStage.Entry("page-hud", HudShowcase.Address),
         RunStage.Entry(),
         ModelStage.Entry("truck-showcase", ShowcaseModels.Truck, cab: true),
