@@ -25,7 +25,8 @@ static class FrontPageStage
             ShowTruckOnce(world);
             if (page.Length > 0)
                 OpenPageStage.Open(world, page, args, then, under);
-        })]) { Settle = Settle };
+        })])
+        { Settle = Settle };
 
     /// <summary>The garage alone, with the save's current truck.</summary>
     public static GalleryEntry Garage(string name, Action<World>? save = null) => Entry(name, "", () => [], save);

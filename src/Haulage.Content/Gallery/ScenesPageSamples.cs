@@ -19,12 +19,13 @@ static class ScenesPageSamples
         new("page-scenes-changescene", CoverStage, [new GalleryView("", _ => GameUICtr.Instance.OpenChangeSceneUI(UINameEnum.ChangeScene))]),
     ];
 
-    // An owned truck, made the current one,.
+    // An owned truck in a paint of its own, made the current one.
     static void Current(string name)
     {
         var row = JsonToPrefabs.GetGoodsIndex(name, CarMessage.Name);
         var record = JsonToPrefabs.GetCarData(row);
         record.CarStage = 1;
+        record.CurrUseColor = row % CarColorMessage.Name.Length;
         JsonToPrefabs.SetCarData(row, record);
         JsonToPrefabs.SetCurrUserCarName(record);
     }

@@ -17,6 +17,7 @@ namespace Haulage.Content.Scenes;
 /// The main scene and the showroom: the root, the empty "Vehicles" the show trucks go under, the
 /// main camera with the listener, the canvas for the pages and the garage's light. The root
 /// brings the garage building and the truck. The main scene also has its advertising object.
+/// The root comes last: the main scene's root shows the truck and opens its page as it is made.
 /// </summary>
 static class FrontScenes
 {
@@ -34,14 +35,14 @@ static class FrontScenes
         var ad = new GameObject(FrontNames.AdObject);
         ad.AddComponent<AdNative>();
         manager.AD = ad;
-        return [root, ad, .. Shared(world)];
+        return [.. Shared(world), ad, root];
     }
 
     public static IReadOnlyList<GameObject> Show(World world)
     {
         var root = new GameObject(SceneBase.ObjectName);
         root.AddComponent<ShowManager>();
-        return [root, .. Shared(world)];
+        return [.. Shared(world), root];
     }
 
     public static void Register(World world)
@@ -66,6 +67,7 @@ static class FrontScenes
         var view = camera.AddComponent<Camera>();
         view.FieldOfView = FieldOfView;
         view.Far = ViewDistance;
+        camera.AddComponent<ShowroomLens>().FieldOfView = FieldOfView;
         camera.AddComponent<AudioListener>();
         // Where the show truck's camera will take it, so the first frame is already inside the hall.
         camera.Transform.Position = new Vector3(-6, 4, 8);

@@ -20,7 +20,7 @@ static class ShowTruckModel
     static readonly Vector3 FrontThreeQuarter = new(6, 142, 0);
 
     // The camera stands back this many times the truck's half-diagonal, plus a fixed margin, metres.
-    const float DistancePerSize = 2.9f;
+    const float DistancePerSize = 2.6f;
     const float DistanceMargin = 1.5f;
 
     public static GameObject Build(TruckDesign design)
@@ -38,7 +38,7 @@ static class ShowTruckModel
         var camera = pivot.AddComponent<ShowCoverCamera>();
         camera.distance = size * DistancePerSize + DistanceMargin;
         camera.height = extent.Top * 0.45f + 0.6f;
-        camera.lookAtHeight = extent.Top * 0.42f;
+        camera.lookAtHeight = extent.Top * 0.5f;
         camera.firstPos = FrontThreeQuarter;
         return model;
     }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Haulage.Content.Kit.Modelling;
 using Haulage.Engine.Scenes;
-using Color = Haulage.Engine.Graphics.Color;
 using static Haulage.Content.Scenes.Garage.GarageLook;
+using Color = Haulage.Engine.Graphics.Color;
 
 namespace Haulage.Content.Scenes.Garage;
 
@@ -66,12 +66,12 @@ static class GarageBuilding
 
     static void Turntable(ModelNode node)
     {
-        node.Add(Metal, Shapes.Cylinder(TurntableRadius, TurntableHeight, 64, bevel: 0.04f).Translate(0, TurntableHeight / 2, 0).Tint(Color.Html("#5E6B7E")));
+        node.Add(Metal, Shapes.Cylinder(TurntableRadius, TurntableHeight, 64, bevel: 0.04f).Translate(0, TurntableHeight / 2, 0).Tint(Color.Html("#2F3846")));
         // Brushed rings on the plate, and a glowing band round its rim.
         var rings = new MeshBuilder();
         foreach (var radius in new[] { 1.6f, 3.2f, 4.8f })
             rings.Append(Shapes.Lathe([new(radius - 0.05f, 0), new(radius + 0.05f, 0)], 64).Translate(0, TurntableHeight + 0.004f, 0));
-        node.Add(Matte, rings.Tint(Color.Html("#7C889B")).Flat());
+        node.Add(Matte, rings.Tint(Color.Html("#556275")).Flat());
         node.Add(Glow(Color.Html("#FFD27A")), Shapes.Lathe([new(TurntableRadius + 0.02f, 0.02f), new(TurntableRadius + 0.02f, TurntableHeight - 0.02f)], 64));
     }
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Haulage.Content.Kit.Modelling;
-using Color = Haulage.Engine.Graphics.Color;
 using static Haulage.Content.Scenes.Garage.GarageLook;
+using Color = Haulage.Engine.Graphics.Color;
 
 namespace Haulage.Content.Scenes.Garage;
 
