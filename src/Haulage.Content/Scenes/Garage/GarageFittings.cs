@@ -37,7 +37,7 @@ static class GarageFittings
         foreach (var (at, count) in new[]
         {
             (new Vector3(-17.5f, 0, 16.5f), 5), (new Vector3(-16.2f, 0, 17.6f), 4), (new Vector3(-18.3f, 0, 14.6f), 3),
-            (new Vector3(17.6f, 0, -16.8f), 5), (new Vector3(16.0f, 0, -17.8f), 3), (new Vector3(-H + 1.2f, 0, 4), 4),
+            (new Vector3(19.4f, 0, -7.5f), 5), (new Vector3(19.5f, 0, -9.3f), 3), (new Vector3(-H + 1.2f, 0, 4), 4),
         })
             TyreStack(tyres, hubs, at, count);
 

@@ -49,6 +49,14 @@ static class TitleArt
         </svg>
         """);
 
+    /// <summary>A fair-weather cloud, white with a soft blue underside.</summary>
+    public static readonly Sprite Cloud = SvgSprite.FromSvg("title-cloud", """
+        <svg xmlns="http://www.w3.org/2000/svg" width="300" height="120" viewBox="0 0 300 120">
+          <path d="M40 104 Q6 104 10 78 Q16 54 48 58 Q56 22 100 26 Q124 -2 166 14 Q200 0 220 34 Q266 28 276 64 Q298 72 290 92 Q284 106 260 104 Z" fill="#FFFFFF"/>
+          <path d="M40 104 Q20 104 14 92 L288 92 Q284 106 260 104 Z" fill="#DCEAF4"/>
+        </svg>
+        """);
+
     /// <summary>A soft sun disc for the sky.</summary>
     public static readonly Sprite Sun = SvgSprite.FromSvg("title-sun", """
         <svg xmlns="http://www.w3.org/2000/svg" width="200" height="200" viewBox="0 0 200 200">
