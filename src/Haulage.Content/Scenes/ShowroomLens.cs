@@ -13,7 +13,7 @@ sealed class ShowroomLens : Behaviour
     /// <summary>Degrees from top to bottom of the screen on wide screens.</summary>
     public float FieldOfView { get; set; } = 38;
 
-    /// <summary>Width over height of the narrowest screen that still sees the whole width it was framed for.</summary>
+    /// <summary>The screen shape (width over height) the garage views were framed on; narrower screens widen the angle to keep that width in view.</summary>
     const float FramedAspect = 16f / 9;
 
     protected override void OnLateFrame()

@@ -5,6 +5,7 @@ using Haulage.Engine.Graphics;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
+using Haulage.Game.Foundation.Events;
 using Haulage.Game.Foundation.Flows;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.Foundation.Scenes;
@@ -183,6 +184,25 @@ public sealed class FrontScenesTests
         Assert.NotSame(first, kept);
         Assert.True(first.IsDestroyed);
         Assert.True(kept.GetComponent<AdNative>()!.IsSDKInited);
+    }
+
+    [Fact]
+    public void PlayGame_leaves_the_main_scene_for_the_run_but_is_not_heard_in_the_showroom()
+    {
+        using var game = StartedAsOldHand();
+        Command(CtrEventEnum.OpenShowScene, "");
+        game.Wait(1);
+
+        EventManager.Instance.Brocasts(EventNameEnum.PlayGame, "args");
+        Assert.DoesNotContain(FrontNames.EnterGameReport, game.Reports);
+
+        Command(CtrEventEnum.OpenMainScene, "");
+        game.Wait(1);
+        EventManager.Instance.Brocasts(EventNameEnum.PlayGame, "args");
+
+        // The switch has begun (the pages are closed); the run itself loads next frame.
+        Assert.Equal([FrontNames.EnterGameReport], game.Reports.Where(r => r == FrontNames.EnterGameReport));
+        Assert.Empty(game.Pages);
     }
 
     [Fact]

@@ -2,8 +2,5 @@ using Haulage.Game.UI.Framework;
 
 namespace Haulage.Game.UI.Pages.Front.Scenes;
 
-/// <summary>The cover over a scene switch; the scene switcher shows and removes it.</summary>
-public sealed class ChangeSceneUICtr : UIPage
-{
-    public override void OnOpend(object?[] args) => base.OnOpend(args);
-}
+/// <summary>The cover over a scene switch; the scene switcher shows and removes it, and it has no rules of its own.</summary>
+public sealed class ChangeSceneUICtr : UIPage;
