@@ -132,7 +132,7 @@ static class GarageFittings
         emblem.Append(Shapes.Box(new Vector3(1.4f, 0.8f, 0.04f), bevel: 0.02f).Translate(1.8f, -0.1f, 0.12f).Tint(Color.Html("#D9482B")));
         foreach (var x in new[] { -1.6f, 0.4f, 1.9f })
             emblem.Append(Shapes.Cylinder(0.26f, 0.05f, 16).Rotate(90, 0, 0).Translate(x, -0.52f, 0.14f).Tint(Ink));
-        node.Add(Glow(Color.White), emblem.Flat());
+        node.Add(SignFace, emblem.Flat());
         node.CastShadows = false;
     }
 }

@@ -26,6 +26,9 @@ static class GarageLook
     /// <summary>Daylight seen through the windows: it shines whatever lights the room.</summary>
     public static readonly Material Daylight = new() { Name = "Garage Daylight", Color = Sky, Emission = Sky, Shading = Shading.Unlit, UseVertexColors = false };
 
+    /// <summary>The lit sign's face: it shines in its own colours whatever lights the room.</summary>
+    public static readonly Material SignFace = new() { Name = "Garage Sign", Shading = Shading.Unlit };
+
     /// <summary>Lamp tubes and the turntable's ring of light.</summary>
     public static Material Glow(Color color) => new() { Name = "Garage Glow", Color = color, Emission = color, Shading = Shading.Unlit, UseVertexColors = false };
 }
