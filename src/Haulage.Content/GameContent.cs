@@ -6,6 +6,11 @@ using Haulage.Content.Maps;
 using Haulage.Content.Models.Rims;
 using Haulage.Content.Models.Showcase;
 using Haulage.Content.Models.Trucks;
+using Haulage.Content.Pages.Front.Challenge;
+using Haulage.Content.Pages.Front.Company;
+using Haulage.Content.Pages.Front.Day;
+using Haulage.Content.Pages.Front.Main;
+using Haulage.Content.Pages.Front.Scenes;
 using Haulage.Content.Pages.Front.Shop;
 using Haulage.Content.Pages.Hud;
 using Haulage.Content.Pages.Run;
@@ -26,7 +31,10 @@ namespace Haulage.Content;
 public static class GameContent
 {
     /// <summary>The scene the game opens on.</summary>
-    public const string FirstScene = ShowcaseScene.Name;
+    public const string FirstScene = LoadingScene.Name;
+
+    /// <summary>A quiet yard with a truck and no scene root, where tools and tests set up what they need.</summary>
+    public const string Yard = ShowcaseScene.Name;
 
     public static void Install(World world)
     {
@@ -42,10 +50,10 @@ public static class GameContent
         KitPages.Register(world.Assets);
         SharedPages.Register(world.Assets);
         RunPages.Register(world.Assets);
-        Pages.Front.Challenge.ChallengePages.Register(world.Assets);
-        Pages.Front.Day.DayPages.Register(world.Assets);
-        Pages.Front.Company.CompanyPages.Register(world.Assets);
-        Pages.Front.Main.MainPages.Register(world.Assets);
+        ChallengePages.Register(world.Assets);
+        DayPages.Register(world.Assets);
+        CompanyPages.Register(world.Assets);
+        MainPages.Register(world.Assets);
         ShopPages.Register(world.Assets);
         HudPages.Register(world.Assets);
         HouseVideoPicture.Register(world.Assets);
@@ -55,5 +63,7 @@ public static class GameContent
         MapTemplates.Register(world.Assets);
         world.Scenes.Add(ShowcaseScene.Name, () => ShowcaseScene.Build(world));
         world.Scenes.Add(GameScene.Name, () => GameScene.Build(world));
+        FrontScenes.Register(world);
+        ScenesPages.Register(world.Assets);
     }
 }

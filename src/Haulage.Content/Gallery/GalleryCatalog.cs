@@ -33,6 +33,7 @@ public static class GalleryCatalog
         .. CompanyPageSamples.All(),
         .. MainPageSamples.All(),
         .. ShopPageSamples.All(),
+        .. ScenesPageSamples.All(),
         PageStage.Entry("page-hud", HudShowcase.Address),
         RunStage.Entry(),
         ModelStage.Entry("truck-showcase", ShowcaseModels.Truck, cab: true),

@@ -18,14 +18,20 @@ static class OpenPageStage
 
     static IReadOnlyList<GameObject> Stage(World world, Action<World>? save)
     {
+        Prepare(world, save);
+        var yard = ShowcaseScene.Build(world).Where(o => o.Name != ShowcaseScene.DialogName).ToList();
+        yard.Add(Kit.Interface.Kit.Canvas(GameUICtr.CanvasName, 0));
+        return yard;
+    }
+
+    /// <summary>A fresh save of the picture's own, filled by the entry, with the advertising pacing of a started service.</summary>
+    internal static void Prepare(World world, Action<World>? save)
+    {
         // A save in a folder of this picture's own: the pages read and write progress as in a game.
         PreferenceStore.Open(world, Path.Combine(Path.GetTempPath(), "haulage-gallery", Guid.NewGuid().ToString("N")));
         // As the main scene's advertising service does when it starts: no full-screen video for a minute.
         AdPacing.Of(world).InitSdkTime = AdPacing.UnixSeconds(world);
         save?.Invoke(world);
-        var yard = ShowcaseScene.Build(world).Where(o => o.Name != ShowcaseScene.DialogName).ToList();
-        yard.Add(Kit.Interface.Kit.Canvas(GameUICtr.CanvasName, 0));
-        return yard;
     }
 
     /// <summary>Frames between the page's opening and what the view then does on it, so it has arrived.</summary>
@@ -35,7 +41,7 @@ static class OpenPageStage
     /// Opens the pages that lie under it and then the page, the first time the view is placed,
     /// then does the view's own step once it has arrived.
     /// </summary>
-    static void Open(World world, string page, Func<object?[]> args, Action<World>? then, IReadOnlyList<string> under)
+    internal static void Open(World world, string page, Func<object?[]> args, Action<World>? then, IReadOnlyList<string> under)
     {
         var pages = GameUICtr.Instance;
         if (pages.OpenUIPage.ContainsKey(page))

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Haulage.Dev.Headless;
 
 namespace Haulage.Desktop.Tests.Window;
 
@@ -21,24 +20,14 @@ public sealed class RealWindowTests
     }
 
     [Fact]
-    public void A_quick_click_on_the_welcome_dialog_reaches_its_button_and_a_second_copy_is_refused()
+    public void The_window_opens_on_the_title_reaches_the_garage_and_a_second_copy_is_refused()
     {
         using var home = new GameHome();
         using var game = GameProcess.Start(home);
-        var window = game.WaitForWindow();
+        game.WaitForWindow();
         Assert.True(WaitForLog(home, "started"), home.ReadLog());
-        // Let the dialog's pop-in finish before aiming at the button.
-        Thread.Sleep(1500);
-
-        // Where the button is at this window size, as the game lays it out.
-        using (var layout = HeadlessGame.Start(width: window.Width, height: window.Height))
-        {
-            layout.Wait(TimeSpan.FromSeconds(1));
-            var button = layout.PointOf("wd_StartBtn");
-            // xdotool's press and release come within a millisecond: one frame at most.
-            GameProcess.Click(window.Left + (int)button.X, window.Top + window.Height - (int)button.Y);
-        }
-        Assert.True(WaitForLog(home, "开始驾驶：已点击 1 次"), home.ReadLog());
+        // The main scene's advertising object says so when it starts: the title has passed on.
+        Assert.True(WaitForLog(home, "start--"), home.ReadLog());
 
         using var second = GameProcess.Start(home);
         second.WaitForExit(TimeSpan.FromSeconds(30));

@@ -37,9 +37,9 @@ public sealed class HeadlessGame : IDisposable
         Frames(1);
     }
 
-    /// <summary>Starts a fresh game at <paramref name="scene"/>, on a window of the given pixel size.</summary>
+    /// <summary>Starts a fresh game at <paramref name="scene"/> (the quiet yard unless named), on a window of the given pixel size.</summary>
     /// <remarks><paramref name="prepare"/> may add scenes or content of its own before the game starts.</remarks>
-    public static HeadlessGame Start(string scene = GameContent.FirstScene, int width = 1334, int height = 750, int seed = 1, string? saveFolder = null,
+    public static HeadlessGame Start(string scene = GameContent.Yard, int width = 1334, int height = 750, int seed = 1, string? saveFolder = null,
         Action<World>? prepare = null) =>
         new(scene, width, height, seed, saveFolder, prepare);
 

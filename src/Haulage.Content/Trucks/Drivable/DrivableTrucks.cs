@@ -1,4 +1,5 @@
 using Haulage.Content.Models.Trucks;
+using Haulage.Content.Scenes;
 using Haulage.Engine.Assets;
 using Haulage.Game.Foundation.Assets;
 
@@ -7,7 +8,7 @@ namespace Haulage.Content.Trucks.Drivable;
 /// <summary>
 /// The twelve trucks as the game loads them: the drivable one for runs, at the game-car
 /// address, and the showroom one, the bare model, at the show-car address. Both are built
-/// fresh from the truck's model for each instance.
+/// fresh from the truck's model for each instance; the showroom one carries its orbit camera.
 /// </summary>
 public static class DrivableTrucks
 {
@@ -17,7 +18,7 @@ public static class DrivableTrucks
         {
             var name = design.Name;
             assets.AddTemplate(ResourcesTool.CarAddress(name), () => DrivableTruck.Build(design));
-            assets.AddTemplate(ResourcesTool.ShowCarAddress(name), () => TruckModels.Model(name).Build());
+            assets.AddTemplate(ResourcesTool.ShowCarAddress(name), () => ShowTruckModel.Build(design));
         }
     }
 }

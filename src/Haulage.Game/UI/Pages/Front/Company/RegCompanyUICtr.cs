@@ -1,6 +1,7 @@
 using Haulage.Engine.Interface;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Foundation.Assets;
+using Haulage.Game.Foundation.Flows;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.Platform.Ads;
 using Haulage.Game.UI.Framework;
@@ -57,7 +58,7 @@ public sealed class RegCompanyUICtr : UIPage
         PlayerPreDataManager.SetStringData(PlayerPreDataKey.CompanyName, CompanyName[currCompanyNameIndex]);
         PlayerPreDataManager.SetIntValue(PlayerPreDataKey.CompanyHead, currHeadIndex);
         GameUICtr.Instance.CloseUI(UINameEnum.RegCompanyUI);
-        FoundingFlow.Next();
+        ProcessSystem.Instance.NextProcess(ProcessEnumName.NewGuide, 0);
     }
 
     // A player who quits the game half way through founding is reported once.

@@ -3,6 +3,7 @@ using Haulage.Engine.Scenes;
 using Haulage.Engine.Tweening;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
+using Haulage.Game.Foundation.Flows;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.Foundation.Tools;
 using Haulage.Game.Platform.Ads;
@@ -82,7 +83,7 @@ public sealed class LuckBoxUICtr : UIPage
     public void luckbox_CloseBtnClickEvent(PointerEvent pointer)
     {
         GameUICtr.Instance.CloseUI(UINameEnum.LuckBox);
-        GuideFlow.Next(ProcessEnumName.DayGift);
+        ProcessSystem.Instance.NextProcess(ProcessEnumName.DayGift, 0);
     }
 
     /// <summary>The game is quitting: the turn under way is paid before the progress is written.</summary>

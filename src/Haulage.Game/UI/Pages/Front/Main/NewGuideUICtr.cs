@@ -1,6 +1,7 @@
 using Haulage.Engine.Interface;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Records;
+using Haulage.Game.Foundation.Flows;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.Foundation.Scenes;
 using Haulage.Game.Foundation.Settings;
@@ -63,6 +64,6 @@ public sealed class NewGuideUICtr : UIPage
     {
         GameUICtr.Instance.CloseUI(UINameEnum.NewGuideUI);
         PlayerPreDataManager.SetIntKeyValue(PlayerPreDataKey.GameCount, 1);
-        GuideFlow.Next(ProcessEnumName.NewGuide);
+        ProcessSystem.Instance.NextProcess(ProcessEnumName.NewGuide, 0);
     }
 }

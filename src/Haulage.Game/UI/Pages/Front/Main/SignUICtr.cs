@@ -2,6 +2,7 @@ using Haulage.Engine.Interface;
 using Haulage.Engine.Logging;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
+using Haulage.Game.Foundation.Flows;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.Foundation.Tools;
 using Haulage.Game.Platform.Ads;
@@ -66,7 +67,7 @@ public sealed class SignUICtr : UIPage
     public void sign_CloseBtnClickEvent(PointerEvent pointer)
     {
         GameUICtr.Instance.CloseUI(UINameEnum.Sign);
-        GuideFlow.Next(ProcessEnumName.DayGift);
+        ProcessSystem.Instance.NextProcess(ProcessEnumName.DayGift, 0);
     }
 
     public static DailyReward Day(int k) => new(SignMessage.Id[k], SignMessage.Type[k], SignMessage.Count[k]);

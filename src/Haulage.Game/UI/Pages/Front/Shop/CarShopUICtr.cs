@@ -182,7 +182,7 @@ public sealed class CarShopUICtr : UIPage
     public void carshop_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
         SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
 
-    public void BackClickEvent()
+    void BackClickEvent()
     {
         GameUICtr.Instance.CloseUI(UINameEnum.CarShop);
         GameUICtr.Instance.OpenUI(UINameEnum.Shop);

@@ -99,7 +99,7 @@ public sealed class GarageUICtr : UIPage
     public void garage_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
         SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
 
-    public void BackClickEvent()
+    void BackClickEvent()
     {
         GameUICtr.Instance.CloseUI(UINameEnum.Garage);
         GameUICtr.Instance.OpenUI(UINameEnum.Shop);

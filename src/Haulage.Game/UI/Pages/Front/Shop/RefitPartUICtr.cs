@@ -91,7 +91,7 @@ public abstract class RefitPartUICtr<TEntry> : UIPage where TEntry : class
         SendEventToSceneManager(CtrEventEnum.UpdateShowCar, LocalStorage.Instance.CurrCarName, OpeningView);
     }
 
-    public void BackClickEvent()
+    void BackClickEvent()
     {
         GameUICtr.Instance.CloseUI(PageName);
         GameUICtr.Instance.OpenUI(UINameEnum.Refit);

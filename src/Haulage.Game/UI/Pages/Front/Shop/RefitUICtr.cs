@@ -44,7 +44,7 @@ public sealed class RefitUICtr : UIPage
         SendEventToSceneManager(CtrEventEnum.UpdateShowCar, LocalStorage.Instance.CurrCarName, Showroom.FrontView);
     }
 
-    public void BackClickEvent() => SendEventToSceneManager(CtrEventEnum.OpenMainScene, "");
+    void BackClickEvent() => SendEventToSceneManager(CtrEventEnum.OpenMainScene, "");
 
     public void refit_ColorBtnClickEvent(PointerEvent pointer)
     {

@@ -57,5 +57,5 @@ public sealed class ShopUICtr : UIPage
     public void shop_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
         SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
 
-    public void BackClickEvent() => SendEventToSceneManager(CtrEventEnum.OpenMainScene, "");
+    void BackClickEvent() => SendEventToSceneManager(CtrEventEnum.OpenMainScene, "");
 }

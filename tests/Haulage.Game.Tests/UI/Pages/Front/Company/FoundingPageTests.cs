@@ -1,5 +1,6 @@
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Foundation.Names;
+using Haulage.Game.Tests.UI.Pages.Front.Main;
 using Haulage.Game.UI.Pages.Front.Company;
 
 namespace Haulage.Game.Tests.UI.Pages.Front.Company;
@@ -7,16 +8,13 @@ namespace Haulage.Game.Tests.UI.Pages.Front.Company;
 public sealed class FoundingPageTests : IDisposable
 {
     readonly FrontPagesGame game = new();
-    readonly Action next = FoundingFlow.Next;
-    int guideSteps;
+    readonly List<string> flows;
 
-    public FoundingPageTests() => FoundingFlow.Next = () => guideSteps++;
+    public FoundingPageTests() => flows = game.FlowSteps();
 
-    public void Dispose()
-    {
-        FoundingFlow.Next = next;
-        game.Dispose();
-    }
+    int GuideSteps => flows.Count(f => f == ProcessEnumName.NewGuide);
+
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(0, 0, "红卡公司", 1)]
@@ -39,7 +37,7 @@ public sealed class FoundingPageTests : IDisposable
         Assert.Equal(name, PlayerPreDataManager.GetStringKeyValue(PlayerPreDataKey.CompanyName, ""));
         Assert.Equal(head, PlayerPreDataManager.GetIntKeyValue(PlayerPreDataKey.CompanyHead, 0));
         Assert.False(game.IsOpen(UINameEnum.RegCompanyUI));
-        Assert.Equal(1, guideSteps);
+        Assert.Equal(1, GuideSteps);
     }
 
     [Fact]
@@ -51,6 +49,6 @@ public sealed class FoundingPageTests : IDisposable
         game.Wait(0.2);
 
         Assert.Equal(1, game.Count("report " + RegCompanyUICtr.QuitReport));
-        Assert.Equal(0, guideSteps);
+        Assert.Equal(0, GuideSteps);
     }
 }

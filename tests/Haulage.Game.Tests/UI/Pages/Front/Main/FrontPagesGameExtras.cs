@@ -2,6 +2,8 @@ using System.Runtime.CompilerServices;
 using Haulage.Engine.Interface;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Foundation.Assets;
+using Haulage.Game.Foundation.Flows;
+using Haulage.Game.Foundation.Names;
 using Haulage.Game.Foundation.Tools;
 using Haulage.Game.UI.Framework;
 using Haulage.Game.UI.Pages.Front.Main;
@@ -13,22 +15,36 @@ static class FrontPagesGameExtras
 {
     static readonly ConditionalWeakTable<World, List<string>> flowSteps = [];
 
-    /// <summary>Listens before any test runs, so the first page a test closes is heard.</summary>
-    [ModuleInitializer]
-    internal static void HearFlows()
+    /// <summary>Steps queued in each flow the pages move on; more than any test moves.</summary>
+    const int NotedSteps = 8;
+
+    /// <summary>
+    /// The flows the pages of this game moved on, in order. The first call sets the guide and the
+    /// daily gifts going with steps that only note that they were left, so call it before the act.
+    /// </summary>
+    public static List<string> FlowSteps(this FrontPagesGame game)
     {
-        // Each game notes the flows its pages move on; whatever moved them before still does.
-        var earlier = GuideFlow.Next;
-        GuideFlow.Next = name =>
+        if (flowSteps.TryGetValue(game.World, out var steps))
+            return steps;
+        steps = flowSteps.GetOrCreateValue(game.World);
+        foreach (var flow in new[] { ProcessEnumName.NewGuide, ProcessEnumName.DayGift })
         {
-            if (World.Current is { } world)
-                flowSteps.GetOrCreateValue(world).Add(name);
-            earlier(name);
-        };
+            for (var i = 0; i < NotedSteps; i++)
+                ProcessSystem.Instance.AddProcess(flow, new NotedStep(steps, flow));
+            ProcessSystem.Instance.StartProcess(flow, 0);
+        }
+        return steps;
     }
 
-    /// <summary>The flows the pages of this game moved on, in order.</summary>
-    public static List<string> FlowSteps(this FrontPagesGame game) => flowSteps.GetOrCreateValue(game.World);
+    /// <summary>A step that notes its flow's name when it is left.</summary>
+    sealed class NotedStep(List<string> steps, string flow) : ProcessBase
+    {
+        public override void OnEnter(object?[] args) { }
+
+        public override void OnLeave(object?[] args) => steps.Add(flow);
+
+        public override void OnUpdate() { }
+    }
 
     /// <summary>Every toast up now, oldest first.</summary>
     public static List<string> Toasts(this FrontPagesGame game)

@@ -90,19 +90,21 @@ public sealed class FrontPagesTests : IDisposable
     [Fact]
     public void Skipping_the_first_run_counts_one_run_and_moves_the_guide_on()
     {
+        var flows = front.FlowSteps();
         PlayerPreDataManager.SetIntValue(PlayerPreDataKey.GameCount, 2);
         front.Open<NewGuideUICtr>(UINameEnum.NewGuideUI);
 
         front.Game.Click(NewGuideUICtr.JumpOutButton);
 
         Assert.Equal(3, JsonToPrefabs.GetGameCount());
-        Assert.Equal([ProcessEnumName.NewGuide], front.FlowSteps());
+        Assert.Equal([ProcessEnumName.NewGuide], flows);
         Assert.False(front.IsOpen(UINameEnum.NewGuideUI));
     }
 
     [Fact]
     public void The_first_run_drives_the_medium_truck_with_the_saved_stamina_owned_or_not()
     {
+        var flows = front.FlowSteps();
         RunRoot? started = null;
         front.World.Scenes.Add(RunNames.GameScene, () =>
         {
@@ -130,7 +132,7 @@ public sealed class FrontPagesTests : IDisposable
         Assert.Equal(["report " + NewGuideUICtr.EnterNoviceReport, "report " + NewGuideUICtr.EnterGameReport],
             front.Journal.Where(e => e.StartsWith("report Enter", StringComparison.Ordinal)));
         Assert.False(front.IsOpen(UINameEnum.NewGuideUI));
-        Assert.Empty(front.FlowSteps());
+        Assert.Empty(flows);
     }
 
     [Fact]

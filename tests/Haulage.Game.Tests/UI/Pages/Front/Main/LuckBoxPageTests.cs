@@ -118,6 +118,7 @@ public sealed class LuckBoxPageTests : IDisposable
     [Fact]
     public void Closing_while_it_turns_pays_the_turn_at_once_and_only_once()
     {
+        var flows = front.FlowSteps();
         var page = OpenWheel();
         front.Game.Click(LuckBoxUICtr.TurnButton);
         front.Wait(0.5);
@@ -129,7 +130,7 @@ public sealed class LuckBoxPageTests : IDisposable
         Assert.Equal(Prize(SlotUnder(page)), paid);
         Assert.Equal(paid, front.Coins);
         Assert.False(front.IsOpen(UINameEnum.LuckBox));
-        Assert.Equal([ProcessEnumName.DayGift], front.FlowSteps());
+        Assert.Equal([ProcessEnumName.DayGift], flows);
     }
 
     [Fact]

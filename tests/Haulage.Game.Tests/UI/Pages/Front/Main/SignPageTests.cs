@@ -191,11 +191,12 @@ public sealed class SignPageTests : IDisposable
     [Fact]
     public void Closing_moves_the_daily_gifts_on()
     {
+        var flows = front.FlowSteps();
         OpenSign();
 
         front.Game.Click(SignUICtr.CloseButton);
 
         Assert.False(front.IsOpen(UINameEnum.Sign));
-        Assert.Equal([ProcessEnumName.DayGift], front.FlowSteps());
+        Assert.Equal([ProcessEnumName.DayGift], flows);
     }
 }
