@@ -40,6 +40,9 @@ static class DayRowLayout
 
     static readonly Sprite VeilFace = new ShapeSprite("day-veil", new ShapeStyle { Top = Veil, Radius = Spacing.CardRadius });
 
+    /// <summary>The lock's words stand on a solid pill, so the stars and caption under the veil don't read through them.</summary>
+    static readonly Sprite LockWordsFace = new ShapeSprite("day-lock-words", new ShapeStyle { Top = Palette.PanelTop, Bottom = Palette.PanelBottom, Radius = 999 });
+
     /// <summary>A fresh card, top-left anchored as the list places its items.</summary>
     public static RectTransform Build()
     {
@@ -112,13 +115,18 @@ static class DayRowLayout
         IconImage(reward, "coin", 38, new Vector2(0, 0.5f), new Vector2(40, 0), "CoinIcon");
     }
 
+    /// <summary>Wide enough for the longest class's words and over the stars and their caption.</summary>
+    const float LockWordsWidth = 250;
+
     /// <summary>The veil lets a click through to the card; only its buy key is a button of its own.</summary>
     static void LockVeil(RectTransform row)
     {
         var veil = Stretch("lockMap", row);
         Paint(veil, VeilFace);
         IconImage(veil, "lock", 64, new Vector2(0, 1), new Vector2(Edge + Tile / 2, -Edge - Tile / 2), "LockIcon");
-        var words = Node("Text", veil, new Vector2(0, 0), new Vector2(Edge + 4, StripHeight / 2), new Vector2(250, 44), new Vector2(0, 0.5f));
+        var pill = Node("TextBack", veil, new Vector2(0, 0), new Vector2(Edge - 4, StripHeight / 2), new Vector2(LockWordsWidth, 48), new Vector2(0, 0.5f));
+        Paint(pill, LockWordsFace);
+        var words = Node("Text", veil, new Vector2(0, 0), new Vector2(Edge + 14, StripHeight / 2), new Vector2(LockWordsWidth - 28, 44), new Vector2(0, 0.5f));
         Label(words, "需要中卡解锁", TypeSize.Heading - 2, Palette.Paper, bold: true, horizontal: HorizontalAlign.Left).Wrap = false;
         var buy = PrimaryButton("GoBuyCar", "去购买", "truck", 176).Build(veil, Surface.Dark);
         Place(buy, new Vector2(1, 0), new Vector2(-Edge, Edge), new Vector2(176, 64));
