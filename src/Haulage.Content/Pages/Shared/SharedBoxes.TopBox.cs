@@ -1,5 +1,6 @@
 using System.Numerics;
 using Haulage.Content.Kit.Interface;
+using Haulage.Engine.Input;
 using Haulage.Engine.Interface;
 using Haulage.Game.UI.Boxes;
 using static Haulage.Content.Kit.Interface.Kit;
@@ -34,7 +35,8 @@ public static partial class SharedBoxes
             Paint(bar, KitSprites.TopBar, touchable: true);
 
             Emblem(bar);
-            IconButton(MainTopBox.BackButton, "back", TopButton).At(new Vector2(0, 0.5f), new Vector2(TopEdge, 0)).Build(bar, Surface.Dark);
+            // Esc goes back wherever the page has a way back; the main page hides the key and so the key.
+            IconButton(MainTopBox.BackButton, "back", TopButton).WithKey(Key.Escape).At(new Vector2(0, 0.5f), new Vector2(TopEdge, 0)).Build(bar, Surface.Dark);
 
             var buttons = RightButtons(bar);
             var readouts = Readouts(bar, right: buttons + GroupGap);

@@ -1,10 +1,8 @@
 using System.Numerics;
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Pages.Shared;
-using Haulage.Engine.Input;
 using Haulage.Engine.Interface;
 using Haulage.Game.Foundation.Names;
-using Haulage.Game.UI.Boxes;
 using Haulage.Game.UI.Pages.Front.Challenge;
 using Haulage.Game.UI.Widgets;
 using static Haulage.Content.Kit.Interface.Kit;
@@ -50,8 +48,6 @@ static class ChallengeListPage
         ClassFilter.Of(ChallengeUICtr.FilterName).At(new Vector2(0, 1), new Vector2(Edge, -ToolbarTop)).Build(root, Surface.Dark);
         var top = SharedBoxes.TopBox(ChallengeUICtr.Title).Build(root, Surface.Dark);
         top.SizeDelta = new Vector2(0, Spacing.TopBarHeight);
-        if (top.Find(MainTopBox.BackButton) is RectTransform back)
-            KeyCaps.Attach(back, Key.Escape);
         root.GameObject.AddComponent<ChallengeUICtr>();
         return root;
     });

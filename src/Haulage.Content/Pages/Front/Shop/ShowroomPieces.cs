@@ -1,10 +1,8 @@
 using System.Numerics;
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Pages.Shared;
-using Haulage.Engine.Input;
 using Haulage.Engine.Interface;
 using Haulage.Engine.Scenes;
-using Haulage.Game.UI.Boxes;
 using Haulage.Game.UI.Framework;
 using Haulage.Game.UI.Widgets;
 using static Haulage.Content.Kit.Interface.Kit;
@@ -54,11 +52,7 @@ static class ShowroomPieces
     });
 
     /// <summary>The top bar with its title; Esc presses its back button.</summary>
-    public static Layout TopBar(string title) => SharedBoxes.TopBox(title).With(bar =>
-    {
-        if (bar.Find(MainTopBox.BackButton) is RectTransform back)
-            KeyCaps.Attach(back, Key.Escape);
-    });
+    public static Layout TopBar(string title) => SharedBoxes.TopBox(title);
 
     /// <summary>A round amber arrow key.</summary>
     public static Layout Arrow(string name, bool left) => new(new Vector2(ArrowSize, ArrowSize), _ =>
