@@ -20,13 +20,13 @@ static class ShowTruckModel
     static readonly Vector3 FrontThreeQuarter = new(6, 142, 0);
 
     // The camera stands back this many times the truck's half-diagonal, plus a fixed margin, metres.
-    const float DistancePerSize = 3f;
+    const float DistancePerSize = 2.8f;
 
     /// <summary>
     /// The camera looks this far below the truck's middle, metres, so the truck stands a little
     /// above the screen's centre, clear of the strips and keys along the pages' bottom edge.
     /// </summary>
-    const float LookBelowMiddle = 0.7f;
+    const float LookBelowMiddle = 0.5f;
     const float DistanceMargin = 1.5f;
 
     public static GameObject Build(TruckDesign design)
