@@ -31,6 +31,21 @@ public sealed partial class GamingManager
         GameStateMachine.ChangeState(GamingMachineEnum.GameResult);
     }
 
+    /// <summary>The page the main scene opens again after this run: the day tasks after a day run, else the challenges.</summary>
+    string ReturnPage => TaskMode == GameEnum.TaskMode.Day ? UINameEnum.Normal : UINameEnum.Challenge;
+
+    /// <summary>
+    /// A run whose map or truck could not be set up goes back where it came from at once, rather
+    /// than leave the player under the cover page; nothing is saved or counted.
+    /// </summary>
+    void LeaveUnbuilt()
+    {
+        if (leaving)
+            return;
+        leaving = true;
+        SceneController.Instance.LoadScene(RunNames.MainScene, LoadSceneMode.Single, ReturnPage);
+    }
+
     /// <summary>
     /// Leaves the run for the main scene: a day run saves the truck's fuel and condition and the
     /// driver's strength; every run is counted, and one left without a result is reported.
@@ -42,8 +57,7 @@ public sealed partial class GamingManager
         leaving = true;
         if (TaskMode == GameEnum.TaskMode.Day)
             SaveTruck();
-        var page = TaskMode == GameEnum.TaskMode.Day ? UINameEnum.Normal : UINameEnum.Challenge;
-        SceneController.Instance.LoadScene(RunNames.MainScene, LoadSceneMode.Single, page);
+        SceneController.Instance.LoadScene(RunNames.MainScene, LoadSceneMode.Single, ReturnPage);
         JsonToPrefabs.SetGameCount();
         if (CurrentState != GamingMachineEnum.GameResult)
             ReportLeftRun();

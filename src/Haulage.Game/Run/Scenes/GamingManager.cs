@@ -81,15 +81,22 @@ public sealed partial class GamingManager : SceneBase
     async Task BuildRun()
     {
         if (!await InitMap(TaskMode, Data))
+        {
+            LeaveUnbuilt();
             return;
+        }
         FindBrithPos(GameObject, BirthPos);
         if (BirthPos.Count == 0)
         {
             Log.Error("地图上没有出生点，无法放置车辆");
+            LeaveUnbuilt();
             return;
         }
         if (!await InitVehicle(BirthPos[^1]) || VehicleCtr?.CarObject is not { } body)
+        {
+            LeaveUnbuilt();
             return;
+        }
         InitSkyBox(body).LogFaults();
         GameUICtr.Instance.OpenUI(UINameEnum.Gaming, GamingPageArgs.Of(TaskMode, GamingData!.CarEntityData, OnGamingPageReady));
     }
