@@ -1,14 +1,10 @@
 using Haulage.Engine.Scenes;
-using Haulage.Game.UI.Framework;
 
 namespace Haulage.Content.Tests.Check;
 
 /// <summary>What the content checks share: the game's content in a world of its own, and failure lists that name every miss.</summary>
 static class ContentCheck
 {
-    /// <summary>The namespace the company game's pages live under.</summary>
-    const string CompanyPagesNamespace = "Haulage.Game.UI.Pages.Front";
-
     /// <summary>A world with everything the game loads by address, and no scene started.</summary>
     public static World Installed()
     {
@@ -16,13 +12,6 @@ static class ContentCheck
         GameContent.Install(world);
         return world;
     }
-
-    /// <summary>
-    /// True once the company game's pages are in the game. Until then the front end's pages, and the
-    /// pictures only they show, are not yet asked for; from then on every one of them must be there.
-    /// </summary>
-    public static bool CompanyPagesAreIn { get; } = typeof(UIPage).Assembly.GetTypes()
-        .Any(t => t.Namespace?.StartsWith(CompanyPagesNamespace, StringComparison.Ordinal) == true);
 
     /// <summary>Fails with one line per miss, under a heading that says what they lack, so the list reads as a to-do.</summary>
     public static void NoneMissing(string heading, IEnumerable<string> misses) => NoneMissing((heading, misses));

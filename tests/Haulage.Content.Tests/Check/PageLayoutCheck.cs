@@ -29,8 +29,8 @@ public sealed class PageLayoutCheck : IDisposable
             .Select(f => (string)f.GetRawConstantValue()!)
             .Except(NeverOpenedByName);
 
-    /// <summary>The page names whose layouts the game must have now: all of them once the company pages are in.</summary>
-    IEnumerable<string> Required() => PageNames().Where(n => ContentCheck.CompanyPagesAreIn || world.Assets.Contains(ResourcesTool.UIAddress(n)));
+    /// <summary>The page names whose layouts the game must have: all of them.</summary>
+    IEnumerable<string> Required() => PageNames();
 
     /// <summary>The pages that have a layout, each built once, dormant.</summary>
     IEnumerable<(string Page, GameObject Layout)> Layouts() =>

@@ -112,11 +112,8 @@ public sealed class TableAddressCheck : IDisposable
         ContentCheck.NoneMissing("Nothing is registered for", Missing(RunAsks()));
 
     [Fact]
-    public void The_portraits_licences_and_class_badges_are_there_once_the_company_pages_are()
-    {
-        if (ContentCheck.CompanyPagesAreIn)
-            ContentCheck.NoneMissing("Nothing is registered for", Missing(CompanyPagesAsk()));
-    }
+    public void The_portraits_licences_and_class_badges_the_company_pages_show_are_registered() =>
+        ContentCheck.NoneMissing("Nothing is registered for", Missing(CompanyPagesAsk()));
 
     [Fact]
     public void The_maps_still_to_come_are_maps_the_tables_ask_for_that_are_not_yet_here()
