@@ -52,7 +52,19 @@ static class DesktopGame
         Log.Info($"{Title} started; save in {folder}");
 
         Loop(window, renderer, pictures, world, smokePath);
+        if (window.CloseRequested)
+            Farewell(world);
         return 0;
+    }
+
+    /// <summary>
+    /// The player closed the window: the game hears that it is quitting and gets one last frame, in
+    /// which what was under way (a wheel spin, a founding, a first run) is settled and reported.
+    /// </summary>
+    internal static void Farewell(World world)
+    {
+        world.Quit();
+        world.RunFrame();
     }
 
     static void RequireChineseFont()

@@ -78,6 +78,23 @@ public sealed class DriverPageTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(3000, 0, true, 0)]
+    [InlineData(2999, 3000, false, 3000)]
+    public void A_coin_hire_weighs_the_coins_held_when_it_was_asked(int asked, int confirmed, bool hired, int left)
+    {
+        game.Coins = asked;
+        game.OpenDrivers(DirverUICtr.HireTab, 0, -1);
+
+        game.Press(Name(LiQiang), FindKey);
+        game.Coins = confirmed;
+        game.Confirm();
+
+        Assert.Equal(left, game.Coins);
+        Assert.Equal(hired ? OwnedStage.Idle : OwnedStage.None, JsonToPrefabs.GetDirverData(LiQiang).DriverStage);
+        Assert.Equal(!hired, game.Shows(GameTipUICtr.CoinsShortPanel));
+    }
+
     [Fact]
     public void A_row_recycled_by_scrolling_hires_only_the_driver_it_shows_now()
     {
@@ -148,6 +165,13 @@ public sealed class DriverPageTests : IDisposable
         Assert.Equal(1, game.Count("report " + DirverUICtr.DismissReport));
         game.Game.Click(DirverUICtr.FindWorkButton);
         Assert.Equal(Name(LiQiang), game.Names()[0]);
+
+        // Hired again, the driver comes back as he left.
+        game.Coins = 3000;
+        game.Press(Name(LiQiang), FindKey);
+        game.Confirm();
+        record = JsonToPrefabs.GetDirverData(LiQiang);
+        Assert.Equal((OwnedStage.Idle, 3, 0), (record.DriverStage, record.Strength, record.DriverLevel));
     }
 
     public static TheoryData<int, int, int, string, string, bool> NoTruckCases => new()
