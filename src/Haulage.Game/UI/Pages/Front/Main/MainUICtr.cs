@@ -51,12 +51,15 @@ public sealed class MainUICtr : UIPage
     {
         base.InitView();
         MainTopBox?.Init(Title, null);
-        performance?.UpdateUI(LocalStorage.Instance.CurrCarName);
     }
 
+    /// <summary>Each opening shows the current truck's figures and the truck itself, the camera left where it is.</summary>
     public override void OnOpend(object?[] args)
     {
         base.OnOpend(args);
+        var current = LocalStorage.Instance.CurrCarName;
+        performance?.UpdateUI(current);
+        SendEventToSceneManager(CtrEventEnum.UpdateShowCar, current, null);
         CheckRepair();
     }
 

@@ -23,7 +23,32 @@ public sealed class MainPageTests : IDisposable
 
     static void Select(int truck) => JsonToPrefabs.SetCurrUserCarName(JsonToPrefabs.GetCarData(truck));
 
-    MainUICtr OpenMain() => front.Open<MainUICtr>(UINameEnum.Main);
+    /// <summary>Opens the hub and forgets the truck it showed on opening, so a test sees only what its act sends.</summary>
+    MainUICtr OpenMain()
+    {
+        var page = front.Open<MainUICtr>(UINameEnum.Main);
+        front.Root.Commands.Clear();
+        return page;
+    }
+
+    [Fact]
+    public void Every_opening_shows_the_current_truck_and_its_figures_without_turning_the_camera()
+    {
+        Own(4, OwnedStage.Idle);
+        Select(4);
+        front.Open<MainUICtr>(UINameEnum.Main);
+
+        Assert.Equal([$"{CtrEventEnum.UpdateShowCar} {CarMessage.Name[4]} (0, 0, 0)"], front.Root.Commands);
+        Assert.Equal(JsonToPrefabs.GetCarData(4).CarName, front.TextOf(PerformanceBox.CarNameText));
+
+        // Another page chose a truck; the hub, opened again while open, follows it.
+        Select(0);
+        front.Root.Commands.Clear();
+        front.Open<MainUICtr>(UINameEnum.Main);
+
+        Assert.Equal([$"{CtrEventEnum.UpdateShowCar} {CarMessage.Name[0]} (0, 0, 0)"], front.Root.Commands);
+        Assert.Equal(JsonToPrefabs.GetCarData(0).CarName, front.TextOf(PerformanceBox.CarNameText));
+    }
 
     [Fact]
     public void The_arrows_step_to_the_next_free_truck_and_stop_at_the_ends()
