@@ -1,6 +1,7 @@
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Input;
 using Haulage.Game.Data.Progress;
+using Haulage.Game.Data.Tables;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.Platform.Ads;
 using Haulage.Game.Platform.Ads.House;
@@ -58,6 +59,25 @@ public sealed class CarShopTests : IDisposable
         Assert.Equal("UpdateShowCar TruckSmall (0, 0, 0)", game.Root.Commands[^1]);
         Assert.Equal(new Color(0, 0, 0), ShopGame.Child(ShopGame.Card(shop.CarList, CoinsOnly), TruckRow.NameText).Color);
         Assert.Equal(new Color(1, 1, 1), ShopGame.Child(ShopGame.Card(shop.CarList, 0), TruckRow.NameText).Color);
+    }
+
+    [Fact]
+    public void Only_the_selected_card_is_lit_and_each_card_shows_its_trucks_picture_at_its_own_size()
+    {
+        var shop = Open();
+        Pick(shop, CoinsOnly);
+        // Pictures arrive with the next frame's loads.
+        game.Game.Frames(1);
+
+        foreach (var row in new[] { 0, 1, CoinsOnly, ByVideos })
+        {
+            var card = ShopGame.Card(shop.CarList, row);
+            var face = row == CoinsOnly ? CarShopUICtr.SelectedSprite : CarShopUICtr.UnselectedSprite;
+            Assert.Same(ShopGame.SpriteAt(game.World, face), ShopGame.ImageOf(card).Sprite);
+            var icon = ShopGame.ImageOf(card, TruckRow.IconImage);
+            Assert.Same(ShopGame.SpriteAt(game.World, TruckRow.TruckIconSprite(CarMessage.CarHeader[row])), icon.Sprite);
+            Assert.Equal(icon.Sprite!.NativeSize, ((Engine.Interface.RectTransform)icon.Transform).SizeDelta);
+        }
     }
 
     [Fact]

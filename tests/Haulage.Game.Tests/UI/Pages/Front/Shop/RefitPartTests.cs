@@ -177,6 +177,25 @@ public sealed class RefitPartTests : IDisposable
     }
 
     [Fact]
+    public void Each_paint_card_wears_its_colour_and_each_rim_card_its_rims_picture()
+    {
+        var paints = Open(Paint);
+        for (var row = 0; row < CarColorMessage.Name.Length; row++)
+        {
+            Assert.True(Engine.Graphics.Color.TryParseHtml(CarColorMessage.Colorcod[row], out var colour));
+            Assert.Equal(colour, ShopGame.ImageOf(ShopGame.Card(paints, row), ColorUICtr.SwatchImage).Color);
+        }
+        game.Game.Click(MainTopBox.BackButton);
+        game.Wait(0.5);
+        game.Pages.CloseUI(UINameEnum.Refit);
+
+        var rims = Open(Rim);
+        var pictures = Enumerable.Range(0, CarHubMessage.Name.Length).Select(row => ShopGame.ImageOf(ShopGame.Card(rims, row), HubUICtr.PictureImage).Sprite).ToList();
+        Assert.Equal(CarHubMessage.IconUrl.Select(url => ShopGame.SpriteAt(game.World, url)), pictures);
+        Assert.Equal(pictures.Count, pictures.Distinct().Count());
+    }
+
+    [Fact]
     public void A_second_preview_shows_its_own_paint_and_then_the_owned_one_comes_back_on_the_next()
     {
         Paint.Own(Truck, 1);

@@ -1,6 +1,7 @@
 using Haulage.Engine.Interface;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Data.Progress;
+using Haulage.Game.Foundation.Assets;
 using Haulage.Game.UI.Widgets;
 
 namespace Haulage.Game.Tests.UI.Pages.Front.Shop;
@@ -31,4 +32,11 @@ static class ShopGame
     public static List<string> Moves(FrontRoot root) => [.. root.Commands.Where(c => c.StartsWith("ShowCarCameraMove", StringComparison.Ordinal))];
 
     public static GameObject Page(FrontPagesGame game, string name) => game.Pages.OpenUIPage[name];
+
+    /// <summary>The one sprite the game holds at that interface path.</summary>
+    public static Sprite SpriteAt(World world, string path) => world.Assets.LoadNow<Sprite>(ResourcesTool.SpriteAddress(path))!;
+
+    /// <summary>The image of the card itself, or of its child of that name.</summary>
+    public static Image ImageOf(RectTransform card, string? child = null) =>
+        (child is null ? card.GameObject : card.Transform.Find(child)!.GameObject).GetComponent<Image>()!;
 }

@@ -1,4 +1,5 @@
 using Haulage.Game.Data.Progress;
+using Haulage.Game.Data.Tables;
 using Haulage.Game.Foundation.Names;
 using Haulage.Game.Foundation.Settings;
 using Haulage.Game.UI.Boxes;
@@ -73,6 +74,24 @@ public sealed class TruckSwitchTests : IDisposable
         var picked = ShopGame.Child(ShopGame.Card(garage.CarList, 1), TruckRow.NameText);
         Assert.Equal(("轻卡", new Engine.Graphics.Color(0, 0, 0)), (picked.Content, picked.Color));
         Assert.Equal(new Engine.Graphics.Color(1, 1, 1), ShopGame.Child(ShopGame.Card(garage.CarList, 0), TruckRow.NameText).Color);
+    }
+
+    [Fact]
+    public void The_garage_lights_the_current_trucks_card_and_the_light_follows_a_new_choice()
+    {
+        var garage = game.Open<GarageUICtr>(UINameEnum.Garage);
+        bool[] Lit() => [.. Enumerable.Range(0, 3).Select(i =>
+            ShopGame.ImageOf(ShopGame.Card(garage.CarList, i)).Sprite == ShopGame.SpriteAt(game.World, GarageUICtr.SelectedSprite))];
+        Assert.Equal([true, false, false], Lit());
+        Assert.Same(ShopGame.SpriteAt(game.World, GarageUICtr.UnselectedSprite), ShopGame.ImageOf(ShopGame.Card(garage.CarList, 1)).Sprite);
+
+        game.Game.Click(GarageUICtr.RightButton);
+        // Pictures arrive with the next frame's loads.
+        game.Game.Frames(1);
+
+        Assert.Equal([false, false, true], Lit());
+        Assert.Same(ShopGame.SpriteAt(game.World, TruckRow.TruckIconSprite(CarMessage.CarHeader[5])),
+            ShopGame.ImageOf(ShopGame.Card(garage.CarList, 2), TruckRow.IconImage).Sprite);
     }
 
     [Fact]
