@@ -34,20 +34,21 @@ public sealed class ConfirmUICtr : UIPage
 
     public void cf_ConfirmBtnClickEvent(PointerEvent pointer)
     {
-        if (_map is { } map && DayJob.Cancel(map) is { } carType)
-        {
-            SDKManager.Instance.EventReporting(CancelReport + nameof(GameEnum.TaskMode.Day) + Numbers.Text(map.MapId), 0,
-                new Dictionary<string, object>
-                {
-                    ["Mode"] = nameof(GameEnum.TaskMode.Day),
-                    ["Level"] = map.MapId,
-                    ["CarType"] = Numbers.Text(carType),
-                });
-        }
+        if (_map is { } map)
+            DayJob.Cancel(map, carType => Report(map.MapId, carType));
         // A second press before the page has gone finds nothing to cancel.
         _map = null;
         GameUICtr.Instance.CloseUI(UINameEnum.Confirm);
     }
+
+    static void Report(int task, int carType) =>
+        SDKManager.Instance.EventReporting(CancelReport + nameof(GameEnum.TaskMode.Day) + Numbers.Text(task), 0,
+            new Dictionary<string, object>
+            {
+                ["Mode"] = nameof(GameEnum.TaskMode.Day),
+                ["Level"] = task,
+                ["CarType"] = Numbers.Text(carType),
+            });
 
     public void cf_CloseBtnClickEvent(PointerEvent pointer) => GameUICtr.Instance.CloseUI(UINameEnum.Confirm);
 }

@@ -38,20 +38,24 @@ public static class DayJob
         return true;
     }
 
-    /// <summary>Ends the job without reward; the truck's class, or null when the seen job is no longer there.</summary>
-    public static int? Cancel(MapDataPrefabs seen)
+    /// <summary>
+    /// Ends the job without reward; false when the seen job is no longer there. Once truck and
+    /// driver are back, and before the slot is cleared, <paramref name="called"/> hears the truck's class.
+    /// </summary>
+    public static bool Cancel(MapDataPrefabs seen, Action<int> called)
     {
         if (!IsStill(seen))
-            return null;
+            return false;
         var job = JsonToPrefabs.GetMapDataPrefabs(seen.MapId);
         var carType = FreeTruck(job.CarId);
         FreeDriver(job.DirverId);
+        called(carType);
         job.MapTime = Ended;
         job.WorkTime = Ended;
         job.DirverId = MapDataPrefabs.NoDriver;
         job.CarId = MapDataPrefabs.NoDriver;
         JsonToPrefabs.SetMapDataPrefabs(job);
-        return carType;
+        return true;
     }
 
     /// <summary>Back at the depot; the truck's class.</summary>

@@ -53,6 +53,10 @@ public sealed class GameWorkingUICtr : UIPage
     public Button? Gw_EventButton;
     public int MapCarType;
 
+    // The scene change that closes the page comes frames after "PlayGame": a second press before
+    // it must not ask for the run again.
+    bool _runAsked;
+
     /// <summary>A truck's small picture, or a driver's portrait, on this page.</summary>
     public static string CarIconSprite(string name) => "Icon/CarIcon/" + name;
 
@@ -125,6 +129,8 @@ public sealed class GameWorkingUICtr : UIPage
 
     public void GW_MySelfEventBtnClickEvent(PointerEvent pointer)
     {
+        if (_runAsked)
+            return;
         if (TruckTip(currChoseCar) is { } tip)
         {
             ShowTip(tip);
@@ -137,6 +143,7 @@ public sealed class GameWorkingUICtr : UIPage
             return;
         }
         var run = new GamingData(JsonToPrefabs.GetCarData(currChoseCar), new OtherGameData(strength));
+        _runAsked = true;
         EventManager.Instance.Brocasts(EventNameEnum.PlayGame, PlayGameArgs.Of(GameEnum.TaskMode.Day, Data!, run));
     }
 

@@ -61,6 +61,21 @@ public sealed class CancelJobTests : IDisposable
     }
 
     [Fact]
+    public void The_cancel_is_reported_once_truck_and_driver_are_back_and_before_the_slot_is_cleared()
+    {
+        var job = Send(Task, Driver, Light, endsIn: 600_000);
+        game.Open<ConfirmUICtr>(UINameEnum.Confirm, job);
+        (int Truck, int Driver, int SlotDriver)? seen = null;
+        Haulage.Game.Foundation.Reports.EventReports.Instance.Reported += (_, _) =>
+            seen = (TruckStage(Light), DriverStage(Driver), JsonToPrefabs.GetMapDataPrefabs(Task).DirverId);
+
+        game.Game.Click(ConfirmUICtr.ConfirmButton);
+
+        Assert.Equal((OwnedStage.Idle, OwnedStage.Idle, Driver), seen);
+        Assert.Equal(MapDataPrefabs.NoDriver, JsonToPrefabs.GetMapDataPrefabs(Task).DirverId);
+    }
+
+    [Fact]
     public void Closing_the_question_changes_nothing()
     {
         var job = Send(Task, Driver, Light, endsIn: 600_000);

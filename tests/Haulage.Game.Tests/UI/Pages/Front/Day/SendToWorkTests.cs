@@ -32,6 +32,8 @@ public sealed class SendToWorkTests : IDisposable
 
     GameWorkingUICtr Open(int task) => game.Open<GameWorkingUICtr>(UINameEnum.GameWokingUI, DayTaskItemData.FromTable(task - 1));
 
+    Engine.Interface.Sprite? Sprite(string image) => game.Game.Find(image).GetComponent<Engine.Interface.Image>()!.Sprite;
+
     string Label => game.Game.Find(GameWorkingUICtr.DelegateButton).Transform.Find("Content/Text")!.GameObject.GetComponent<Engine.Interface.Text>()!.Content;
 
     [Fact]
@@ -111,6 +113,19 @@ public sealed class SendToWorkTests : IDisposable
     }
 
     [Fact]
+    public void A_hammered_drive_button_asks_for_one_run()
+    {
+        var runs = 0;
+        EventManager.Instance.AddListener(EventNameEnum.PlayGame, _ => runs++);
+        Open(MicroTask);
+
+        game.ClickInOneFrame(GameWorkingUICtr.DriveButton, times: 3);
+        game.Wait(0.3);
+
+        Assert.Equal(1, runs);
+    }
+
+    [Fact]
     public void Driving_with_no_stamina_left_opens_the_rest_page_instead()
     {
         PlayerPreDataManager.SetIntValue(PlayerPreDataKey.UserStrength, 0);
@@ -173,6 +188,52 @@ public sealed class SendToWorkTests : IDisposable
     }
 
     [Fact]
+    public void Delegating_with_no_driver_opens_the_drivers_page_on_its_hire_tab_and_changes_nothing()
+    {
+        Open(LightTask);
+
+        game.Game.Click(GameWorkingUICtr.DelegateButton);
+        game.Wait(0.5);
+
+        var drivers = game.Page<Haulage.Game.UI.Pages.Front.Company.DirverUICtr>(UINameEnum.DirverUI);
+        Assert.Equal((Haulage.Game.UI.Pages.Front.Company.DirverUICtr.HireTab, false), (drivers.CurrTab, drivers.isWorkingUI));
+        Assert.Equal(OwnedStage.Idle, TruckStage(Light));
+        Assert.Equal(MapDataPrefabs.NoDriver, JsonToPrefabs.GetMapDataPrefabs(LightTask).DirverId);
+        Assert.Empty(game.Root.Commands);
+    }
+
+    // The drivers page's choose mode gets the truck value as it stands, a "none of them" code included.
+    [Theory]
+    [InlineData(GameWorkingUICtr.CarButton, 0)]
+    [InlineData(GameWorkingUICtr.MyCarButton, 1)]
+    public void The_truck_buttons_open_the_picker_for_the_task_s_class_and_their_side(string button, int side)
+    {
+        Open(LightTask);
+
+        game.Game.Click(button);
+        game.Wait(0.5);
+
+        var picker = game.Page<Haulage.Game.UI.Pages.Front.Challenge.TruckPickerUICtr>(UINameEnum.GameChoseCarUI);
+        Assert.Equal(((int)GameEnum.CarType.TruckSmall, side), (picker.CurrMapTypeId, picker.CurrBtnType));
+    }
+
+    [Theory]
+    [InlineData(LightTask, (int)GameEnum.CarType.TruckSmall, Light)]
+    [InlineData(MediumTask, (int)GameEnum.CarType.TruckMiddle, JsonToPrefabs.BeyondScope)]
+    [InlineData(8, (int)GameEnum.CarType.TruckHeavy, JsonToPrefabs.NoTruck)]
+    public void The_driver_button_opens_the_choose_mode_for_the_class_with_the_truck_value_unchanged(int task, int carType, int truck)
+    {
+        Open(task);
+
+        game.Game.Click(GameWorkingUICtr.DriverButton);
+        game.Wait(0.5);
+
+        var drivers = game.Page<Haulage.Game.UI.Pages.Front.Company.DirverUICtr>(UINameEnum.DirverUI);
+        Assert.True(drivers.isWorkingUI);
+        Assert.Equal((carType, truck), (drivers.CurrMapCarType, drivers.CurrChoseCar));
+    }
+
+    [Fact]
     public void Delegating_with_no_truck_of_the_class_goes_to_the_truck_shop()
     {
         Hire(Driver);
@@ -209,8 +270,12 @@ public sealed class SendToWorkTests : IDisposable
         Assert.Equal((2, "赵刚"), (page.currChoseDirver, game.TextOf("DriverName")));
         Assert.Equal(GameWorkingUICtr.BuyLabel, Label);
 
+        var (picture, ownPicture) = (Sprite("CarIcon"), Sprite("MyCarIcon"));
         EventManager.Instance.Brocasts(EventNameEnum.SendCarWork, Heavy, 0);
         Assert.Equal(GameWorkingUICtr.SendLabel, Label);
+        game.Game.Frames(2);
+        Assert.NotSame(picture, Sprite("CarIcon"));
+        Assert.Same(ownPicture, Sprite("MyCarIcon"));
     }
 
     [Fact]
