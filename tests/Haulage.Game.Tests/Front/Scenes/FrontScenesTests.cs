@@ -215,6 +215,37 @@ public sealed class FrontScenesTests
         Assert.Equal([UINameEnum.Main, UINameEnum.RegCompanyUI], game.Pages);
     }
 
+    [Fact]
+    public void Back_from_the_novice_run_the_challenge_list_gives_way_to_the_founding()
+    {
+        using var game = new FrontGame(GameContent.FirstScene);
+        game.Wait(StartUp);
+        Assert.Equal([UINameEnum.Main, UINameEnum.NewGuideUI], game.Pages);
+
+        // The novice run is not a day run: its end counts the run and names the challenge list.
+        PlayerPreDataManager.SetIntKeyValue(PlayerPreDataKey.GameCount, 1);
+        SceneController.Instance.LoadScene(FrontNames.MainScene, LoadSceneMode.Single, UINameEnum.Challenge);
+        game.Wait(1);
+
+        Assert.Equal([UINameEnum.Main, UINameEnum.RegCompanyUI], game.Pages);
+        Assert.Contains(NoviceProcess.SuccessReport, game.Reports);
+        Assert.Equal(typeof(RegisterCompany), ProcessSystem.Instance.ProcessMap[ProcessEnumName.NewGuide].Peek().GetType());
+    }
+
+    [Fact]
+    public void An_empty_page_name_opens_nothing_over_the_showroom()
+    {
+        using var game = StartedAsOldHand();
+        Command(CtrEventEnum.OpenShowScene, UINameEnum.CarShop);
+        game.Wait(1);
+
+        game.LogLines.Clear();
+        Command(CtrEventEnum.OpenShowScene, "");
+
+        Assert.Equal([UINameEnum.CarShop], game.Pages);
+        Assert.DoesNotContain(game.LogLines, line => line.StartsWith("打开", StringComparison.Ordinal));
+    }
+
     /// <summary>A player past the guide who took today's gifts already: the main scene opens on its main page alone.</summary>
     static FrontGame StartedAsOldHand()
     {
