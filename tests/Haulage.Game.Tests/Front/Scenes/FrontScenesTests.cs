@@ -5,6 +5,7 @@ using Haulage.Engine.Graphics;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
+using Haulage.Game.Foundation.Assets;
 using Haulage.Game.Foundation.Events;
 using Haulage.Game.Foundation.Flows;
 using Haulage.Game.Foundation.Names;
@@ -131,6 +132,27 @@ public sealed class FrontScenesTests
         var body = Shown(game.World, "TruckMicro")!.Transform.SelfAndDescendants().First(t => t.Name == FrontNames.Paint);
         Assert.All(body.GameObject.GetComponentsInChildren<MeshRenderer>(), r => Assert.Equal(paint, r.Material!.Color));
     }
+
+    [Fact]
+    public void A_shown_truck_wears_the_saved_rims_on_every_mount()
+    {
+        using var game = StartedAsOldHand();
+        var row = JsonToPrefabs.GetGoodsIndex("TruckMicro", CarMessage.Name);
+        var record = JsonToPrefabs.GetCarData(row);
+        record.CurrUseHub = 2;
+        JsonToPrefabs.SetCarData(row, record);
+        var worn = Parts(game.World.Assets.BuildTemplate(ResourcesTool.PrefabAddress(LocalStorage.Instance.CarHub("TruckMicro").Url))!);
+
+        Command(CtrEventEnum.UpdateShowCar, "TruckMicro", Vector3.Zero);
+        game.Wait(0.5);
+
+        var mounts = Shown(game.World, "TruckMicro")!.Transform.SelfAndDescendants().Where(t => t.Name == FrontNames.RimHolder).ToList();
+        Assert.NotEmpty(mounts);
+        Assert.All(mounts, m => Assert.Equal(worn, Parts(Assert.Single(m.Children).GameObject)));
+    }
+
+    /// <summary>A model's meshes, depth first; models built from one template share them.</summary>
+    static List<Mesh?> Parts(GameObject model) => model.GetComponentsInChildren<MeshFilter>().Select(f => f.Mesh).ToList();
 
     [Fact]
     public void The_camera_swings_to_angles_sent_with_the_truck_and_stays_put_without_them()
