@@ -2,6 +2,7 @@ using System.Numerics;
 using Haulage.Content;
 using Haulage.Dev.Headless;
 using Haulage.Engine.Graphics;
+using Haulage.Engine.Mathematics;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
@@ -174,6 +175,26 @@ public sealed class FrontScenesTests
         Assert.True(after.Z - pivot.Z > camera.distance * 0.9f, $"The camera stands at {after}, the pivot at {pivot}.");
         Assert.InRange(after.X - pivot.X, -camera.distance * 0.35f, 0);
         Assert.NotEqual(before, after);
+    }
+
+    [Fact]
+    public void A_truck_shown_again_snaps_the_camera_back_to_its_own_angles()
+    {
+        using var game = StartedAsOldHand();
+        var micro = Camera(game);
+        micro.OffsetRota = new Vector3(10, 30, 0);
+        game.Wait(2);
+        Command(CtrEventEnum.UpdateShowCar, "TruckSmall", Vector3.Zero);
+        game.Wait(1);
+        var main = game.World.FindWithTag(Tags.MainCamera)!.Transform;
+        var pivot = micro.Transform;
+        var own = pivot.Position + Vector3.Transform(micro.localPos, Angles.FromEuler(10, 30 + pivot.EulerAngles.Y, 0));
+        Assert.True(Vector3.Distance(own, main.Position) > 1, "The small truck's camera should stand elsewhere.");
+
+        Command(CtrEventEnum.UpdateShowCar, "TruckMicro", Vector3.Zero);
+
+        Assert.True(Vector3.Distance(own, main.Position) < 1e-3f, $"The camera stands at {main.Position}, not at {own}.");
+        Assert.Equal(new Vector3(10, 30, 0), micro.OffsetRota);
     }
 
     [Fact]
