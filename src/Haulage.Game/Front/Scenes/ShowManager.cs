@@ -1,5 +1,4 @@
 using Haulage.Game.Foundation.Scenes;
-using Haulage.Game.UI.Framework;
 
 namespace Haulage.Game.Front.Scenes;
 
@@ -26,6 +25,6 @@ public sealed class ShowManager : ShowroomRoot
     public void OpenMainSceneCtrEvent(string openUI) =>
         SceneController.Instance.LoadScene(FrontNames.MainScene, LoadSceneMode.Single, openUI);
 
-    /// <summary>Opens a page here, over the showroom.</summary>
-    public void OpenShowSceneCtrEvent(string openUI) => GameUICtr.Instance.OpenUI(openUI);
+    /// <summary>Opens a page here, over the showroom; "" opens none.</summary>
+    public void OpenShowSceneCtrEvent(string openUI) => OpenAsked([openUI]);
 }

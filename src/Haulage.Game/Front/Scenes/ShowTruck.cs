@@ -67,6 +67,6 @@ public static class ShowTruck
     public static void MoveCamera(Vector3 move)
     {
         var shown = GameObject.FindWithTag(FrontNames.VehicleTag) ?? throw new InvalidOperationException("No truck is shown to turn the camera round.");
-        shown.GetComponentInChildren<ShowCoverCamera>()?.SetRotaOffset(move);
+        shown.GetComponentInChildren<ShowCoverCamera>(includeInactive: true)?.SetRotaOffset(move);
     }
 }

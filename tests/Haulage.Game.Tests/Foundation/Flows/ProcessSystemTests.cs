@@ -95,16 +95,21 @@ public sealed class ProcessSystemTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, "enter b")]
-    [InlineData(2, null)]
-    public void Starting_with_an_offset_passes_over_steps_without_their_hooks(int offset, string? entered)
+    [InlineData(1, "enter b", null, 1)]
+    [InlineData(2, null, "已经完成全部流程!", null)]
+    // Too far: the place-holder has gone already, but no step is passed over or entered.
+    [InlineData(3, null, "跳过超过流程数量", 2)]
+    public void Starting_with_an_offset_passes_over_steps_without_their_hooks(int offset, string? entered, string? logged, int? stepsLeft)
     {
         Add("a", "b");
 
         Flows.StartProcess(Flow, offset);
 
         Assert.Equal(entered is null ? [] : [entered], hooks);
-        Assert.Equal(entered is null, !Flows.IsHasProcess(Flow));
+        Assert.Equal(stepsLeft, Flows.ProcessMap.TryGetValue(Flow, out var steps) ? steps.Count : null);
+        if (logged is not null)
+            Assert.Contains(logged, game.LogLines);
+        Assert.DoesNotContain(Flows.ProcessMap.Values.SelectMany(s => s), s => s is FirstProcess);
     }
 
     [Fact]

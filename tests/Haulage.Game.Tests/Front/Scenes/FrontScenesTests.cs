@@ -2,9 +2,11 @@ using System.Numerics;
 using Haulage.Content;
 using Haulage.Dev.Headless;
 using Haulage.Engine.Graphics;
+using Haulage.Engine.Mathematics;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
+using Haulage.Game.Foundation.Assets;
 using Haulage.Game.Foundation.Events;
 using Haulage.Game.Foundation.Flows;
 using Haulage.Game.Foundation.Names;
@@ -133,6 +135,27 @@ public sealed class FrontScenesTests
     }
 
     [Fact]
+    public void A_shown_truck_wears_the_saved_rims_on_every_mount()
+    {
+        using var game = StartedAsOldHand();
+        var row = JsonToPrefabs.GetGoodsIndex("TruckMicro", CarMessage.Name);
+        var record = JsonToPrefabs.GetCarData(row);
+        record.CurrUseHub = 2;
+        JsonToPrefabs.SetCarData(row, record);
+        var worn = Parts(game.World.Assets.BuildTemplate(ResourcesTool.PrefabAddress(LocalStorage.Instance.CarHub("TruckMicro").Url))!);
+
+        Command(CtrEventEnum.UpdateShowCar, "TruckMicro", Vector3.Zero);
+        game.Wait(0.5);
+
+        var mounts = Shown(game.World, "TruckMicro")!.Transform.SelfAndDescendants().Where(t => t.Name == FrontNames.RimHolder).ToList();
+        Assert.NotEmpty(mounts);
+        Assert.All(mounts, m => Assert.Equal(worn, Parts(Assert.Single(m.Children).GameObject)));
+    }
+
+    /// <summary>A model's meshes, depth first; models built from one template share them.</summary>
+    static List<Mesh?> Parts(GameObject model) => model.GetComponentsInChildren<MeshFilter>().Select(f => f.Mesh).ToList();
+
+    [Fact]
     public void The_camera_swings_to_angles_sent_with_the_truck_and_stays_put_without_them()
     {
         using var game = StartedAsOldHand();
@@ -152,6 +175,26 @@ public sealed class FrontScenesTests
         Assert.True(after.Z - pivot.Z > camera.distance * 0.9f, $"The camera stands at {after}, the pivot at {pivot}.");
         Assert.InRange(after.X - pivot.X, -camera.distance * 0.35f, 0);
         Assert.NotEqual(before, after);
+    }
+
+    [Fact]
+    public void A_truck_shown_again_snaps_the_camera_back_to_its_own_angles()
+    {
+        using var game = StartedAsOldHand();
+        var micro = Camera(game);
+        micro.OffsetRota = new Vector3(10, 30, 0);
+        game.Wait(2);
+        Command(CtrEventEnum.UpdateShowCar, "TruckSmall", Vector3.Zero);
+        game.Wait(1);
+        var main = game.World.FindWithTag(Tags.MainCamera)!.Transform;
+        var pivot = micro.Transform;
+        var own = pivot.Position + Vector3.Transform(micro.localPos, Angles.FromEuler(10, 30 + pivot.EulerAngles.Y, 0));
+        Assert.True(Vector3.Distance(own, main.Position) > 1, "The small truck's camera should stand elsewhere.");
+
+        Command(CtrEventEnum.UpdateShowCar, "TruckMicro", Vector3.Zero);
+
+        Assert.True(Vector3.Distance(own, main.Position) < 1e-3f, $"The camera stands at {main.Position}, not at {own}.");
+        Assert.Equal(new Vector3(10, 30, 0), micro.OffsetRota);
     }
 
     [Fact]
@@ -213,6 +256,37 @@ public sealed class FrontScenesTests
         game.Wait(StartUp);
 
         Assert.Equal([UINameEnum.Main, UINameEnum.RegCompanyUI], game.Pages);
+    }
+
+    [Fact]
+    public void Back_from_the_novice_run_the_challenge_list_gives_way_to_the_founding()
+    {
+        using var game = new FrontGame(GameContent.FirstScene);
+        game.Wait(StartUp);
+        Assert.Equal([UINameEnum.Main, UINameEnum.NewGuideUI], game.Pages);
+
+        // The novice run is not a day run: its end counts the run and names the challenge list.
+        PlayerPreDataManager.SetIntKeyValue(PlayerPreDataKey.GameCount, 1);
+        SceneController.Instance.LoadScene(FrontNames.MainScene, LoadSceneMode.Single, UINameEnum.Challenge);
+        game.Wait(1);
+
+        Assert.Equal([UINameEnum.Main, UINameEnum.RegCompanyUI], game.Pages);
+        Assert.Contains(NoviceProcess.SuccessReport, game.Reports);
+        Assert.Equal(typeof(RegisterCompany), ProcessSystem.Instance.ProcessMap[ProcessEnumName.NewGuide].Peek().GetType());
+    }
+
+    [Fact]
+    public void An_empty_page_name_opens_nothing_over_the_showroom()
+    {
+        using var game = StartedAsOldHand();
+        Command(CtrEventEnum.OpenShowScene, UINameEnum.CarShop);
+        game.Wait(1);
+
+        game.LogLines.Clear();
+        Command(CtrEventEnum.OpenShowScene, "");
+
+        Assert.Equal([UINameEnum.CarShop], game.Pages);
+        Assert.DoesNotContain(game.LogLines, line => line.StartsWith("打开", StringComparison.Ordinal));
     }
 
     /// <summary>A player past the guide who took today's gifts already: the main scene opens on its main page alone.</summary>
