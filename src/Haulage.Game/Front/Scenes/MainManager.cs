@@ -107,9 +107,16 @@ public sealed class MainManager : ShowroomRoot
 
     public void DayGift() => ProcessSystem.Instance.StartProcess(ProcessEnumName.DayGift, 0);
 
+    /// <summary>Set once a run has been asked for; the main scene then only waits to be left.</summary>
+    bool runAsked;
+
     /// <summary>"PlayGame": into the run the page set up, with the cover page kept up until it is ready.</summary>
     public void PlayerGame(object?[] param)
     {
+        // A hammered start key asks again before the switch has closed its page: one run is enough.
+        if (runAsked)
+            return;
+        runAsked = true;
         SceneController.Instance.LoadSceneWait(RunNames.GameScene, LoadSceneMode.Single, param);
         SDKManager.Instance.EventReporting(FrontNames.EnterGameReport);
     }

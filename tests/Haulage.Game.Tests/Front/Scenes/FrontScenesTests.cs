@@ -241,6 +241,8 @@ public sealed class FrontScenesTests
 
         Command(CtrEventEnum.OpenMainScene, "");
         game.Wait(1);
+        // Twice, as a hammered start key would ask before the switch has closed its page.
+        EventManager.Instance.Brocasts(EventNameEnum.PlayGame, "args");
         EventManager.Instance.Brocasts(EventNameEnum.PlayGame, "args");
 
         // The switch has begun (the pages are closed); the run itself loads next frame.
