@@ -148,4 +148,19 @@ public sealed class ChallengerWorkTests : IDisposable
         game.Wait(0.2);
         Assert.False(game.IsOpen(UINameEnum.ChallengerWorkUI));
     }
+
+    [Fact]
+    public void Escape_over_the_picker_closes_the_picker_alone_and_keeps_the_proposal()
+    {
+        Start(MicroTask);
+        game.Game.Click(ChallengerWorkUICtr.CarButton);
+        game.Wait(0.5);
+
+        game.Game.Tap(Engine.Input.Key.Escape);
+        game.Wait(0.2);
+
+        Assert.Equal((false, true), (game.IsOpen(UINameEnum.ChallengeChoseCar), game.IsOpen(UINameEnum.ChallengerWorkUI)));
+        Assert.DoesNotContain(game.Journal, e => e.StartsWith(EventNameEnum.SendChallengerWork, StringComparison.Ordinal));
+        Assert.Equal(0, game.Page<ChallengerWorkUICtr>(UINameEnum.ChallengerWorkUI).currChoseCar);
+    }
 }

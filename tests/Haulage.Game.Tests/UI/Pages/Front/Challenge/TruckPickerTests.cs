@@ -97,7 +97,7 @@ public sealed class TruckPickerTests : IDisposable
         var picker = DayPicker(MicroClass, 1);
 
         game.ClickOn(Rect(TruckRow(picker, "TruckMicro"), TruckPickerUICtr.RowButton));
-        Assert.Equal("是否选择该车辆", game.TextOf(GameTipUICtr.MessageText));
+        Assert.Equal(("提示", "是否选择该车辆"), (game.TextOf(GameTipUICtr.TitleText), game.TextOf(GameTipUICtr.MessageText)));
         game.Game.Click(GameTipUICtr.ConfirmButton);
 
         Assert.Equal(["SendCarWork 0,1"], game.Journal.Where(e => e.StartsWith("Send", StringComparison.Ordinal)));
