@@ -1,5 +1,6 @@
 using System.Numerics;
 using Haulage.Content.Kit.Interface;
+using Haulage.Content.Pages.Front.Day;
 using Haulage.Engine.Interface;
 using Haulage.Game.UI.Pages.Front.Challenge;
 using static Haulage.Content.Kit.Interface.Kit;
@@ -63,12 +64,13 @@ static class ChallengeCard
         Paint(info, KitSprites.Card, touchable: true);
 
         var classRow = Node("Class", info, new Vector2(0, 1), new Vector2(Spacing.Gap, -Spacing.Gap), new Vector2(Width - Spacing.Gap * 3 - ChipWidth, ClassIconSize));
-        var icon = Node(ChallengeUICtr.ClassIcon, classRow, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(ClassIconSize, ClassIconSize));
+        // The class badge comes in at its own size, so its slot and the word after it leave room for that.
+        var icon = Node(ChallengeUICtr.ClassIcon, classRow, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(DaySprites.BadgeWidth, DaySprites.BadgeHeight));
         var iconImage = Paint(icon, KitSprites.Icon("truck"));
         iconImage.Type = ImageType.Simple;
         iconImage.PreserveAspect = true;
         var classText = Stretch(ChallengeUICtr.ClassText, classRow);
-        classText.OffsetMin = new Vector2(ClassIconSize + 10, 0);
+        classText.OffsetMin = new Vector2(DaySprites.BadgeWidth + 10, 0);
         Label(classText, "微卡", TypeSize.Heading, Palette.Ink, bold: true, horizontal: HorizontalAlign.Left).Wrap = false;
 
         var chip = Node(ChallengeUICtr.LevelName, info, Vector2.One, new Vector2(-Spacing.Gap, -Spacing.Gap), new Vector2(ChipWidth, ChipHeight));

@@ -111,6 +111,30 @@ public sealed class ChallengerWorkTests : IDisposable
         Assert.Equal((-1, 1, 3), (page.currChoseCar, page.currMapId, page.MapCarType));
     }
 
+    sealed class Videos : IFullScreenVideo
+    {
+        public int Asked { get; private set; }
+        public void PlayFullVideo() => Asked++;
+    }
+
+    [Theory]
+    [InlineData(UINameEnum.ChallengerWorkUI, true)]
+    [InlineData(UINameEnum.GameChoseCarUI, true)]
+    [InlineData(UINameEnum.Challenge, false)]
+    [InlineData(UINameEnum.ChallengeChoseCar, false)]
+    public void The_start_page_and_the_day_picker_ask_for_a_full_screen_video_the_list_and_challenge_picker_do_not(string page, bool asks)
+    {
+        var videos = new Videos();
+        game.World.AddService<IFullScreenVideo>(videos);
+
+        object?[] args = page == UINameEnum.ChallengerWorkUI ? [ChallengeItemData.FromTable(MicroTask)] : [0, 2];
+        GameUICtr.Instance.OpenUI(page, args);
+        game.Wait(0.5);
+
+        Assert.True(game.IsOpen(page));
+        Assert.Equal(asks ? 1 : 0, videos.Asked);
+    }
+
     [Fact]
     public void The_close_button_and_escape_close_the_page()
     {
@@ -123,5 +147,20 @@ public sealed class ChallengerWorkTests : IDisposable
         game.Game.Tap(Engine.Input.Key.Escape);
         game.Wait(0.2);
         Assert.False(game.IsOpen(UINameEnum.ChallengerWorkUI));
+    }
+
+    [Fact]
+    public void Escape_over_the_picker_closes_the_picker_alone_and_keeps_the_proposal()
+    {
+        Start(MicroTask);
+        game.Game.Click(ChallengerWorkUICtr.CarButton);
+        game.Wait(0.5);
+
+        game.Game.Tap(Engine.Input.Key.Escape);
+        game.Wait(0.2);
+
+        Assert.Equal((false, true), (game.IsOpen(UINameEnum.ChallengeChoseCar), game.IsOpen(UINameEnum.ChallengerWorkUI)));
+        Assert.DoesNotContain(game.Journal, e => e.StartsWith(EventNameEnum.SendChallengerWork, StringComparison.Ordinal));
+        Assert.Equal(0, game.Page<ChallengerWorkUICtr>(UINameEnum.ChallengerWorkUI).currChoseCar);
     }
 }

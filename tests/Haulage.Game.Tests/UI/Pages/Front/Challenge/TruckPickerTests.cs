@@ -64,6 +64,23 @@ public sealed class TruckPickerTests : IDisposable
     }
 
     [Fact]
+    public void A_row_hidden_for_scope_is_shown_again_once_the_company_has_grown()
+    {
+        Own(Heavy, condition: 0.1f);
+        var picker = DayPicker(HeavyClass, 1);
+        Assert.False(Look(TruckRow(picker, "TruckHeavy")).Shown);
+
+        // Enough power levels to reach the last row of the company table.
+        PlayerPreDataManager.SetIntValue(PlayerPreDataKey.ChangeLevel, 1000);
+        game.Pages.OpenUI(UINameEnum.GasStation, "TruckHeavy");
+        game.Wait(0.5);
+        game.Pages.CloseUI(UINameEnum.GasStation);
+        game.Wait(0.2);
+
+        Assert.Equal(("维修", "车辆损坏", true, true), Look(TruckRow(picker, "TruckHeavy")));
+    }
+
+    [Fact]
     public void Only_owned_trucks_of_the_class_are_listed()
     {
         Own(Micro1, OwnedStage.Away);
@@ -80,7 +97,7 @@ public sealed class TruckPickerTests : IDisposable
         var picker = DayPicker(MicroClass, 1);
 
         game.ClickOn(Rect(TruckRow(picker, "TruckMicro"), TruckPickerUICtr.RowButton));
-        Assert.Equal("是否选择该车辆", game.TextOf(GameTipUICtr.MessageText));
+        Assert.Equal(("提示", "是否选择该车辆"), (game.TextOf(GameTipUICtr.TitleText), game.TextOf(GameTipUICtr.MessageText)));
         game.Game.Click(GameTipUICtr.ConfirmButton);
 
         Assert.Equal(["SendCarWork 0,1"], game.Journal.Where(e => e.StartsWith("Send", StringComparison.Ordinal)));
