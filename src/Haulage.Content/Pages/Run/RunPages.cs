@@ -1,7 +1,6 @@
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Pages.Shared;
 using Haulage.Engine.Assets;
-using Haulage.Game.Foundation.Assets;
 using Haulage.Game.Foundation.Names;
 
 namespace Haulage.Content.Pages.Run;
@@ -25,8 +24,7 @@ public static class RunPages
 
     public static void Register(AssetLoader assets)
     {
-        foreach (var (name, layout) in All)
-            assets.AddTemplate(ResourcesTool.UIAddress(name), () => PageTemplate.Of(layout()));
+        PageTemplate.Register(assets, All);
         SettingSprites.Register(assets);
     }
 }

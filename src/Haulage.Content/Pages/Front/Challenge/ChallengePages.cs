@@ -21,8 +21,7 @@ public static class ChallengePages
 
     public static void Register(AssetLoader assets)
     {
-        foreach (var (name, layout) in All)
-            assets.AddTemplate(ResourcesTool.UIAddress(name), () => PageTemplate.Of(layout()));
+        PageTemplate.Register(assets, All);
         assets.Add(ResourcesTool.SpriteAddress(ChallengerWorkUICtr.EmptyCarSprite), () => ChallengeSprites.EmptyTruck);
     }
 }

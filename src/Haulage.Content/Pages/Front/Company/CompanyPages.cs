@@ -1,6 +1,5 @@
 using Haulage.Content.Pages.Shared;
 using Haulage.Engine.Assets;
-using Haulage.Game.Foundation.Assets;
 using Haulage.Game.Foundation.Names;
 
 namespace Haulage.Content.Pages.Front.Company;
@@ -19,8 +18,7 @@ public static class CompanyPages
 
     public static void Register(AssetLoader assets)
     {
-        foreach (var (name, layout) in All)
-            assets.AddTemplate(ResourcesTool.UIAddress(name), () => PageTemplate.Of(layout()));
+        PageTemplate.Register(assets, All);
         CompanySprites.Register(assets);
     }
 }

@@ -1,7 +1,6 @@
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Pages.Shared;
 using Haulage.Engine.Assets;
-using Haulage.Game.Foundation.Assets;
 using Haulage.Game.Foundation.Names;
 
 namespace Haulage.Content.Pages.Front.Main;
@@ -22,8 +21,7 @@ public static class MainPages
 
     public static void Register(AssetLoader assets)
     {
-        foreach (var (name, layout) in All)
-            assets.AddTemplate(ResourcesTool.UIAddress(name), () => PageTemplate.Of(layout()));
+        PageTemplate.Register(assets, All);
         MainSprites.Register(assets);
     }
 }
