@@ -8,11 +8,17 @@ namespace Haulage.Content.Kit.Interface;
 public static class KeyCaps
 {
     /// <summary>Binds the key to the control and puts its cap on the control's top-right corner.</summary>
-    public static void Attach(RectTransform control, Key key)
+    public static void Attach(RectTransform control, Key key) => Attach(control, control, key);
+
+    /// <summary>
+    /// Binds the key to the control, with its cap on the top-right corner of <paramref name="shownOn"/>:
+    /// a part of the control that is shown only while the key does something there.
+    /// </summary>
+    public static void Attach(RectTransform control, RectTransform shownOn, Key key)
     {
         control.GameObject.AddComponent<KeyBinding>().Key = key;
         var cap = Build(key);
-        cap.SetParent(control, keepWorldPose: false);
+        cap.SetParent(shownOn, keepWorldPose: false);
         cap.Anchor = Vector2.One;
         cap.Pivot = new Vector2(0.75f, 0.7f);
         cap.AnchoredPosition = Vector2.Zero;

@@ -66,6 +66,9 @@ static class SignPage
         glow.GameObject.SetActive(false);
         Paint(card, KitSprites.Card, touchable: true);
         MakeButton(card);
+        // Enter claims the day that can be claimed now: the others are switched off, and the cap
+        // rides on the glow that only that day shows.
+        KeyCaps.Attach(card, glow, Key.Enter);
 
         var title = Node(SignUICtr.TitleName, card, new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(width - 16, TitleHeight), new Vector2(0.5f, 1));
         Label(title, "第一天", TypeSize.Body, Palette.InkSoft, bold: true).Wrap = false;

@@ -82,6 +82,20 @@ public sealed class SignPageTests : IDisposable
     }
 
     [Fact]
+    public void Enter_claims_the_day_that_can_be_claimed_and_no_other()
+    {
+        SignedUpTo(2);
+        OpenSign();
+        var coins = front.Coins;
+
+        front.Game.Tap(Engine.Input.Key.Enter);
+        front.Wait(0.2);
+
+        Assert.Equal([0, 1, 2, 3], Signed);
+        Assert.Equal(coins + int.Parse(Haulage.Game.Data.Tables.SignMessage.Count[3], System.Globalization.CultureInfo.InvariantCulture), front.Coins);
+    }
+
+    [Fact]
     public void The_next_calendar_day_offers_the_next_day()
     {
         OpenSign();
