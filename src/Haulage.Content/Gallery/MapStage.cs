@@ -27,6 +27,7 @@ static class MapStage
     public static IEnumerable<GalleryEntry> Entries() =>
     [
         Entry("map-lv1", MapTemplates.Lv1Address),
+        Entry("map-lv2", MapTemplates.Lv2Address),
         Entry("map-novice", MapTemplates.NoviceAddress),
     ];
 

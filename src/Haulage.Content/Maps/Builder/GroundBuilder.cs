@@ -26,6 +26,16 @@ static class GroundBuilder
     static readonly Color Lush = Color.Html("#5E9E45");
     static readonly Color Upland = Color.Html("#6F9A4E");
     static readonly Color Dry = Color.Html("#B4BF6A");
+    static readonly Color Rock = Color.Html("#8E8A7E");
+    static readonly Color Scree = Color.Html("#A9A293");
+    static readonly Color Terrace = Color.Html("#9DBB52");
+    static readonly Color TerraceRice = Color.Html("#C9C266");
+
+    /// <summary>Rise per metre across a slope beyond which the mountains show bare rock, and below which they are terraced.</summary>
+    const float RockSlope = 0.55f, TerraceSlope = 0.12f;
+
+    /// <summary>Metres of height each terrace step takes, and the height above which no one farms.</summary>
+    const float TerraceStep = 2.5f, TerraceTop = 45;
 
     public static GameObject Build(MapLayout layout)
     {
@@ -41,6 +51,15 @@ static class GroundBuilder
                 heights[i, j] = layout.Terrain.HeightAt(-halfX + i * Cell, -halfZ + j * Cell);
         });
         Vector3 Point(int i, int j) => new(-halfX + i * Cell, heights[i, j], -halfZ + j * Cell);
+        // The steepest rise at a grid point, from the heights of its neighbours.
+        float SlopeAt(Vector3 p)
+        {
+            var i = Math.Clamp((int)MathF.Round((p.X + halfX) / Cell), 1, cellsX - 1);
+            var j = Math.Clamp((int)MathF.Round((p.Z + halfZ) / Cell), 1, cellsZ - 1);
+            var dx = heights[i + 1, j] - heights[i - 1, j];
+            var dz = heights[i, j + 1] - heights[i, j - 1];
+            return MathF.Sqrt(dx * dx + dz * dz) / (2 * Cell);
+        }
 
         var root = new GameObject("Ground");
         root.AddComponent<MeshCollider>().SharedMesh = Surface(0, 0, cellsX, cellsZ, Point).ToMesh("Ground Collider");
@@ -49,7 +68,7 @@ static class GroundBuilder
             for (var cx = 0; cx < cellsX; cx += ChunkCells)
             {
                 var part = Surface(cx, cz, Math.Min(cx + ChunkCells, cellsX), Math.Min(cz + ChunkCells, cellsZ), Point);
-                part.TintWhere(p => Tint(p, plan)).Flat();
+                part.TintWhere(p => plan.Theme == MapTheme.Mountains ? MountainTint(p, plan, SlopeAt(p)) : Tint(p, plan)).Flat();
                 var chunk = new ModelNode($"Ground {cx / ChunkCells},{cz / ChunkCells}").Add(Palette.Grass, part).Build();
                 chunk.GetComponent<MeshRenderer>()!.CastShadows = false;
                 chunk.Transform.SetParent(root.Transform, keepWorldPose: false);
@@ -88,5 +107,24 @@ static class GroundBuilder
         if (rim > 0)
             tone = tone.Lerp(Upland, Math.Clamp(rim / 160, 0, 0.85f));
         return Palette.Vary(tone, cell, 0.08f);
+    }
+
+    /// <summary>
+    /// Mountain land: terraced fields in steps of pale green and ripening yellow on the gentler
+    /// slopes below the farmed height, grass elsewhere, and grey rock on the steep faces and the high tops.
+    /// </summary>
+    static Color MountainTint(Vector3 p, MapPlan plan, float slope)
+    {
+        var cell = (int)MathF.Floor(p.X / 12) * 7919 + (int)MathF.Floor(p.Z / 12) * 104729;
+        var tone = Upland.Lerp(Lush, 0.5f + 0.5f * MathF.Sin(p.X * 0.013f - p.Z * 0.009f + plan.Seed));
+        if (slope > TerraceSlope && slope < RockSlope && p.Y < TerraceTop)
+        {
+            var step = (int)MathF.Floor(p.Y / TerraceStep);
+            tone = (step & 1) == 0 ? Terrace : Terrace.Lerp(TerraceRice, 0.5f + 0.5f * MathF.Sin(step * 1.7f + plan.Seed));
+        }
+        var rocky = Math.Clamp((slope - RockSlope) / 0.35f, 0, 1) + Math.Clamp((p.Y - TerraceTop - 10) / 25, 0, 1);
+        if (rocky > 0)
+            tone = tone.Lerp((cell & 1) == 0 ? Rock : Scree, Math.Clamp(rocky, 0, 0.95f));
+        return Palette.Vary(tone, cell, 0.07f);
     }
 }
