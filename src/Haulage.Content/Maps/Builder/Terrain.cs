@@ -20,7 +20,7 @@ public sealed class Terrain
     const float Bench = 5;
 
     /// <summary>How much of the roll in the mountains is a rise: the slopes mostly climb away from a road rather than fall.</summary>
-    const float MountainLift = 0.6f;
+    const float MountainLift = 0.7f;
 
     /// <summary>Hills begin this far inside the map's edge and reach this height, metres.</summary>
     const float RimStart = 110, RimHeight = 55, RimWidth = 260;

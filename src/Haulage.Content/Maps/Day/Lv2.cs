@@ -19,7 +19,7 @@ public static class Lv2
     public static readonly MapNames Names = new("重庆", "天津");
 
     public static MapPlan Plan => new MapPlan("lv2", 600, 540)
-        .Land(MapTheme.Mountains, roll: 22, seed: 23)
+        .Land(MapTheme.Mountains, roll: 26, seed: 23)
         .Road(Way, HalfWidth,
             P(-380, 0, 300), P(-320, 1, 285), P(-250, 2, 280), P(-170, 3, 262), P(-105, 4, 225), P(-62, 4, 165), P(-72, 7, 105),
             P(-122, 7, 74), P(-176, 10, 52), P(-196, 12, 16), P(-166, 12, -14), P(-100, 15, -24), P(-32, 18, -30), P(28, 18, -50),
