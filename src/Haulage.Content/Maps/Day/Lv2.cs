@@ -56,7 +56,10 @@ public static class Lv2
         .With(new WoodsPiece(new Vector2(420, -200), 50, 30))
         .With(new WoodsPiece(new Vector2(380, 230), 60, 30))
         .With(new WoodsPiece(new Vector2(120, 200), 80, 40))
-        .With(new WoodsPiece(new Vector2(-420, 100), 50, 30));
+        .With(new WoodsPiece(new Vector2(-420, 100), 50, 30))
+        .With(new WoodsPiece(new Vector2(455, -60), 40, 25))
+        .With(new WoodsPiece(new Vector2(335, 85), 30, 18))
+        .With(new FieldPiece(new Vector2(440, 130), new Vector2(40, 30), 15, Crop.Cabbage));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }
