@@ -27,6 +27,7 @@ static class MapStage
     public static IEnumerable<GalleryEntry> Entries() =>
     [
         Entry("map-lv1", MapTemplates.Lv1Address),
+        Entry("map-lv2", MapTemplates.Lv2Address),
         Entry("map-novice", MapTemplates.NoviceAddress),
     ];
 
@@ -130,7 +131,7 @@ static class MapStage
 
     static void Overview(World world)
     {
-        var map = world.Find("lv1") ?? world.Find("NoviceLevel")!;
+        var map = world.Find("lv1") ?? world.Find("lv2") ?? world.Find("NoviceLevel")!;
         var (at, heading) = PoseOf(map, Place.Start);
         var yaw = heading * Angles.Deg2Rad;
         var forward = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
@@ -141,7 +142,7 @@ static class MapStage
 
     static void Chase(World world, Place place)
     {
-        var map = world.Find("lv1") ?? world.Find("NoviceLevel")!;
+        var map = world.Find("lv1") ?? world.Find("lv2") ?? world.Find("NoviceLevel")!;
         var (at, heading) = PoseOf(map, place);
         var yaw = heading * Angles.Deg2Rad;
         var forward = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
@@ -153,7 +154,7 @@ static class MapStage
     /// <summary>From the driver's seat of a truck 35 m before the first stop line: the lights must read from here.</summary>
     static void CabAtJunction(World world)
     {
-        var map = world.Find("lv1") ?? world.Find("NoviceLevel")!;
+        var map = world.Find("lv1") ?? world.Find("lv2") ?? world.Find("NoviceLevel")!;
         var (at, heading) = PoseOf(map, Place.Junction);
         var yaw = heading * Angles.Deg2Rad;
         var forward = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
@@ -166,7 +167,7 @@ static class MapStage
 
     static void Above(World world, Place place)
     {
-        var map = world.Find("lv1") ?? world.Find("NoviceLevel")!;
+        var map = world.Find("lv1") ?? world.Find("lv2") ?? world.Find("NoviceLevel")!;
         var (at, heading) = PoseOf(map, place);
         var yaw = (heading + 35) * Angles.Deg2Rad;
         var forward = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));

@@ -9,7 +9,7 @@ namespace Haulage.Content.Tests.Maps;
 
 public sealed class MapBuilderTests
 {
-    public static TheoryData<string> Maps => [MapWorld.Lv1, MapWorld.Novice];
+    public static TheoryData<string> Maps => [MapWorld.Lv1, MapWorld.Lv2, MapWorld.Novice];
 
     [Theory]
     [MemberData(nameof(Maps))]
@@ -144,7 +144,8 @@ public sealed class MapBuilderTests
         for (var a = 0; a < 360; a += 30)
         {
             var direction = new Vector3(MathF.Sin(a * MathF.PI / 180), 0, MathF.Cos(a * MathF.PI / 180));
-            var origin = new Vector3(0, 60, 0);
+            // High enough to clear the mountain map's slopes on the way out to the walls.
+            var origin = new Vector3(0, 90, 0);
             Assert.True(world.Physics.Raycast(origin, direction, 2000, out var hit) && hit.Collider.Name == "Wall", $"nothing stops a truck heading {a}° from the middle");
             Assert.True(MathF.Abs(hit.Point.X) <= plan.HalfWidth + 0.1f && MathF.Abs(hit.Point.Z) <= plan.HalfDepth + 0.1f);
         }

@@ -52,6 +52,7 @@ static class MapBench
     static readonly Dictionary<string, (string Address, Func<MapPlan> Plan)> Maps = new()
     {
         ["lv1"] = (MapTemplates.Lv1Address, () => Lv1.Plan),
+        ["lv2"] = (MapTemplates.Lv2Address, () => Lv2.Plan),
         ["NoviceLevel"] = (MapTemplates.NoviceAddress, () => NoviceLevel.Plan),
     };
 

@@ -71,6 +71,9 @@ public enum MapTheme
 {
     Outskirts,
     Course,
+
+    /// <summary>Steep slopes that climb away from the roads, bare rock up high and terraced fields lower down.</summary>
+    Mountains,
 }
 
 public enum RoadSide

@@ -64,7 +64,7 @@ static class SceneryBuilder
         builtFields.Transform.SetParent(root.Transform, keepWorldPose: false);
         if (canopy.VertexCount > 0 && builtFields.Transform.Find("Crops")?.GameObject.GetComponent<MeshFilter>() is { } rows)
             (rows.FarMesh, rows.FarFrom) = (new ModelNode("Crops far").Add(Palette.Foliage, canopy.Flat()).Look!.Mesh, CropsFarFrom);
-        if (layout.Plan.Theme == MapTheme.Outskirts)
+        if (layout.Plan.Theme != MapTheme.Course)
         {
             Roadside(layout, root.Transform);
             Scrub(layout, root.Transform);

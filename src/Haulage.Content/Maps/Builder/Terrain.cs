@@ -13,8 +13,14 @@ public sealed class Terrain
     /// <summary>Metres of level verge beyond a road's edge or a yard's before the land starts to change.</summary>
     public const float Verge = 2;
 
-    /// <summary>Over this many metres past the verge the land goes from level to its full roll.</summary>
-    const float RollDistance = 70;
+    /// <summary>Over this many metres past the verge the land goes from level to its full roll; in the mountains it rises sooner.</summary>
+    const float RollDistance = 70, SteepRollDistance = 40;
+
+    /// <summary>Metres of level bench past the verge that a mountain road is cut into before the slope starts.</summary>
+    const float Bench = 5;
+
+    /// <summary>How much of the roll in the mountains is a rise: the slopes mostly climb away from a road rather than fall.</summary>
+    const float MountainLift = 0.7f;
 
     /// <summary>Hills begin this far inside the map's edge and reach this height, metres.</summary>
     const float RimStart = 110, RimHeight = 55, RimWidth = 260;
@@ -52,8 +58,10 @@ public sealed class Terrain
             Source(MathF.Max(0, new Vector2(x - junction.Node.X, z - junction.Node.Z).Length() - JunctionLayout.BoxRadius - Verge), junction.Node.Y);
         if (nearest <= 0)
             return nearestHeight + Rim(x, z);
-        var roll = SmoothStep(nearest / RollDistance);
-        return weighted / weights + Roll(x, z) * roll + Rim(x, z);
+        var mountains = layout.Plan.Theme == MapTheme.Mountains;
+        var roll = mountains ? SmoothStep(MathF.Max(0, nearest - Bench) / SteepRollDistance) : SmoothStep(nearest / RollDistance);
+        var swell = mountains ? Roll(x, z) + MountainLift * layout.Plan.Roll : Roll(x, z);
+        return weighted / weights + swell * roll + Rim(x, z);
     }
 
     /// <summary>Gentle swells of several sizes, metres up and down.</summary>

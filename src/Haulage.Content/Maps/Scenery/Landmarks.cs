@@ -6,7 +6,7 @@ using Color = Haulage.Engine.Graphics.Color;
 namespace Haulage.Content.Maps.Scenery;
 
 /// <summary>
-/// Tall things seen from far off (a water tower on legs, a five-storey pagoda, a wind pump),
+/// Tall things seen from far off (a water tower on legs, a five-storey pagoda, a wind pump, a tunnel mouth),
 /// plastic greenhouses, and the small roadside things: marker posts, cones and chevron boards.
 /// Each stands on y = 0 and faces +z.
 /// </summary>
@@ -20,6 +20,7 @@ static class Landmarks
     {
         Landmark.WaterTower => WaterTower(),
         Landmark.Pagoda => Pagoda(),
+        Landmark.TunnelPortal => TunnelPortal(),
         _ => WindPump(),
     };
 
@@ -56,6 +57,29 @@ static class Landmarks
         roofs.Append(Shapes.Cone(0.5f, 0.05f, 3, 8).Translate(0, y + 0.8f, 0));
         node.Add(Palette.Plastic, walls.Tint(Temple));
         node.Add(Palette.Plastic, roofs.Tint(Color.Html("#3D4B5E")));
+        return node;
+    }
+
+    static readonly Color Concrete = Color.Html("#B9B4A8");
+    static readonly Color Bore = Color.Html("#1E1F22");
+
+    /// <summary>The mouth of an old tunnel cut into a hillside: a concrete headwall with a dark arch, the bore running back along -z into the hill.</summary>
+    static ModelNode TunnelPortal()
+    {
+        const float Width = 18, Height = 11, ArchHalf = 4.5f, ArchSpring = 4;
+        var node = new ModelNode("Tunnel Portal");
+        node.Add(Palette.Plastic, Shapes.Box(new Vector3(Width, Height, 1.6f)).Translate(0, Height / 2 - 1, 0).Tint(Concrete)
+            .Append(Shapes.Box(new Vector3(Width + 0.6f, 0.7f, 2)).Translate(0, Height - 1.2f, 0.1f).Tint(Concrete.Lerp(Color.White, 0.25f)))
+            .Append(Shapes.Box(new Vector3(2.2f, Height - 2, 3.5f)).Translate(-Width / 2 + 1.1f, Height / 2 - 2, 1).Tint(Concrete))
+            .Append(Shapes.Box(new Vector3(2.2f, Height - 2, 3.5f)).Translate(Width / 2 - 1.1f, Height / 2 - 2, 1).Tint(Concrete)));
+        var arch = new List<Vector2> { new(ArchHalf, -1) };
+        for (var k = 0; k <= 10; k++)
+        {
+            var a = MathF.PI * k / 10;
+            arch.Add(new Vector2(MathF.Cos(a) * ArchHalf, ArchSpring + MathF.Sin(a) * ArchHalf));
+        }
+        arch.Add(new Vector2(-ArchHalf, -1));
+        node.Add(Palette.Rubber, Shapes.Extrude(Profile.Of([.. arch]), 0.2f).Translate(0, 0, 0.85f).Tint(Bore));
         return node;
     }
 
