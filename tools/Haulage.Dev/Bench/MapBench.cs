@@ -52,6 +52,7 @@ static class MapBench
     static readonly Dictionary<string, (string Address, Func<MapPlan> Plan)> Maps = new()
     {
         ["lv1"] = (MapTemplates.Lv1Address, () => Lv1.Plan),
+        ["lv8"] = (MapTemplates.Lv8Address, () => Lv8.Plan),
         ["NoviceLevel"] = (MapTemplates.NoviceAddress, () => NoviceLevel.Plan),
     };
 

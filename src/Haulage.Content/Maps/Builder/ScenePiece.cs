@@ -39,6 +39,8 @@ public enum Landmark
     WaterTower,
     Pagoda,
     WindPump,
+    KilnChimney,
+    GrainSilo,
 }
 
 /// <summary>A row of cones and chevron boards along the outer edge of a road's bend, for a training course.</summary>
