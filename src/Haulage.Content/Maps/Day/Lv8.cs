@@ -65,7 +65,11 @@ public static class Lv8
         .With(new WoodsPiece(new Vector2(250, 430), 60, 45))
         .With(new WoodsPiece(new Vector2(470, 420), 50, 35))
         .With(new WoodsPiece(new Vector2(-470, -470), 50, 35))
-        .With(new WoodsPiece(new Vector2(450, -280), 60, 40));
+        .With(new WoodsPiece(new Vector2(450, -280), 60, 40))
+        // The timber yard stands in the river woods.
+        .With(new WoodsPiece(new Vector2(300, 385), 45, 40))
+        .With(new WoodsPiece(new Vector2(430, 370), 40, 35))
+        .With(new FieldPiece(new Vector2(-330, -530), new Vector2(60, 40), 0, Crop.Cabbage));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }
