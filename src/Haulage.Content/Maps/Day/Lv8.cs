@@ -69,7 +69,9 @@ public static class Lv8
         // The timber yard stands in the river woods.
         .With(new WoodsPiece(new Vector2(300, 385), 45, 40))
         .With(new WoodsPiece(new Vector2(430, 370), 40, 35))
-        .With(new FieldPiece(new Vector2(-330, -530), new Vector2(60, 40), 0, Crop.Cabbage));
+        .With(new FieldPiece(new Vector2(-330, -530), new Vector2(60, 40), 0, Crop.Cabbage))
+        .With(new FieldPiece(new Vector2(-350, -330), new Vector2(50, 60), 0, Crop.Wheat))
+        .With(new FieldPiece(new Vector2(-450, -210), new Vector2(60, 50), 0, Crop.Ploughed));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }
