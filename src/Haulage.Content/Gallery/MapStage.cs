@@ -28,6 +28,7 @@ static class MapStage
     [
         Entry("map-lv1", MapTemplates.Lv1Address),
         Entry("map-lv2", MapTemplates.Lv2Address),
+        Entry("map-lv8", MapTemplates.Lv8Address),
         Entry("map-novice", MapTemplates.NoviceAddress),
     ];
 
@@ -129,9 +130,14 @@ static class MapStage
         return (at, heading);
     }
 
+    /// <summary>The root of the map on the stage: each map's root carries its plan's name.</summary>
+    static GameObject StagedMap(World world) => StagedMaps.Select(world.Find).FirstOrDefault(m => m is not null)!;
+
+    static readonly string[] StagedMaps = ["lv1", "lv2", "lv8", "NoviceLevel"];
+
     static void Overview(World world)
     {
-        var map = world.Find("lv1") ?? world.Find("lv2") ?? world.Find("NoviceLevel")!;
+        var map = StagedMap(world);
         var (at, heading) = PoseOf(map, Place.Start);
         var yaw = heading * Angles.Deg2Rad;
         var forward = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
@@ -142,7 +148,7 @@ static class MapStage
 
     static void Chase(World world, Place place)
     {
-        var map = world.Find("lv1") ?? world.Find("lv2") ?? world.Find("NoviceLevel")!;
+        var map = StagedMap(world);
         var (at, heading) = PoseOf(map, place);
         var yaw = heading * Angles.Deg2Rad;
         var forward = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
@@ -154,7 +160,7 @@ static class MapStage
     /// <summary>From the driver's seat of a truck 35 m before the first stop line: the lights must read from here.</summary>
     static void CabAtJunction(World world)
     {
-        var map = world.Find("lv1") ?? world.Find("lv2") ?? world.Find("NoviceLevel")!;
+        var map = StagedMap(world);
         var (at, heading) = PoseOf(map, Place.Junction);
         var yaw = heading * Angles.Deg2Rad;
         var forward = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
@@ -167,7 +173,7 @@ static class MapStage
 
     static void Above(World world, Place place)
     {
-        var map = world.Find("lv1") ?? world.Find("lv2") ?? world.Find("NoviceLevel")!;
+        var map = StagedMap(world);
         var (at, heading) = PoseOf(map, place);
         var yaw = (heading + 35) * Angles.Deg2Rad;
         var forward = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));

@@ -9,7 +9,7 @@ namespace Haulage.Content.Tests.Maps;
 
 public sealed class MapBuilderTests
 {
-    public static TheoryData<string> Maps => [MapWorld.Lv1, MapWorld.Lv2, MapWorld.Novice];
+    public static TheoryData<string> Maps => [MapWorld.Lv1, MapWorld.Lv2, MapWorld.Lv8, MapWorld.Novice];
 
     [Theory]
     [MemberData(nameof(Maps))]
@@ -61,6 +61,13 @@ public sealed class MapBuilderTests
     [InlineData(MapWorld.Lv1, "TraffLightTrigger", 8)]
     [InlineData(MapWorld.Lv1, "TraffLightIntersections", 8)]
     [InlineData(MapWorld.Lv1, "ResetDropTrigger", 1)]
+    [InlineData(MapWorld.Lv8, "StartTrigger", 1)]
+    [InlineData(MapWorld.Lv8, "EndTrigger", 1)]
+    [InlineData(MapWorld.Lv8, "jiayouzhan", 1)]
+    [InlineData(MapWorld.Lv8, "weixiu", 1)]
+    [InlineData(MapWorld.Lv8, "TraffLightTrigger", 8)]
+    [InlineData(MapWorld.Lv8, "TraffLightIntersections", 8)]
+    [InlineData(MapWorld.Lv8, "ResetDropTrigger", 1)]
     [InlineData(MapWorld.Novice, "StartTrigger", 0)]
     [InlineData(MapWorld.Novice, "EndTrigger", 1)]
     [InlineData(MapWorld.Novice, "jiayouzhan", 0)]
@@ -157,6 +164,7 @@ public sealed class MapBuilderTests
 
     [Theory]
     [InlineData(MapWorld.Lv1, true)]
+    [InlineData(MapWorld.Lv8, true)]
     [InlineData(MapWorld.Novice, false)]
     public void Only_a_day_map_carries_a_minimap_and_its_flat_picture_lies_on_the_minimap_layer_alone(string map, bool minimap)
     {
@@ -173,10 +181,12 @@ public sealed class MapBuilderTests
             Assert.NotEmpty(onSheet);
     }
 
-    [Fact]
-    public void The_lane_graph_connects_every_way_in_to_every_way_out_and_knows_its_lights()
+    [Theory]
+    [InlineData(MapWorld.Lv1)]
+    [InlineData(MapWorld.Lv8)]
+    public void The_lane_graph_connects_every_way_in_to_every_way_out_and_knows_its_lights(string map)
     {
-        using var world = MapWorld.Of(MapWorld.Lv1);
+        using var world = MapWorld.Of(map);
         var graph = world.Map.GetComponent<LaneNetwork>()!.Graph!;
         var holder = Assert.Single(world.Named(MapObjectNames.IntersectionsHolder));
 

@@ -8,7 +8,7 @@ namespace Haulage.Content.Tests.Maps;
 /// <summary>A world holding one built map and its physics, the map's layout beside it.</summary>
 sealed class MapWorld : IDisposable
 {
-    public const string Lv1 = "lv1", Lv2 = "lv2", Novice = "NoviceLevel";
+    public const string Lv1 = "lv1", Lv2 = "lv2", Lv8 = "lv8", Novice = "NoviceLevel";
 
     MapWorld(MapPlan plan, MapNames names)
     {
@@ -31,6 +31,7 @@ sealed class MapWorld : IDisposable
     {
         Lv1 => new MapWorld(Content.Maps.Day.Lv1.Plan, Content.Maps.Day.Lv1.Names),
         Lv2 => new MapWorld(Content.Maps.Day.Lv2.Plan, Content.Maps.Day.Lv2.Names),
+        Lv8 => new MapWorld(Content.Maps.Day.Lv8.Plan, Content.Maps.Day.Lv8.Names),
         _ => new MapWorld(NoviceLevel.Plan, NoviceLevel.Names),
     };
 

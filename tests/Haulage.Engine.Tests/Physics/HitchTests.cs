@@ -76,4 +76,26 @@ public sealed class HitchTests : IDisposable
         scene.Steps(30);
         Assert.Equal(parked, trailer.Position);
     }
+
+    [Fact]
+    public void A_parked_truck_whose_trailer_is_knocked_reads_its_own_speed_once_it_drives_off()
+    {
+        scene.Ground(size: 400);
+        var vehicle = scene.Vehicle(new Vector3(0, 0.7f, 0));
+        var (trailer, _) = Trailer(vehicle);
+        vehicle.Drive(torque: 0, brake: 2000);
+        scene.Steps(200);
+        var parked = vehicle.Body.Position;
+
+        // A knock sets the trailer rolling on its own; the truck then pulls away.
+        trailer.Velocity = new Vector3(0, 0, -0.5f);
+        scene.Steps(1);
+        vehicle.Drive(torque: 800);
+        scene.Steps(120);
+
+        var moved = Vector3.Distance(parked, vehicle.Body.Position);
+        Assert.True(moved > 1, $"the truck moved {moved} m");
+        Assert.True(vehicle.Body.Speed > 0.5f, $"the truck moved {moved} m but reads {vehicle.Body.Speed} m/s");
+        Assert.True(trailer.Speed > 0.5f, $"the trailer reads {trailer.Speed} m/s");
+    }
 }

@@ -53,6 +53,7 @@ static class MapBench
     {
         ["lv1"] = (MapTemplates.Lv1Address, () => Lv1.Plan),
         ["lv2"] = (MapTemplates.Lv2Address, () => Lv2.Plan),
+        ["lv8"] = (MapTemplates.Lv8Address, () => Lv8.Plan),
         ["NoviceLevel"] = (MapTemplates.NoviceAddress, () => NoviceLevel.Plan),
     };
 

@@ -40,6 +40,8 @@ public enum Landmark
     Pagoda,
     WindPump,
     TunnelPortal,
+    KilnChimney,
+    GrainSilo,
 }
 
 /// <summary>A row of cones and chevron boards along the outer edge of a road's bend, for a training course.</summary>

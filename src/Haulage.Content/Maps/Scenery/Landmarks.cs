@@ -21,8 +21,37 @@ static class Landmarks
         Landmark.WaterTower => WaterTower(),
         Landmark.Pagoda => Pagoda(),
         Landmark.TunnelPortal => TunnelPortal(),
+        Landmark.KilnChimney => KilnChimney(),
+        Landmark.GrainSilo => GrainSilos(),
         _ => WindPump(),
     };
+
+    static readonly Color KilnBrick = Color.Html("#A85A3F");
+
+    /// <summary>A brick kiln's chimney, 32 m, tapering, banded white near the top, on a low kiln house.</summary>
+    static ModelNode KilnChimney()
+    {
+        var node = new ModelNode("Kiln Chimney");
+        node.Add(Palette.Plastic, Shapes.Cone(1.9f, 1.1f, 32, 12).Tint(KilnBrick)
+            .Append(Shapes.Cylinder(1.25f, 1.2f, 12).Translate(0, 27, 0).Tint(Palette.Colors.Cream))
+            .Append(Shapes.Cylinder(1.2f, 0.8f, 12).Translate(0, 29.5f, 0).Tint(Palette.Colors.Cream))
+            .Append(Shapes.Box(new Vector3(14, 3.2f, 8)).Translate(0, 1.6f, 5).Tint(KilnBrick.Shade(-0.1f)))
+            .Append(Buildings.Roof(14, 8, 0.4f, 1.4f).Translate(0, 3.2f, 5).Tint(Buildings.RoofGrey)));
+        return node;
+    }
+
+    /// <summary>Three tall grain silos in a row, 24 m, joined by a conveyor gallery along their tops.</summary>
+    static ModelNode GrainSilos()
+    {
+        var node = new ModelNode("Grain Silos");
+        var bins = new MeshBuilder();
+        for (var i = -1; i <= 1; i++)
+            bins.Append(Shapes.Cylinder(3.2f, 22, 16).Translate(i * 6.8f, 11, 0))
+                .Append(Shapes.Cone(3.3f, 0.6f, 2.2f, 16).Translate(i * 6.8f, 22, 0));
+        node.Add(Palette.Steel, bins.Tint(Color.Html("#D8D6CC")));
+        node.Add(Palette.Paint, Shapes.Box(new Vector3(16, 1.8f, 1.8f)).Translate(0, 24.6f, 0).Tint(Color.Html("#2F66B3")));
+        return node;
+    }
 
     static ModelNode WaterTower()
     {

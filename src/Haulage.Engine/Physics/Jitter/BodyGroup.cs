@@ -74,6 +74,10 @@ sealed class BodyGroup
         var still = true;
         foreach (var link in Links)
         {
+            // A group is held whole or not at all: a body left held in a moving group (one of
+            // its bodies woken alone, its load changed) would read as standing still.
+            if (link.Held)
+                link.Wake();
             var resting = link.Body.Velocity.ToNumerics().Length() < RestSpeed
                 && link.Body.AngularVelocity.ToNumerics().Length() < RestSpin
                 && (link.Wheels.Count == 0 || link.Wheels.Exists(w => w.Grounded))
