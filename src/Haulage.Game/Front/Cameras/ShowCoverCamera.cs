@@ -1,5 +1,6 @@
 using System.Numerics;
 using Haulage.Engine.Mathematics;
+using Haulage.Game.Run.Cameras;
 
 namespace Haulage.Game.Front.Cameras;
 
@@ -55,11 +56,7 @@ public sealed class ShowCoverCamera : ShowCameraBase
     {
         if (!GameObject.ActiveInHierarchy)
             return;
-        offsetRota += offset;
-        if (offsetRota.X < lockRota.X)
-            offsetRota.X = lockRota.X;
-        else if (offsetRota.X > lockRota.Y)
-            offsetRota.X = lockRota.Y;
+        offsetRota = OrbitPitch.Turn(offsetRota, offset, lockRota);
     }
 
     protected override void OnEnabled()

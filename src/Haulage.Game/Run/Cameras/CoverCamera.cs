@@ -18,10 +18,6 @@ public sealed class CoverCamera : OrbitCameraBase
     {
         if (!GameObject.ActiveSelf)
             return;
-        offsetRota += offset;
-        if (offsetRota.X < lockRota.X)
-            offsetRota.X = lockRota.X;
-        else if (offsetRota.X > lockRota.Y)
-            offsetRota.X = lockRota.Y;
+        offsetRota = OrbitPitch.Turn(offsetRota, offset, lockRota);
     }
 }
