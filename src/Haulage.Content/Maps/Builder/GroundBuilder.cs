@@ -12,7 +12,7 @@ namespace Haulage.Content.Maps.Builder;
 /// triangles facing up), drawn as faceted chunks so the renderer can leave out those behind the
 /// camera. The grid runs on past the map's walls into the rim hills, so no edge ever shows.
 /// </summary>
-static class GroundBuilder
+static partial class GroundBuilder
 {
     /// <summary>Metres between grid points.</summary>
     public const float Cell = 6;
@@ -26,21 +26,6 @@ static class GroundBuilder
     static readonly Color Lush = Color.Html("#5E9E45");
     static readonly Color Upland = Color.Html("#6F9A4E");
     static readonly Color Dry = Color.Html("#B4BF6A");
-    // Mountain land is drawn in a white matte so these are the colours seen, rock grey included.
-    static readonly Color Slope = Color.Html("#457A30");
-    static readonly Color Gully = Color.Html("#36652A");
-    static readonly Color Rock = Color.Html("#847F74");
-    static readonly Color Scree = Color.Html("#9A9484");
-    static readonly Color Terrace = Color.Html("#82A03C");
-    static readonly Color TerraceRice = Color.Html("#A39A42");
-    static readonly Color Bank = Color.Html("#3E6429");
-
-    /// <summary>Rise per metre across a slope beyond which the mountains show bare rock, and below which they are terraced.</summary>
-    const float RockSlope = 0.42f, TerraceSlope = 0.1f;
-
-    /// <summary>Metres of height each terrace step takes, and the height above which no one farms.</summary>
-    const float TerraceStep = 2.5f, TerraceTop = 38;
-
     public static GameObject Build(MapLayout layout)
     {
         var plan = layout.Plan;
@@ -72,13 +57,27 @@ static class GroundBuilder
             for (var cx = 0; cx < cellsX; cx += ChunkCells)
             {
                 var part = Surface(cx, cz, Math.Min(cx + ChunkCells, cellsX), Math.Min(cz + ChunkCells, cellsZ), Point);
-                part.TintWhere(p => plan.Theme == MapTheme.Mountains ? MountainTint(p, plan, SlopeAt(p)) : Tint(p, plan)).Flat();
-                var chunk = new ModelNode($"Ground {cx / ChunkCells},{cz / ChunkCells}").Add(plan.Theme == MapTheme.Mountains ? Palette.Foliage : Palette.Grass, part).Build();
+                part.TintWhere(p => TintOf(p, plan, SlopeAt(p))).Flat();
+                var chunk = new ModelNode($"Ground {cx / ChunkCells},{cz / ChunkCells}").Add(MaterialOf(plan.Theme), part).Build();
                 chunk.GetComponent<MeshRenderer>()!.CastShadows = false;
                 chunk.Transform.SetParent(root.Transform, keepWorldPose: false);
             }
         return root;
     }
+
+    /// <summary>Each kind of land in its own colours: the colour at a place, given the steepest rise there.</summary>
+    static Color TintOf(Vector3 p, MapPlan plan, float slope) => plan.Theme switch
+    {
+        MapTheme.Mountains => MountainTint(p, plan, slope),
+        _ => Tint(p, plan),
+    };
+
+    /// <summary>The matte each kind of land is drawn in: its tints are the colours seen.</summary>
+    static Material MaterialOf(MapTheme theme) => theme switch
+    {
+        MapTheme.Mountains => Palette.Foliage,
+        _ => Palette.Grass,
+    };
 
     static MeshBuilder Surface(int fromX, int fromZ, int toX, int toZ, Func<int, int, Vector3> point)
     {
@@ -111,25 +110,5 @@ static class GroundBuilder
         if (rim > 0)
             tone = tone.Lerp(Upland, Math.Clamp(rim / 160, 0, 0.85f));
         return Palette.Vary(tone, cell, 0.08f);
-    }
-
-    /// <summary>
-    /// Mountain land: terraced fields in steps of pale green and ripening yellow on the gentler
-    /// slopes below the farmed height, grass elsewhere, and grey rock on the steep faces and the high tops.
-    /// </summary>
-    static Color MountainTint(Vector3 p, MapPlan plan, float slope)
-    {
-        var cell = (int)MathF.Floor(p.X / 12) * 7919 + (int)MathF.Floor(p.Z / 12) * 104729;
-        var tone = Slope.Lerp(Gully, 0.5f + 0.5f * MathF.Sin(p.X * 0.013f - p.Z * 0.009f + plan.Seed));
-        if (slope > TerraceSlope && slope < RockSlope && p.Y < TerraceTop)
-        {
-            var step = (int)MathF.Floor(p.Y / TerraceStep);
-            // Each step a flat of crops edged by a darker bank below the next one up.
-            tone = (step & 1) == 0 ? Bank : Terrace.Lerp(TerraceRice, 0.5f + 0.5f * MathF.Sin(step * 1.7f + plan.Seed));
-        }
-        var rocky = Math.Clamp((slope - RockSlope) / 0.35f, 0, 1) + Math.Clamp((p.Y - TerraceTop) / 20, 0, 1);
-        if (rocky > 0)
-            tone = tone.Lerp((cell & 1) == 0 ? Rock : Scree, Math.Clamp(rocky, 0, 0.95f));
-        return Palette.Vary(tone, cell, 0.07f);
     }
 }
