@@ -24,13 +24,7 @@ static class MapStage
     /// <summary>The chase camera's place: metres behind and above the truck, and how far ahead it looks.</summary>
     const float ChaseBack = 9, ChaseUp = 4.2f, ChaseAhead = 14;
 
-    public static IEnumerable<GalleryEntry> Entries() =>
-    [
-        Entry("map-lv1", MapTemplates.Lv1Address),
-        Entry("map-lv2", MapTemplates.Lv2Address),
-        Entry("map-lv8", MapTemplates.Lv8Address),
-        Entry("map-novice", MapTemplates.NoviceAddress),
-    ];
+    public static IEnumerable<GalleryEntry> Entries() => MapTemplates.Maps.Select(m => Entry("map-" + m.Name.ToLowerInvariant(), m.Address));
 
     static GalleryEntry Entry(string name, string address)
     {
@@ -131,9 +125,7 @@ static class MapStage
     }
 
     /// <summary>The root of the map on the stage: each map's root carries its plan's name.</summary>
-    static GameObject StagedMap(World world) => StagedMaps.Select(world.Find).FirstOrDefault(m => m is not null)!;
-
-    static readonly string[] StagedMaps = ["lv1", "lv2", "lv8", "NoviceLevel"];
+    static GameObject StagedMap(World world) => MapTemplates.Maps.Select(m => world.Find(m.Name)).FirstOrDefault(m => m is not null)!;
 
     static void Overview(World world)
     {

@@ -2,26 +2,45 @@ using Haulage.Content.Maps.Builder;
 using Haulage.Content.Maps.Challenge;
 using Haulage.Content.Maps.Day;
 using Haulage.Engine.Assets;
+using Haulage.Engine.Scenes;
 using Haulage.Game.Foundation.Assets;
 
 namespace Haulage.Content.Maps;
 
+/// <summary>A task map: the last part of its address, the address, its plan and the names on its signs and yards.</summary>
+public sealed record TaskMap(string Name, string Address, Func<MapPlan> Plan, MapNames Names)
+{
+    public GameObject Build() => MapBuilder.Build(Plan(), Names);
+}
+
 /// <summary>The task maps at their addresses; each is built on a worker when a run asks for it.</summary>
 public static class MapTemplates
 {
-    public static readonly string Lv1Address = ResourcesTool.PrefabAddress("Map/DayTaskMapPrefabs/lv1");
-    public static readonly string Lv2Address = ResourcesTool.PrefabAddress("Map/DayTaskMapPrefabs/lv2");
-    public static readonly string Lv8Address = ResourcesTool.PrefabAddress("Map/DayTaskMapPrefabs/lv8");
-    public static readonly string NoviceAddress = ResourcesTool.PrefabAddress("Map/ChallengeTaskMapPrefabs/NoviceLevel");
+    const string DayFolder = "Map/DayTaskMapPrefabs/", ChallengeFolder = "Map/ChallengeTaskMapPrefabs/";
+
+    /// <summary>Every task map, day tasks first; everything that lists the maps lists them from here.</summary>
+    public static IReadOnlyList<TaskMap> Maps { get; } =
+    [
+        Day("lv1", () => Lv1.Plan, Lv1.Names),
+        Day("lv2", () => Lv2.Plan, Lv2.Names),
+        Day("lv8", () => Lv8.Plan, Lv8.Names),
+        Challenge("NoviceLevel", () => NoviceLevel.Plan, NoviceLevel.Names),
+    ];
+
+    public static string Lv1Address => Find("lv1")!.Address;
 
     /// <summary>Every task map's address, in the order they are registered.</summary>
-    public static IReadOnlyList<string> Addresses => [Lv1Address, Lv2Address, Lv8Address, NoviceAddress];
+    public static IReadOnlyList<string> Addresses => [.. Maps.Select(m => m.Address)];
+
+    public static TaskMap? Find(string name) => Maps.FirstOrDefault(m => string.Equals(m.Name, name, StringComparison.OrdinalIgnoreCase));
 
     public static void Register(AssetLoader assets)
     {
-        assets.AddTemplate(Lv1Address, () => MapBuilder.Build(Lv1.Plan, Lv1.Names), heavy: true);
-        assets.AddTemplate(Lv2Address, () => MapBuilder.Build(Lv2.Plan, Lv2.Names), heavy: true);
-        assets.AddTemplate(Lv8Address, () => MapBuilder.Build(Lv8.Plan, Lv8.Names), heavy: true);
-        assets.AddTemplate(NoviceAddress, () => MapBuilder.Build(NoviceLevel.Plan, NoviceLevel.Names), heavy: true);
+        foreach (var map in Maps)
+            assets.AddTemplate(map.Address, map.Build, heavy: true);
     }
+
+    static TaskMap Day(string name, Func<MapPlan> plan, MapNames names) => new(name, ResourcesTool.PrefabAddress(DayFolder + name), plan, names);
+
+    static TaskMap Challenge(string name, Func<MapPlan> plan, MapNames names) => new(name, ResourcesTool.PrefabAddress(ChallengeFolder + name), plan, names);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haulage.Content.Maps;
 using Haulage.Content.Maps.Builder;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Minimap;
@@ -9,7 +10,7 @@ namespace Haulage.Content.Tests.Maps;
 
 public sealed class MapBuilderTests
 {
-    public static TheoryData<string> Maps => [MapWorld.Lv1, MapWorld.Lv2, MapWorld.Lv8, MapWorld.Novice];
+    public static TheoryData<string> Maps => [.. MapTemplates.Maps.Select(m => m.Name)];
 
     [Theory]
     [MemberData(nameof(Maps))]

@@ -1,5 +1,5 @@
+using Haulage.Content.Maps;
 using Haulage.Content.Maps.Builder;
-using Haulage.Content.Maps.Challenge;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 
@@ -27,13 +27,8 @@ sealed class MapWorld : IDisposable
     public GameObject Map { get; }
     public MapLayout Layout { get; }
 
-    public static MapWorld Of(string map) => map switch
-    {
-        Lv1 => new MapWorld(Content.Maps.Day.Lv1.Plan, Content.Maps.Day.Lv1.Names),
-        Lv2 => new MapWorld(Content.Maps.Day.Lv2.Plan, Content.Maps.Day.Lv2.Names),
-        Lv8 => new MapWorld(Content.Maps.Day.Lv8.Plan, Content.Maps.Day.Lv8.Names),
-        _ => new MapWorld(NoviceLevel.Plan, NoviceLevel.Names),
-    };
+    public static MapWorld Of(string map) =>
+        MapTemplates.Find(map) is { } found ? new MapWorld(found.Plan(), found.Names) : throw new ArgumentException($"No map {map}.", nameof(map));
 
     public IEnumerable<Transform> All => Map.Transform.SelfAndDescendants();
 

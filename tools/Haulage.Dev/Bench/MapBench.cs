@@ -5,8 +5,6 @@ using System.Numerics;
 using Haulage.Content;
 using Haulage.Content.Maps;
 using Haulage.Content.Maps.Builder;
-using Haulage.Content.Maps.Challenge;
-using Haulage.Content.Maps.Day;
 using Haulage.Content.Models.Trucks;
 using Haulage.Content.Sky;
 using Haulage.Content.Traffic;
@@ -49,13 +47,6 @@ static class MapBench
     /// <summary>Hours outside these have the truck's and the traffic's headlights on, as a run's dark does.</summary>
     const float LightsOffHour = 6, LightsOnHour = 19;
 
-    static readonly Dictionary<string, (string Address, Func<MapPlan> Plan)> Maps = new()
-    {
-        ["lv1"] = (MapTemplates.Lv1Address, () => Lv1.Plan),
-        ["lv2"] = (MapTemplates.Lv2Address, () => Lv2.Plan),
-        ["lv8"] = (MapTemplates.Lv8Address, () => Lv8.Plan),
-        ["NoviceLevel"] = (MapTemplates.NoviceAddress, () => NoviceLevel.Plan),
-    };
 
     public static Command Create()
     {
@@ -68,9 +59,9 @@ static class MapBench
         command.SetAction(parse =>
         {
             var name = parse.GetValue(map)!;
-            if (!Maps.TryGetValue(name, out var entry))
+            if (MapTemplates.Find(name) is not { } entry)
             {
-                Console.Error.WriteLine($"No map \"{name}\"; there are {string.Join(", ", Maps.Keys)}.");
+                Console.Error.WriteLine($"No map \"{name}\"; there are {string.Join(", ", MapTemplates.Maps.Select(m => m.Name))}.");
                 return 2;
             }
             if (Benchmark.Size(parse.GetValue(size)) is not { } pixels)
