@@ -25,6 +25,7 @@ public static class MapTemplates
         Day("lv2", () => Lv2.Plan, Lv2.Names),
         Day("lv8", () => Lv8.Plan, Lv8.Names),
         Challenge("NoviceLevel", () => NoviceLevel.Plan, NoviceLevel.Names),
+        Challenge("Challenge5", () => Challenge5.Plan, Challenge5.Names),
     ];
 
     public static string Lv1Address => Find("lv1")!.Address;

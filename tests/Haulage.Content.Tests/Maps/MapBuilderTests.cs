@@ -14,19 +14,23 @@ public sealed class MapBuilderTests
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void The_ground_is_one_upward_mesh_without_a_body_and_every_road_lies_on_it(string map)
+    public void The_ground_and_the_decks_are_upward_meshes_without_a_body_and_every_road_lies_on_one(string map)
     {
         using var world = MapWorld.Of(map);
 
         var meshes = world.Map.GetComponentsInChildren<MeshCollider>().Where(c => !c.IsTrigger).ToList();
-        var ground = Assert.Single(meshes);
+        var ground = Assert.Single(meshes, m => m.GameObject.Name == "Ground");
+        Assert.All(meshes.Where(m => m != ground), m => Assert.Equal("Decks", m.Transform.Parent?.Name));
         Assert.Null(ground.AttachedRigidbody);
         Assert.Empty(world.Map.GetComponentsInChildren<Rigidbody>());
-        var data = MeshShapeData.From(ground.SharedMesh!, convex: false);
-        for (var t = 0; t < data.TriangleCount; t++)
+        foreach (var mesh in meshes)
         {
-            var (a, b, c) = (data.Vertices[data.Triangles[t * 3]], data.Vertices[data.Triangles[t * 3 + 1]], data.Vertices[data.Triangles[t * 3 + 2]]);
-            Assert.True(Vector3.Cross(b - a, c - a).Y > 0, $"triangle {t} at {a} faces down");
+            var data = MeshShapeData.From(mesh.SharedMesh!, convex: false);
+            for (var t = 0; t < data.TriangleCount; t++)
+            {
+                var (a, b, c) = (data.Vertices[data.Triangles[t * 3]], data.Vertices[data.Triangles[t * 3 + 1]], data.Vertices[data.Triangles[t * 3 + 2]]);
+                Assert.True(Vector3.Cross(b - a, c - a).Y > 0, $"{mesh.GameObject.Name}: triangle {t} at {a} faces down");
+            }
         }
         for (var r = 0; r < world.Layout.Paths.Count; r++)
         {
@@ -37,7 +41,10 @@ public sealed class MapBuilderTests
                 {
                     var p = path.PointAt(s) + path.RightAt(s) * across;
                     var hit = world.Down(p.X, p.Z);
-                    Assert.True(hit is { } h && h.Collider == ground, $"{world.Layout.Plan.Roads[r].Name} at {s} m: no ground under {p}");
+                    // Where a deck meets the land both are level with the road.
+                    var (deck, land) = (world.Layout.OnDeck(r, s - 4) && world.Layout.OnDeck(r, s + 4), !world.Layout.OnDeck(r, s - 4) && !world.Layout.OnDeck(r, s + 4));
+                    Assert.True(hit is { } h && meshes.Contains(h.Collider) && !(deck && h.Collider == ground) && !(land && h.Collider != ground),
+                        $"{world.Layout.Plan.Roads[r].Name} at {s} m: {(deck ? "its deck" : "the ground")} is not under {p}: {hit?.Collider.GameObject.Name} at {hit?.Point}");
                     Assert.True(MathF.Abs(hit!.Value.Point.Y - p.Y) < 0.08f, $"{world.Layout.Plan.Roads[r].Name} at {s} m: ground at {hit.Value.Point.Y}, road at {p.Y}");
                 }
         }
@@ -48,10 +55,12 @@ public sealed class MapBuilderTests
     public void No_road_climbs_more_than_a_loaded_truck_takes_with_ease(string map)
     {
         using var world = MapWorld.Of(map);
+        // A course's ramps and humps may be steeper for a short way than any road on a day's run.
+        var most = world.Layout.Plan.IsCourse ? 0.12f : 0.08f;
 
         foreach (var (path, plan) in world.Layout.Paths.Zip(world.Layout.Plan.Roads))
             for (var s = 0f; s < path.Length; s += RoadPath.Spacing)
-                Assert.True(MathF.Abs(path.GradeAt(s)) <= 0.08f, $"{plan.Name} climbs {path.GradeAt(s):P1} at {s} m");
+                Assert.True(MathF.Abs(path.GradeAt(s)) <= most, $"{plan.Name} climbs {path.GradeAt(s):P1} at {s} m");
     }
 
     [Theory]
@@ -133,11 +142,12 @@ public sealed class MapBuilderTests
             var at = way.Project(point.Position.X, point.Position.Z);
             Assert.True(at.Distance < world.Layout.Plan.Way.HalfWidth, $"{point.Position} is off the way");
             Assert.True(Vector3.Dot(Forward(point), way.TangentAt(at.Along)) > 0.98f, $"{point.Position} does not face onward");
-            Assert.True(Vector3.Dot(point.Position - way.PointAt(at.Along), way.RightAt(at.Along)) > 0, $"{point.Position} is not in the right-hand lane");
+            if (!world.Layout.Plan.IsCourse)
+                Assert.True(Vector3.Dot(point.Position - way.PointAt(at.Along), way.RightAt(at.Along)) > 0, $"{point.Position} is not in the right-hand lane");
             along.Add(at.Along);
         }
         Assert.Equal(along.Order(), along);
-        Assert.All(along.Zip(along.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 50, 260));
+        Assert.All(along.Zip(along.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, world.Layout.Plan.IsCourse ? 20 : 50, 260));
         Assert.InRange(along[0], 0, 260);
         Assert.InRange(way.Length - along[^1], 0, 260);
     }
@@ -157,8 +167,8 @@ public sealed class MapBuilderTests
             Assert.True(world.Physics.Raycast(origin, direction, 2000, out var hit) && hit.Collider.Name == "Wall", $"nothing stops a truck heading {a}° from the middle");
             Assert.True(MathF.Abs(hit.Point.X) <= plan.HalfWidth + 0.1f && MathF.Abs(hit.Point.Z) <= plan.HalfDepth + 0.1f);
         }
-        var catcher = Assert.Single(world.Named("ResetDropTrigger")).GameObject.GetComponent<BoxCollider>()!;
-        var lowest = world.Map.GetComponentsInChildren<MeshCollider>().Single().SharedMesh!.Vertices.Min(v => v.Y);
+        var catcher = world.Named("ResetDropTrigger").Select(t => t.GameObject.GetComponent<BoxCollider>()!).MaxBy(b => b.Size.X * b.Size.Z)!;
+        var lowest = world.Named("Ground").Single().GameObject.GetComponent<MeshCollider>()!.SharedMesh!.Vertices.Min(v => v.Y);
         Assert.True(catcher.Transform.Position.Y + catcher.Size.Y / 2 < lowest, "the catch lies above some of the ground");
         Assert.True(catcher.Size.X >= 2 * plan.HalfWidth && catcher.Size.Z >= 2 * plan.HalfDepth);
     }

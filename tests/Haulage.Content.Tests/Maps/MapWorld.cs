@@ -37,11 +37,13 @@ sealed class MapWorld : IDisposable
     /// <summary>The height of whatever solid lies under a place, and that shape.</summary>
     public RaycastHit? Down(float x, float z, float from = 200)
     {
-        // A ray exactly on an edge between two triangles misses: try a hair aside as the wheels do.
+        // A ray exactly on an edge between two triangles misses, and may find the land under a
+        // deck instead: try a hair aside as the wheels do, and take the highest surface found.
+        RaycastHit? best = null;
         foreach (var nudge in new[] { 0f, 0.0013f, -0.0017f })
-            if (Physics.Raycast(new System.Numerics.Vector3(x + nudge, from, z + nudge), -System.Numerics.Vector3.UnitY, from * 2, out var hit))
-                return hit;
-        return null;
+            if (Physics.Raycast(new System.Numerics.Vector3(x + nudge, from, z + nudge), -System.Numerics.Vector3.UnitY, from * 2, out var hit) && (best is null || hit.Point.Y > best.Value.Point.Y + 0.01f))
+                best = hit;
+        return best;
     }
 
     public void Dispose() => World.Dispose();

@@ -17,8 +17,9 @@ public sealed record DriveMap(string Name, GameEnum.TaskMode Mode, Func<object> 
     public static DriveMap? Find(string name) => All.FirstOrDefault(m => string.Equals(m.Name, name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
-    /// A day map is played as the day task that uses it; any other map as the novice run, on the
-    /// first challenge's record with the map's address in place of the challenge's own.
+    /// A day map is played as the day task that uses it, a challenge course as its challenge;
+    /// any other map as the novice run, on the first challenge's record with the map's address
+    /// in place of the challenge's own.
     /// </summary>
     static DriveMap Of(string address)
     {
@@ -29,6 +30,9 @@ public sealed record DriveMap(string Name, GameEnum.TaskMode Mode, Func<object> 
         for (var row = 0; row < NormalTask.Level.Length; row++)
             if (DayTaskItemData.FromTable(row) is { } day && day.Url == url)
                 return new DriveMap(name, GameEnum.TaskMode.Day, () => DayTaskItemData.FromTable(row), day.CarType);
+        for (var row = 0; row < ChangeTask.Level.Length; row++)
+            if (ChallengeItemData.FromTable(row) is { } challenge && challenge.Url == url)
+                return new DriveMap(name, GameEnum.TaskMode.Challenge, () => ChallengeItemData.FromTable(row), challenge.CarType);
         var first = ChallengeItemData.FromTable(0);
         return new DriveMap(name, GameEnum.TaskMode.ChallengNovice, () =>
         {

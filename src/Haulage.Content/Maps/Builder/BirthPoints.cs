@@ -11,8 +11,11 @@ namespace Haulage.Content.Maps.Builder;
 /// </summary>
 static class BirthPoints
 {
-    /// <summary>Metres between points along the way.</summary>
-    const float Every = 110;
+    /// <summary>
+    /// Metres between points along the way. On a course a fall puts the truck back at the nearest
+    /// point, so they stand close: never more than half this ahead of where it fell.
+    /// </summary>
+    const float Every = 110, CourseEvery = 24;
 
     /// <summary>A stretch is level when the road rises less than this over this many metres each way.</summary>
     const float LevelGrade = 0.025f, LevelReach = 10;
@@ -34,15 +37,17 @@ static class BirthPoints
         var holder = new GameObject("BirthPoints");
         holder.Transform.SetParent(parent, keepWorldPose: false);
         var way = layout.Way;
-        var lane = layout.Plan.Way.HalfWidth / 2;
-        var next = Every;
-        for (var s = Every; s < way.Length - ClearOfYard; s += RoadPath.Spacing)
+        var course = layout.Plan.IsCourse;
+        var lane = course ? 0 : layout.Plan.Way.HalfWidth / 2;
+        var every = course ? CourseEvery : Every;
+        var next = every;
+        for (var s = every; s < way.Length - ClearOfYard; s += RoadPath.Spacing)
         {
             if (s < next || !Suitable(layout, s, lane))
                 continue;
             var p = way.PointAt(s) + way.RightAt(s) * lane;
             Add(holder.Transform, p + Vector3.UnitY * Lift, way.HeadingAt(s));
-            next = s + Every;
+            next = s + every;
         }
         var start = layout.StartYard;
         Add(holder.Transform, start.At(-start.HalfAlong + StartFromBack, 0) + Vector3.UnitY * Lift, start.Heading);

@@ -6,7 +6,8 @@ namespace Haulage.Content.Maps.Builder;
 /// <summary>
 /// The lane graph: on every road one lane each way, keeping right, cut at every junction's stop
 /// lines; across every junction a turn lane from each way in to each way out but the way back;
-/// and, for lanes that end at a signalled stop line, the stop group they obey.
+/// and, for lanes that end at a signalled stop line, the stop group they obey. A course is
+/// driven one way, along the middle of its road.
 /// </summary>
 static class LaneBuilder
 {
@@ -25,7 +26,7 @@ static class LaneBuilder
         {
             var path = layout.Paths[r];
             var plan = layout.Plan.Roads[r];
-            var offset = plan.HalfWidth / 2;
+            var offset = layout.Plan.IsCourse ? 0 : plan.HalfWidth / 2;
             var cuts = layout.Junctions.SelectMany(j => j.Arms.Where(a => a.Road == r).Select(a => (Junction: j, Arm: a)))
                 .OrderBy(c => c.Arm.NodeAlong).ThenBy(c => c.Arm.TowardsEnd).ToList();
             var from = 0f;
@@ -48,7 +49,8 @@ static class LaneBuilder
                     var forward = new Lane(lanes.Count, plan.Name, Points(path, from, to, offset), plan.HalfWidth);
                     lanes.Add(forward);
                     var backward = new Lane(lanes.Count, plan.Name, Points(path, to, from, offset), plan.HalfWidth);
-                    lanes.Add(backward);
+                    if (!layout.Plan.IsCourse)
+                        lanes.Add(backward);
                     if (cut.Arm is not null)
                     {
                         ins[(cut.Junction, cut.Arm)] = forward;

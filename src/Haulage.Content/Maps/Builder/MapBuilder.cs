@@ -6,8 +6,9 @@ namespace Haulage.Content.Maps.Builder;
 
 /// <summary>
 /// Turns a map's description into the map: one ground mesh with the land, the roads and their
-/// junctions, the yards with their triggers, the lights with their holder of intersections,
-/// the lane graph, the birth points, the scenery and the edge of the world.
+/// junctions, the decks that carry roads clear of the land, the yards with their triggers, the
+/// lights with their holder of intersections, the lane graph, the birth points, the scenery,
+/// the edge of the world and, on a course, the catches under its way.
 /// </summary>
 public static class MapBuilder
 {
@@ -24,10 +25,13 @@ public static class MapBuilder
         var layout = new MapLayout(plan);
         var root = new GameObject(plan.Name);
         GroundBuilder.Build(layout).Transform.SetParent(root.Transform, keepWorldPose: false);
+        GroundBuilder.Sea(layout)?.Transform.SetParent(root.Transform, keepWorldPose: false);
         var roads = RoadBuilder.Build(layout);
         roads.Transform.SetParent(root.Transform, keepWorldPose: false);
         // One mesh per kind for the whole map would always be in view: cut into chunks it culls.
         StaticBatch.Combine(roads, ChunkSize);
+        if (layout.Decks.Count > 0)
+            DeckBuilder.Build(layout).Transform.SetParent(root.Transform, keepWorldPose: false);
         var triggers = new GameObject(TriggersName);
         triggers.Transform.SetParent(root.Transform, keepWorldPose: false);
         YardBuilder.Build(layout, root.Transform, triggers.Transform, names);
@@ -38,6 +42,8 @@ public static class MapBuilder
             MinimapBuilder.Build(layout, lanes, root.Transform);
         SceneryBuilder.Build(layout).Transform.SetParent(root.Transform, keepWorldPose: false);
         WorldBounds.Build(layout, root.Transform, triggers.Transform);
+        if (plan.IsCourse)
+            FallCatches.Build(layout, triggers.Transform);
         BirthPoints.Build(layout, root.Transform);
         return root;
     }

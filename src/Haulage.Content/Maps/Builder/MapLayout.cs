@@ -30,6 +30,8 @@ public sealed class MapLayout
         Paths = [.. plan.Roads.Select(r => RoadPath.Through(r.Points))];
         Junctions = FindJunctions();
         Yards = [.. plan.Yards.Select(Place)];
+        Decks = [.. plan.Decks.Select(d => new DeckLayout(IndexOf(d.Road), d.From, d.To, d.Kind))];
+        Grounded = [.. Paths.SelectMany((path, r) => GroundStretches(r).Select(s => new GroundedRoad(r, path.Slice(s.From, s.To))))];
         Terrain = new Terrain(this);
     }
 
@@ -38,6 +40,40 @@ public sealed class MapLayout
     public IReadOnlyList<JunctionLayout> Junctions { get; }
     public IReadOnlyList<YardLayout> Yards { get; }
     public Terrain Terrain { get; }
+
+    /// <summary>The stretches of the roads carried on decks.</summary>
+    public IReadOnlyList<DeckLayout> Decks { get; }
+
+    /// <summary>The stretches of the roads that lie on the land, each as a road of its own: what the land is shaped to.</summary>
+    public IReadOnlyList<GroundedRoad> Grounded { get; }
+
+    /// <summary>The height of what a thing set down at a place stands on: a deck where one is, else the land.</summary>
+    public float SurfaceAt(float x, float z)
+    {
+        foreach (var deck in Decks)
+        {
+            var at = Paths[deck.Road].Project(x, z);
+            if (at.Along >= deck.From && at.Along <= deck.To && at.Distance <= Plan.Roads[deck.Road].HalfWidth + DeckBuilder.Edge)
+                return at.Height;
+        }
+        return Terrain.HeightAt(x, z);
+    }
+
+    /// <summary>Whether a road is carried on a deck at a distance along it.</summary>
+    public bool OnDeck(int road, float along) => Decks.Any(d => d.Road == road && along >= d.From && along <= d.To);
+
+    IEnumerable<(float From, float To)> GroundStretches(int road)
+    {
+        var from = 0f;
+        foreach (var deck in Plan.Decks.Where(d => IndexOf(d.Road) == road).OrderBy(d => d.From))
+        {
+            if (deck.From > from)
+                yield return (from, deck.From);
+            from = MathF.Max(from, deck.To);
+        }
+        if (from < Paths[road].Length)
+            yield return (from, Paths[road].Length);
+    }
 
     public RoadPath Way => Paths[0];
 
@@ -127,3 +163,9 @@ public sealed class MapLayout
 
     public static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
 }
+
+/// <summary>A stretch of a road on a deck: the road's index, metres along it, and what carries it.</summary>
+public sealed record DeckLayout(int Road, float From, float To, DeckKind Kind);
+
+/// <summary>A stretch of a road that lies on the land: the road's index and the stretch as a road of its own.</summary>
+public sealed record GroundedRoad(int Road, RoadPath Path);

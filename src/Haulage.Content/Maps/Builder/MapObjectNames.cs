@@ -8,7 +8,7 @@ public static class MapObjectNames
     public const string StartTrigger = "StartTrigger", EndTrigger = "EndTrigger";
     public const string FillingStation = "jiayouzhan", RepairShop = "weixiu";
     public const string LightWarning = "TraffLightTrigger", LightJunction = "TraffLightIntersections";
-    public const string ResetDrop = "ResetDropTrigger";
+    public const string ResetDrop = "ResetDropTrigger", Drop = "DropTrigger";
 
     /// <summary>Where a vehicle waits at a signalled stop line.</summary>
     public const string StopWaypoint = "Stop";

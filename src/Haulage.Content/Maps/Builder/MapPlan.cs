@@ -28,6 +28,14 @@ public sealed class MapPlan(string name, float halfWidth, float halfDepth)
     public List<Vector2> SignalledJunctions { get; } = [];
     public List<YardPlan> Yards { get; } = [];
     public List<ScenePiece> Scenery { get; } = [];
+    public List<DeckPlan> Decks { get; } = [];
+    public List<FallPlan> Falls { get; } = [];
+
+    /// <summary>A challenge course: one way along the road's middle, the land falling away from it, and every fall caught.</summary>
+    public bool IsCourse => Theme.IsCourse();
+
+    /// <summary>Height of the land far from the roads on a course: the sea, the canyon's bed, the street, the clouds.</summary>
+    public float Floor { get; private set; }
 
     public RoadPlan Way => Roads.Count > 0 ? Roads[0] : throw new InvalidOperationException($"{Name} has no road.");
 
@@ -36,6 +44,35 @@ public sealed class MapPlan(string name, float halfWidth, float halfDepth)
         Theme = theme;
         Roll = roll;
         Seed = seed;
+        return this;
+    }
+
+    /// <summary>A course's land: its kind, the height of its floor far below the road, and its seed.</summary>
+    public MapPlan Course(MapTheme setting, float floor, int seed)
+    {
+        if (!setting.IsCourse())
+            throw new ArgumentException($"{setting} is not a course's setting.", nameof(setting));
+        Floor = floor;
+        return Land(setting, roll: 3, seed);
+    }
+
+    /// <summary>
+    /// Carries a stretch of a road, metres along it, clear of the land on a deck of its own: a
+    /// bridge, a rock ridge, a building's roof or a slab in the air. The land under it is left at its floor.
+    /// </summary>
+    public MapPlan Deck(string road, float from, float to, DeckKind kind)
+    {
+        Decks.Add(new DeckPlan(road, from, to, kind));
+        return this;
+    }
+
+    /// <summary>
+    /// Makes a fall off a stretch of a course's way end the run; elsewhere a fall puts the truck
+    /// back on the road behind where it fell.
+    /// </summary>
+    public MapPlan Fatal(float from, float to)
+    {
+        Falls.Add(new FallPlan(from, to));
         return this;
     }
 
@@ -74,7 +111,49 @@ public enum MapTheme
 
     /// <summary>Steep slopes that climb away from the roads, bare rock up high and terraced fields lower down.</summary>
     Mountains,
+
+    /// <summary>Headlands of grass over cliffs that drop into the sea.</summary>
+    SeaCliffs,
+
+    /// <summary>Red rock: mesas and fins standing out of a dry canyon bed.</summary>
+    Canyon,
+
+    /// <summary>Snowfields and ice high in the mountains, over deep white gullies.</summary>
+    Snowfield,
+
+    /// <summary>The roofs of a city's blocks, the streets far below.</summary>
+    Rooftops,
+
+    /// <summary>Islands of rock and slabs in the air over a sea of cloud.</summary>
+    Clouds,
 }
+
+public static class MapThemes
+{
+    /// <summary>The settings of the challenge courses.</summary>
+    public static bool IsCourse(this MapTheme theme) => theme is MapTheme.SeaCliffs or MapTheme.Canyon or MapTheme.Snowfield or MapTheme.Rooftops or MapTheme.Clouds;
+}
+
+public enum DeckKind
+{
+    /// <summary>A concrete slab on piers that stand on the land below.</summary>
+    Bridge,
+
+    /// <summary>A narrow spine of rock, the road along its crest and its flanks falling to the floor.</summary>
+    Ridge,
+
+    /// <summary>A block of a building, the road across its roof.</summary>
+    Roof,
+
+    /// <summary>A slab in the air, nothing under it.</summary>
+    Slab,
+}
+
+/// <summary>A stretch of a road on a deck, metres along the road.</summary>
+public sealed record DeckPlan(string Road, float From, float To, DeckKind Kind);
+
+/// <summary>A stretch of a course's way, metres along it, where a fall ends the run.</summary>
+public sealed record FallPlan(float From, float To);
 
 public enum RoadSide
 {

@@ -78,7 +78,7 @@ static class RoadBuilder
             {
                 var end = MathF.Min(s + RoadPath.Spacing, to);
                 foreach (var side in new[] { -1, 1 })
-                    if (!BesideYard(layout, path, (s + end) / 2, side * (w + VergeWidth / 2)))
+                    if (!BesideYard(layout, path, (s + end) / 2, side * (w + VergeWidth / 2)) && !layout.OnDeck(road, (s + end) / 2))
                         Strips.Band(verges, path, s, end, side < 0 ? -w - VergeWidth : w, side < 0 ? -w : w + VergeWidth, Strips.VergeLift, Palette.Vary(GravelTone, (int)s * 3 + side, 0.04f));
             }
             CentreLine(path, from, to, nodes, paint);

@@ -69,6 +69,14 @@ public sealed class RoadPath
         return [.. result];
     }
 
+    /// <summary>The stretch of the road between two distances along it, as a road of its own.</summary>
+    public RoadPath Slice(float from, float to)
+    {
+        var first = Math.Clamp((int)MathF.Floor(from / Spacing), 0, points.Length - 2);
+        var last = Math.Clamp((int)MathF.Ceiling(to / Spacing), first + 1, points.Length - 1);
+        return new RoadPath(points[first..(last + 1)]);
+    }
+
     /// <summary>The centre line's point at a distance along the road, clamped to its ends.</summary>
     public Vector3 PointAt(float distance)
     {

@@ -64,7 +64,7 @@ static class SceneryBuilder
         builtFields.Transform.SetParent(root.Transform, keepWorldPose: false);
         if (canopy.VertexCount > 0 && builtFields.Transform.Find("Crops")?.GameObject.GetComponent<MeshFilter>() is { } rows)
             (rows.FarMesh, rows.FarFrom) = (new ModelNode("Crops far").Add(Palette.Foliage, canopy.Flat()).Look!.Mesh, CropsFarFrom);
-        if (layout.Plan.Theme != MapTheme.Course)
+        if (layout.Plan.Theme != MapTheme.Course && !layout.Plan.IsCourse)
         {
             Roadside(layout, root.Transform);
             Scrub(layout, root.Transform);
@@ -78,7 +78,7 @@ static class SceneryBuilder
     {
         var built = model.Build();
         built.Transform.SetParent(parent, keepWorldPose: false);
-        built.Transform.LocalPosition = new Vector3(at.X, layout.Terrain.HeightAt(at.X, at.Y), at.Y);
+        built.Transform.LocalPosition = new Vector3(at.X, layout.SurfaceAt(at.X, at.Y), at.Y);
         built.Transform.LocalRotation = Angles.FromEuler(0, heading, 0);
         built.Transform.LocalScale = new Vector3(scale);
         if (solid is { } size)

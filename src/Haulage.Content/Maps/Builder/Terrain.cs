@@ -47,10 +47,10 @@ public sealed class Terrain
             weighted += w * height;
             weights += w;
         }
-        for (var r = 0; r < layout.Paths.Count; r++)
+        foreach (var road in layout.Grounded)
         {
-            var at = layout.Paths[r].Project(x, z);
-            Source(MathF.Max(0, at.Distance - layout.Plan.Roads[r].HalfWidth - Verge), at.Height);
+            var at = road.Path.Project(x, z);
+            Source(MathF.Max(0, at.Distance - layout.Plan.Roads[road.Road].HalfWidth - Verge), at.Height);
         }
         foreach (var yard in layout.Yards)
             Source(MathF.Max(0, yard.DistanceTo(x, z) - Verge), yard.Centre.Y);
@@ -58,11 +58,46 @@ public sealed class Terrain
             Source(MathF.Max(0, new Vector2(x - junction.Node.X, z - junction.Node.Z).Length() - JunctionLayout.BoxRadius - Verge), junction.Node.Y);
         if (nearest <= 0)
             return nearestHeight + Rim(x, z);
+        if (layout.Plan.IsCourse)
+            return CourseHeight(x, z, weighted / weights, nearest);
         var mountains = layout.Plan.Theme == MapTheme.Mountains;
         var roll = mountains ? SmoothStep(MathF.Max(0, nearest - Bench) / SteepRollDistance) : SmoothStep(nearest / RollDistance);
         var swell = mountains ? Roll(x, z) + MountainLift * layout.Plan.Roll : Roll(x, z);
         return weighted / weights + swell * roll + Rim(x, z);
     }
+
+    /// <summary>
+    /// A course's land: level with the road at its verge, then over a short reach down to the
+    /// floor, so every road on the land runs along a crest or a cliff top with a drop beside it.
+    /// </summary>
+    float CourseHeight(float x, float z, float roads, float clear)
+    {
+        // A grid cell of level shoulder, so the land the wheels roll on is level right to the road's edge.
+        var drop = SmoothStep(MathF.Max(0, clear - GroundBuilder.Cell) / CliffReach(layout.Plan.Theme));
+        var floor = layout.Plan.Floor + Roll(x, z) + Rim(x, z);
+        var height = roads + (floor - roads) * drop;
+        // The land keeps below every deck, so none of it shows through a bridge or a slab near its ends.
+        foreach (var deck in layout.Decks)
+        {
+            var at = layout.Paths[deck.Road].Project(x, z);
+            if (at.Along >= deck.From && at.Along <= deck.To && at.Distance < layout.Plan.Roads[deck.Road].HalfWidth + DeckBuilder.Edge + UnderDeck)
+                height = MathF.Min(height, at.Height - UnderDeck);
+        }
+        return height;
+    }
+
+    /// <summary>Metres the land keeps below a deck, and beyond its edges.</summary>
+    const float UnderDeck = 3;
+
+    /// <summary>Metres from a road's verge to the foot of the drop beside it, by setting.</summary>
+    static float CliffReach(MapTheme theme) => theme switch
+    {
+        MapTheme.SeaCliffs => 26,
+        MapTheme.Canyon => 14,
+        MapTheme.Snowfield => 30,
+        MapTheme.Rooftops => 3,
+        _ => 8,
+    };
 
     /// <summary>Gentle swells of several sizes, metres up and down.</summary>
     float Roll(float x, float z)

@@ -25,7 +25,7 @@ static class WorldBounds
         Wall(walls.Transform, new Vector3(x + WallThickness / 2, 0, 0), new Vector3(WallThickness, WallHeight, 2 * z));
         Wall(walls.Transform, new Vector3(-x - WallThickness / 2, 0, 0), new Vector3(WallThickness, WallHeight, 2 * z));
 
-        var lowest = layout.Paths.SelectMany(p => p.Points).Min(p => p.Y) - layout.Plan.Roll - 10;
+        var lowest = MathF.Min(layout.Paths.SelectMany(p => p.Points).Min(p => p.Y), layout.Plan.IsCourse ? layout.Plan.Floor : float.MaxValue) - layout.Plan.Roll - 10;
         var span = new Vector3(2 * (x + GroundBuilder.Margin), 10, 2 * (z + GroundBuilder.Margin));
         TriggerBoxes.Add(triggers, MapObjectNames.ResetDrop, new Vector3(0, lowest - CatchDepth, 0), 0, span);
     }
