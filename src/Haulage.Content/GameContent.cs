@@ -46,6 +46,7 @@ public static class GameContent
         ChallengeGoodsModels.Register(world.Assets);
         RimModels.Register(world.Assets);
         ModelPictures.Register(world.Assets);
+        CoursePictures.Register(world.Assets);
         ProgressRing.Register(world.Assets);
         KitPages.Register(world.Assets);
         SharedPages.Register(world.Assets);

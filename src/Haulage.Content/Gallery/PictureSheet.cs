@@ -25,6 +25,7 @@ static class PictureSheet
         ("heads-rims", world => [.. HeadCards(world), .. RimCards(world)], 4),
         ("goods", GoodsCards, 7),
         ("fitted", FittedCards, 2),
+        ("courses", CourseCards, 6),
     ];
 
     public static GalleryEntry Entry() => new("sheet-pictures", Stage, [.. Sheets.Select(s => new GalleryView(s.Name, world => Show(world, s.Name)))])
@@ -73,6 +74,12 @@ static class PictureSheet
 
     static Layout[] TruckCards(World world) =>
         [.. Enumerable.Range(0, CarMessage.Name.Length).Select(row => PictureCard(world, "truck_" + row, 306, 206, Picture(world, "Icon/CarIcon/" + CarMessage.CarHeader[row], 290, 169), $"{CarMessage.carname[row]} · {CarMessage.type[row]}"))];
+
+    /// <summary>The challenges' course pictures whose courses exist, at a little under card size.</summary>
+    static Layout[] CourseCards(World world) =>
+        [.. Enumerable.Range(0, ChangeTask.Level.Length)
+            .Where(row => world.Assets.Contains(ModelPictures.SpriteAddressOf("Icon/Map/" + ChangeTask.image[row])))
+            .Select(row => PictureCard(world, "course_" + row, 190, 232, Picture(world, "Icon/Map/" + ChangeTask.image[row], 180, 192), $"挑战 {ChangeTask.Level[row]} · {ChangeTask.carrequirement[row]} · {ChangeTask.Starlevel[row]}★"))];
 
     static Layout[] HeadCards(World world) =>
         [.. Enumerable.Range(0, CarMessage.Name.Length).Select(row => new Layout(new Vector2(306, 112), _ =>

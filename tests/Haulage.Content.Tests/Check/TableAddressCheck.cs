@@ -20,11 +20,7 @@ public sealed class TableAddressCheck : IDisposable
     static readonly string[] NoviceCargo = ["Icon/Goods/Watermelon", "Icon/GoodsIcon/Watermelon"];
     const string NoviceCargoModel = "Goods/MiddlePig";
 
-    /// <summary>
-    /// Maps and map pictures not built yet. Each comes off this list when it lands: the check
-    /// fails for an entry here that is registered after all.
-    /// </summary>
-    static readonly string[] MapsStillToCome =
+    static readonly string[] MapAddressesStillToCome =
     [
         .. Array.ConvertAll(
             [
@@ -58,11 +54,20 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge20",
             ],
             map => ResourcesTool.PrefabAddress("Map/ChallengeTaskMapPrefabs/" + map)),
-        .. Array.ConvertAll(
-            ["zongka1", "zongka2", "zongka3", "zongka4", "zongka5", "zhongka1", "zhongka3", "zhongka4", "zhongka5", "zhongka6",
-                "qingka", "qingka2", "qingka3", "qingka4", "qingka5", "weika1", "weika2", "weika3", "weika4", "weika5"],
-            picture => ResourcesTool.SpriteAddress("Icon/Map/" + picture)),
     ];
+
+    /// <summary>
+    /// Maps not built yet, with the pictures of the challenges drawn from them. Each comes off
+    /// this list when it lands: the check fails for an entry here that is registered after all.
+    /// </summary>
+    static readonly string[] MapsStillToCome =
+    [
+        .. MapAddressesStillToCome,
+        .. Enumerable.Range(0, ChangeTask.Level.Length).Select(ChallengeItemData.FromTable)
+            .Where(c => MapAddressesStillToCome.Contains(ResourcesTool.PrefabAddress(c.Url)))
+            .Select(c => ResourcesTool.SpriteAddress(c.ImageUrl)),
+    ];
+
 
     readonly World world = ContentCheck.Installed();
 
