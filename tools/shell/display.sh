@@ -19,7 +19,7 @@ ensure_display() {
     # and the next number is tried.
     local n i
     for n in $(seq 40 99); do
-        [ -e "/tmp/.X11-unix/X$n" ] || [ -e "/tmp/.X$n-lock" ] && continue
+        display_taken "$n" && continue
         Xvfb ":$n" -screen 0 2560x1440x24 -nolisten tcp >/dev/null 2>&1 &
         xvfb_pid=$!
         for i in $(seq 1 100); do
@@ -35,6 +35,17 @@ ensure_display() {
         xvfb_pid=""
     done
     echo "Could not start a virtual display." >&2
+    return 1
+}
+
+# A number is taken while the server named in its lock runs; a lock left by a server that was
+# killed outright would otherwise hold its number for good.
+display_taken() {
+    local lock="/tmp/.X$1-lock" pid
+    [ -e "$lock" ] || { [ -e "/tmp/.X11-unix/X$1" ] && return 0; return 1; }
+    pid=$(tr -d ' ' <"$lock" 2>/dev/null)
+    [ -n "$pid" ] && { kill -0 "$pid" 2>/dev/null || [ -d "/proc/$pid" ]; } && return 0
+    rm -f "$lock" "/tmp/.X11-unix/X$1" 2>/dev/null
     return 1
 }
 

@@ -27,8 +27,8 @@ public static class CoursePictures
     /// <summary>How much the far end of the course shrinks against the near (a gentle perspective), and the view's tilt.</summary>
     const float Shrink = 0.45f, Tilt = 0.5f;
 
-    /// <summary>The picture's floor line at the near edge and the far edge, pixels from the top.</summary>
-    const float NearFloor = 300, FarFloor = 150;
+    /// <summary>The picture's floor line at the near edge and the far edge, pixels from the top: the card's panel covers the bottom of the picture.</summary>
+    const float NearFloor = 272, FarFloor = 150;
 
     public static void Register(AssetLoader assets)
     {
