@@ -74,6 +74,9 @@ public enum MapTheme
 
     /// <summary>Steep slopes that climb away from the roads, bare rock up high and terraced fields lower down.</summary>
     Mountains,
+
+    /// <summary>Snow-covered forest land of the north-east in winter, with frozen water.</summary>
+    SnowForest,
 }
 
 public enum RoadSide
