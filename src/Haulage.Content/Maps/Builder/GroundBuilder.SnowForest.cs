@@ -8,10 +8,10 @@ namespace Haulage.Content.Maps.Builder;
 static partial class GroundBuilder
 {
     // Snow land is drawn in a white matte so these are the colours seen. Any snowy land may use them.
-    static readonly Color SnowLit = Color.Html("#E9EFF6");
-    static readonly Color SnowDrift = Color.Html("#F7F9FC");
-    static readonly Color SnowShade = Color.Html("#BFD0E4");
-    static readonly Color SnowUnderTrees = Color.Html("#A3B4C6");
+    static readonly Color SnowLit = Color.Html("#DCE5EF");
+    static readonly Color SnowDrift = Color.Html("#EEF3F8");
+    static readonly Color SnowShade = Color.Html("#B6C9DF");
+    static readonly Color SnowUnderTrees = Color.Html("#9CAEC2");
     static readonly Color BareEarth = Color.Html("#7A5C45");
     static readonly Color BareRock = Color.Html("#8B8985");
 

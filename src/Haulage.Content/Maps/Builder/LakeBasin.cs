@@ -29,7 +29,7 @@ public sealed record FrozenLakePiece(Vector2 Centre, Vector2 Radii, float Yaw, f
 /// round it, so the ice meets the shore and never floats over lower ground. Roads and yards keep
 /// their level: the basin fades out over a few metres off their verges.
 /// </summary>
-static class LakeBasin
+public static class LakeBasin
 {
     /// <summary>Metres the lake bed lies under the ice, and the bank stands over it.</summary>
     const float Depth = 1.2f, Bank = 1.2f;
@@ -43,7 +43,7 @@ static class LakeBasin
     /// <summary>The reach out to which the ice is laid: just past where the land rises through it.</summary>
     public const float IceReach = 1 + ShoreReach / 2 + 0.06f;
 
-    public static float Sink(MapPlan plan, float x, float z, float clearOfRoads, float height)
+    internal static float Sink(MapPlan plan, float x, float z, float clearOfRoads, float height)
     {
         foreach (var piece in plan.Scenery)
         {
