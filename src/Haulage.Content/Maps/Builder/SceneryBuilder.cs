@@ -77,6 +77,8 @@ static partial class SceneryBuilder
         {
             Roadside(layout, root.Transform);
             Scrub(layout, root.Transform);
+            if (layout.Plan.Theme == MapTheme.SnowForest)
+                SnowBanks(layout, root.Transform);
         }
         StaticBatch.Combine(root, MapBuilder.ChunkSize);
         return root;

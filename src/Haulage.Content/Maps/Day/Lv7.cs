@@ -83,7 +83,11 @@ public static class Lv7
         .With(new SnowWoodsPiece(new Vector2(50, 480), 70, 219))
         .With(new SnowWoodsPiece(new Vector2(-360, -420), 80, 287))
         .With(new SnowWoodsPiece(new Vector2(480, -300), 70, 219))
-        .With(new SnowWoodsPiece(new Vector2(500, 200), 60, 161));
+        .With(new SnowWoodsPiece(new Vector2(500, 200), 60, 161))
+        .With(new SnowWoodsPiece(new Vector2(-368, 140), 45, 90))
+        .With(new SnowWoodsPiece(new Vector2(-362, 40), 40, 71))
+        .With(new SnowWoodsPiece(new Vector2(-255, 150), 40, 71))
+        .With(new SnowWoodsPiece(new Vector2(-262, 62), 35, 54));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }
