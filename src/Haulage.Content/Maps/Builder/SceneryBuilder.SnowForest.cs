@@ -39,7 +39,9 @@ static partial class SceneryBuilder
 
     static ModelNode ScrubOf(MapTheme theme, int seed) => theme == MapTheme.SnowForest ? SnowTrees.SaplingOf(seed) : Plants.BushOf(seed);
 
-    static Mesh? FarMeshOf(ModelNode tree) => Plants.FarMeshOf(tree) ?? SnowTrees.FarMeshOf(tree);
+    /// <summary>A tree's or bush's coarse stand-in and the metres from the camera where it takes over.</summary>
+    static (Mesh? Mesh, float From) FarOf(ModelNode tree) =>
+        SnowTrees.FarMeshOf(tree) is { } snowy ? (snowy, SnowTrees.FarFrom) : (Plants.FarMeshOf(tree), Plants.FarFrom);
 
     /// <summary>Whether a place lies on a frozen lake or its bank, where nothing grows or stands.</summary>
     static bool OnLake(MapLayout layout, Vector2 at) =>

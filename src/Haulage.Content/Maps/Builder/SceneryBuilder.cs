@@ -156,8 +156,8 @@ static partial class SceneryBuilder
     static void Tree(MapLayout layout, Transform parent, ModelNode tree, Vector2 at, MapDice random)
     {
         var built = Put(layout, parent, tree, at, random.NextSingle() * 360, new Vector3(TrunkSolid, TrunkHeight, TrunkSolid), 0.85f + random.NextSingle() * 0.5f);
-        if (built?.GetComponent<MeshFilter>() is { } filter && FarMeshOf(tree) is { } far)
-            (filter.FarMesh, filter.FarFrom) = (far, Plants.FarFrom);
+        if (built?.GetComponent<MeshFilter>() is { } filter && FarOf(tree) is { Mesh: not null } far)
+            (filter.FarMesh, filter.FarFrom) = far;
     }
 
     static void Greenhouses(MapLayout layout, Transform parent, GreenhousePiece greenhouses)
@@ -221,7 +221,7 @@ static partial class SceneryBuilder
             var model = ScrubOf(layout.Plan.Theme, random.Next(100));
             var built = Put(layout, parent, model, at, random.NextSingle() * 360, null, 1 + random.NextSingle() * 0.8f);
             if (built?.GetComponent<MeshFilter>() is { } filter)
-                (filter.FarMesh, filter.FarFrom) = (FarMeshOf(model), Plants.FarFrom);
+                (filter.FarMesh, filter.FarFrom) = FarOf(model);
         }
         foreach (var field in fields)
         {

@@ -33,7 +33,7 @@ public static class Lv7
         .Yard(YardKind.Destination)
         .Yard(YardKind.FillingStation, along: 400, side: Right)
         .Yard(YardKind.RepairShop, along: 1230, side: Right)
-        .With(new SignPiece(Way, 60, Right, "吉林 1.7 km", "矿区 · 矿冶林道"))
+        .With(new SignPiece(Way, 60, Right, "吉林 1.4 km", "矿区 · 矿冶林道"))
         .With(new SignPiece(Way, 200, Right, "长下坡", "重车减速 · 注意积雪"))
         .With(new SignPiece(Way, 250, Right, "前方路口", "护林路 · 注意信号灯"))
         .With(new SignPiece(Way, 340, Right, "加油站", "前方 60 米"))

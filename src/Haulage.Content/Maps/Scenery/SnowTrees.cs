@@ -16,6 +16,12 @@ static class SnowTrees
 {
     const int Variants = 4;
 
+    /// <summary>
+    /// Metres from the camera where the stand-ins take over: nearer than for the summer trees, since
+    /// a winter forest stands far closer, and a spruce there is still some sixty pixels tall.
+    /// </summary>
+    public const float FarFrom = 100;
+
     static readonly Color Needles = Color.Html("#1F4A3A");
     static readonly Color PineNeedles = Color.Html("#2C5A3A");
     static readonly Color Snow = Color.Html("#F4F8FC");
