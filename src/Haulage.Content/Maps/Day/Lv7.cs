@@ -48,6 +48,7 @@ public static class Lv7
         .With(new WinterSitePiece(new Vector2(-398, 392), 75, WinterSite.OreHeaps))
         .With(new WinterSitePiece(new Vector2(290, 350), 180, WinterSite.Steelworks))
         .With(new WinterSitePiece(new Vector2(265, 268), 92, WinterSite.OreBins))
+        .With(new WinterSitePiece(new Vector2(232, 250), 8, WinterSite.OreHeaps))
         // The rangers' station at the end of their road, a cabin on the lake shore, and the fire lookout.
         .With(new WinterSitePiece(new Vector2(-458, 104), 180, WinterSite.LogCabin))
         .With(new WinterSitePiece(new Vector2(-478, 44), 20, WinterSite.LogCabin))
@@ -87,7 +88,10 @@ public static class Lv7
         .With(new SnowWoodsPiece(new Vector2(-368, 140), 45, 90))
         .With(new SnowWoodsPiece(new Vector2(-362, 40), 40, 71))
         .With(new SnowWoodsPiece(new Vector2(-255, 150), 40, 71))
-        .With(new SnowWoodsPiece(new Vector2(-262, 62), 35, 54));
+        .With(new SnowWoodsPiece(new Vector2(-262, 62), 35, 54))
+        .With(new SnowWoodsPiece(new Vector2(385, 265), 40, 71))
+        .With(new SnowWoodsPiece(new Vector2(235, 190), 40, 71))
+        .With(new SnowWoodsPiece(new Vector2(380, 130), 45, 90));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }

@@ -12,7 +12,6 @@ static class ForestLodges
 {
     static readonly Color Logs = Color.Html("#7A5233");
     static readonly Color LogEnds = Color.Html("#C9A06A");
-    static readonly Color SnowRoof = Color.Html("#F1F5F9");
     static readonly Color Smoke = Color.Html("#D9DEE4");
     static readonly Color Stone = Color.Html("#8E8983");
     static readonly Color Trim = Color.Html("#B0392C");
@@ -34,7 +33,7 @@ static class ForestLodges
         // The gables, log ends outward.
         logs.Append(Shapes.Extrude(Profile.Of(new Vector2(-Depth / 2, 0), new Vector2(0, 2.2f), new Vector2(Depth / 2, 0)), Width, Axis.X).Translate(0, Wall, 0).Tint(Logs.Shade(-0.08f)));
         node.Add(Palette.Wood, logs);
-        node.Add(Palette.Plastic, Buildings.Roof(Width + 1.4f, Depth + 1.6f, Wall - 0.1f, 2.5f).Tint(SnowRoof)
+        node.Add(Palette.Plastic, Buildings.Roof(Width + 1.4f, Depth + 1.6f, Wall - 0.1f, 2.5f).Tint(SnowTrees.Snow)
             .Append(Shapes.Box(new Vector3(1.1f, 2, 0.1f)).Translate(0, 1, Depth / 2 + 0.24f).Tint(Trim))
             .Append(Shapes.Box(new Vector3(1.1f, 0.9f, 0.1f)).Translate(-2.6f, 1.6f, Depth / 2 + 0.24f).Tint(Color.Html("#F2C46B")))
             .Append(Shapes.Box(new Vector3(1.1f, 0.9f, 0.1f)).Translate(2.6f, 1.6f, Depth / 2 + 0.24f).Tint(Color.Html("#F2C46B")))
@@ -72,7 +71,7 @@ static class ForestLodges
             .Append(Shapes.Box(new Vector3(3.6f, 1.2f, 3.6f)).Translate(0, Height + 0.75f, 0));
         node.Add(Palette.Wood, timber.Tint(Logs.Lerp(LogEnds, 0.3f)));
         node.Add(Palette.Glass, Shapes.Box(new Vector3(3.5f, 1.1f, 3.5f)).Translate(0, Height + 1.9f, 0).Tint(Color.White));
-        node.Add(Palette.Plastic, Shapes.Cone(3, 0.1f, 1.8f, 4).Rotate(0, 45, 0).Translate(0, Height + 2.45f, 0).Tint(SnowRoof)
+        node.Add(Palette.Plastic, Shapes.Cone(3, 0.1f, 1.8f, 4).Rotate(0, 45, 0).Translate(0, Height + 2.45f, 0).Tint(SnowTrees.Snow)
             .Append(Shapes.Box(new Vector3(0.05f, 1.5f, 0.05f)).Translate(0, Height + 4.8f, 0).Tint(Palette.Colors.Steel))
             .Append(Shapes.Box(new Vector3(0.9f, 0.5f, 0.03f)).Translate(0.47f, Height + 5.3f, 0).Tint(Trim)));
         return node;

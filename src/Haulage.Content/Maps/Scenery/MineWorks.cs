@@ -16,7 +16,6 @@ static class MineWorks
     static readonly Color OreDark = Color.Html("#3E302C");
     static readonly Color Corrugated = Color.Html("#7E93A6");
     static readonly Color Brick = Color.Html("#9C5B45");
-    static readonly Color SnowRoof = Color.Html("#F1F5F9");
     static readonly Color Gallery = Color.Html("#C8B25A");
     static readonly Color Rope = Color.Html("#2C2E33");
 
@@ -53,9 +52,9 @@ static class MineWorks
             ropes.Append(Beam.Between(new Vector3(x, 7.5f, -22), new Vector3(x, SheaveHeight + 2.2f, 0), 0.08f));
         node.Add(Palette.Rubber, ropes.Tint(Rope));
         node.Add(Palette.Plastic, Shapes.Box(new Vector3(8, 6, 8)).Translate(0, 3, 0).Tint(Corrugated)
-            .Append(Buildings.Roof(8.6f, 8.6f, 6, 1.4f).Tint(SnowRoof))
+            .Append(Buildings.Roof(8.6f, 8.6f, 6, 1.4f).Tint(SnowTrees.Snow))
             .Append(Shapes.Box(new Vector3(12, 7, 10)).Translate(0, 3.5f, -25).Tint(Brick))
-            .Append(Buildings.Roof(10.8f, 12.8f, 7, 2.2f).Rotate(0, 90, 0).Translate(0, 0, -25).Tint(SnowRoof))
+            .Append(Buildings.Roof(10.8f, 12.8f, 7, 2.2f).Rotate(0, 90, 0).Translate(0, 0, -25).Tint(SnowTrees.Snow))
             .Append(Shapes.Box(new Vector3(3, 3.2f, 0.1f)).Translate(0, 1.6f, 4.02f).Tint(Palette.Colors.Slate)));
         return node;
     }
@@ -75,7 +74,7 @@ static class MineWorks
             // A cap of snow on the top, where the loader has not dug lately.
             var capAt = height * 0.72f;
             heaps.Append(Shapes.Cone(radius - (radius - 0.6f) * capAt / height + 0.08f, 0.66f, height - capAt + 0.02f, 9).Rotate(0, seed * 13 + i * 40, 0).Translate(x, capAt - 0.2f, 0)
-                .Tint(Palette.Vary(SnowRoof, seed + i, 0.02f)));
+                .Tint(Palette.Vary(SnowTrees.Snow, seed + i, 0.02f)));
             // Lumps of ore tumbled to the foot of the heap.
             for (var k = 0; k < 5; k++)
             {
@@ -94,7 +93,7 @@ static class MineWorks
         var node = new ModelNode("Ore Conveyor");
         var (foot, head) = (new Vector3(0, 0.7f, 0), new Vector3(0, Rise + 0.7f, Run));
         node.Add(Palette.Plastic, Beam.Between(foot, head, 2.2f, 1.8f).Tint(Gallery)
-            .Append(Beam.Between(foot + new Vector3(0, 1, 0), head + new Vector3(0, 1, 0), 2.4f, 0.2f).Tint(SnowRoof)));
+            .Append(Beam.Between(foot + new Vector3(0, 1, 0), head + new Vector3(0, 1, 0), 2.4f, 0.2f).Tint(SnowTrees.Snow)));
         var legs = new MeshBuilder();
         for (var z = 8f; z < Run; z += 8)
             legs.Append(Shapes.Box(new Vector3(0.35f, 1.6f + Rise * z / Run, 0.35f)).Translate(-0.8f, (1.6f + Rise * z / Run) / 2, z))
@@ -104,7 +103,7 @@ static class MineWorks
         node.Add(Palette.Steel, legs.Tint(Palette.Colors.Steel));
         node.Add(Palette.Steel, Shapes.Box(new Vector3(6, 5, 6)).Translate(0, 11.5f, Run + 3).Tint(FrameRed)
             .Append(Shapes.Cone(1, 3, 3, 4).Rotate(0, 45, 0).Translate(0, 6, Run + 3).Tint(FrameRed.Shade(-0.15f)))
-            .Append(Shapes.Box(new Vector3(6.4f, 0.3f, 6.4f)).Translate(0, 14.1f, Run + 3).Tint(SnowRoof)));
+            .Append(Shapes.Box(new Vector3(6.4f, 0.3f, 6.4f)).Translate(0, 14.1f, Run + 3).Tint(SnowTrees.Snow)));
         return node;
     }
 }

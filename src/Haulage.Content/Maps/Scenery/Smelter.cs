@@ -19,7 +19,6 @@ static class Smelter
     static readonly Color Shed = Color.Html("#B8C3CE");
     static readonly Color Steam = Color.Html("#EEF1F4");
     static readonly Color Bin = Color.Html("#B5AFA3");
-    static readonly Color SnowRoof = Color.Html("#F1F5F9");
 
     /// <summary>Metres tall, the two stacks.</summary>
     const float StackHeight = 44;
@@ -46,11 +45,11 @@ static class Smelter
             .Append(Shapes.Cylinder(0.8f, 16, 8).Rotate(0, 0, 50).Translate(-6, 26, 0).Tint(Stove.Shade(-0.2f)));
         for (var i = 0; i < 3; i++)
             iron.Append(Shapes.Cylinder(3.4f, 26, 14).Translate(-6 + i * 8, 13, -14).Tint(Stove))
-                .Append(Shapes.Sphere(3.4f, 14, 6).Scale(new Vector3(1, 0.6f, 1)).Translate(-6 + i * 8, 26, -14).Tint(SnowRoof));
+                .Append(Shapes.Sphere(3.4f, 14, 6).Scale(new Vector3(1, 0.6f, 1)).Translate(-6 + i * 8, 26, -14).Tint(SnowTrees.Snow));
         iron.Append(Shapes.Cylinder(1.2f, 24, 10).Rotate(0, 0, 90).Translate(2, 7, -9).Tint(Stove.Shade(-0.25f)));
         node.Add(Palette.Steel, iron);
         node.Add(Palette.Plastic, Shapes.Box(new Vector3(26, 9, 14)).Translate(0, 4.5f, 12).Tint(Shed)
-            .Append(Buildings.Roof(26.6f, 14.6f, 9, 2.4f).Translate(0, 0, 12).Tint(SnowRoof))
+            .Append(Buildings.Roof(26.6f, 14.6f, 9, 2.4f).Translate(0, 0, 12).Tint(SnowTrees.Snow))
             .Append(Shapes.Box(new Vector3(5, 5, 0.1f)).Translate(-6, 2.5f, 19.05f).Tint(Palette.Colors.Slate))
             .Append(Shapes.Box(new Vector3(5, 5, 0.1f)).Translate(6, 2.5f, 19.05f).Tint(Palette.Colors.Slate)));
         var plumes = new MeshBuilder();
@@ -89,7 +88,7 @@ static class Smelter
         }
         node.Add(Palette.Concrete, bins.Tint(Bin));
         node.Add(Palette.Plastic, Shapes.Box(new Vector3(28, 1.8f, 2)).Translate(0, 12, 0).Tint(Color.Html("#C8B25A"))
-            .Append(Shapes.Box(new Vector3(28.2f, 0.2f, 2.2f)).Translate(0, 13, 0).Tint(SnowRoof)));
+            .Append(Shapes.Box(new Vector3(28.2f, 0.2f, 2.2f)).Translate(0, 13, 0).Tint(SnowTrees.Snow)));
         return node;
     }
 }

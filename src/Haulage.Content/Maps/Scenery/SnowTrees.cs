@@ -24,7 +24,8 @@ static class SnowTrees
 
     static readonly Color Needles = Color.Html("#1F4A3A");
     static readonly Color PineNeedles = Color.Html("#2C5A3A");
-    static readonly Color Snow = Color.Html("#F4F8FC");
+    /// <summary>Fresh snow in the sun, on boughs and roofs alike.</summary>
+    public static readonly Color Snow = Color.Html("#F4F8FC");
     static readonly Color SnowBelow = Color.Html("#D3E0EE");
     static readonly Color PineBark = Color.Html("#B9744E");
     static readonly Color PineFoot = Color.Html("#7D5A46");
