@@ -37,8 +37,11 @@ public static class LakeBasin
     /// <summary>Reach over which the bed rises to the bank (the ice meets the land half-way), and beyond it the bank blends into the land.</summary>
     public const float ShoreReach = 0.3f, BlendReach = 0.35f;
 
-    /// <summary>Metres off a road's or yard's verge over which the basin takes full effect.</summary>
-    const float ClearOfRoads = 10;
+    /// <summary>
+    /// Metres off a road's or yard's verge over which the basin takes full effect: gently enough
+    /// that the ground's grid, a few metres a cell, still meets the road's edge.
+    /// </summary>
+    const float ClearOfRoads = 24;
 
     /// <summary>The reach out to which the ice is laid: just past where the land rises through it.</summary>
     public const float IceReach = 1 + ShoreReach / 2 + 0.06f;

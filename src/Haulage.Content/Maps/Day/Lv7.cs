@@ -22,25 +22,25 @@ public static class Lv7
     public static MapPlan Plan => new MapPlan("lv7", 600, 600)
         .Land(MapTheme.SnowForest, roll: 7, seed: 71)
         .Road(Way, HalfWidth,
-            P(-440, 22, 420), P(-425, 22, 360), P(-400, 21, 290), P(-365, 19, 225), P(-335, 16, 160), P(-315, 14, 95), P(-300, 14, 20),
-            P(-288, 11, -55), P(-262, 7.5f, -125), P(-215, 5, -180), P(-150, 5, -205), P(-75, 5, -210), P(0, 6, -195), P(85, 8, -160),
+            P(-440, 17, 420), P(-425, 17, 360), P(-400, 16.5f, 290), P(-365, 15.5f, 225), P(-335, 15.5f, 160), P(-315, 14, 95), P(-300, 14, 20),
+            P(-288, 11.5f, -55), P(-262, 8.5f, -125), P(-215, 7, -180), P(-150, 6.5f, -205), P(-75, 6.5f, -210), P(0, 6.5f, -195), P(85, 8, -160),
             P(165, 10, -100), P(230, 11, -25), P(275, 12, 60), P(300, 12, 150), P(310, 12, 240))
         .Road(RangerRoad, SideHalfWidth, P(-480, 15, 70), P(-400, 15, 82), P(-315, 14, 95), P(-230, 15, 120), P(-150, 17, 150), P(-80, 18, 190))
-        .Road(LakeRoad, SideHalfWidth, P(20, 7, -420), P(10, 6, -300), P(0, 6, -195), P(-10, 7, -100), P(-60, 8, -10))
+        .Road(LakeRoad, SideHalfWidth, P(20, 7, -420), P(10, 6.5f, -300), P(0, 6.5f, -195), P(-10, 7, -100), P(-60, 8, -10))
         .Signals(-315, 95)
         .Signals(0, -195)
         .Yard(YardKind.Depot)
         .Yard(YardKind.Destination)
-        .Yard(YardKind.FillingStation, along: 400, side: Right)
+        .Yard(YardKind.FillingStation, along: 760, side: Right)
         .Yard(YardKind.RepairShop, along: 1230, side: Right)
         .With(new SignPiece(Way, 60, Right, "吉林 1.4 km", "矿区 · 矿冶林道"))
-        .With(new SignPiece(Way, 200, Right, "长下坡", "重车减速 · 注意积雪"))
         .With(new SignPiece(Way, 250, Right, "前方路口", "护林路 · 注意信号灯"))
-        .With(new SignPiece(Way, 340, Right, "加油站", "前方 60 米"))
-        .With(new SignPiece(Way, 640, Right, "冰湖", "湖面结冰 · 禁止驶入"))
-        .With(new SignPiece(Way, 860, Right, "前方路口", "冰湖路 · 注意信号灯"))
+        .With(new SignPiece(Way, 440, Right, "长下坡", "重车减速 · 注意积雪"))
+        .With(new SignPiece(Way, 590, Right, "冰湖", "湖面结冰 · 禁止驶入"))
+        .With(new SignPiece(Way, 700, Right, "加油站", "前方 60 米"))
+        .With(new SignPiece(Way, 810, Right, "前方路口", "冰湖路 · 注意信号灯"))
         .With(new SignPiece(Way, 1170, Right, "汽车维修", "前方 60 米"))
-        .With(new SignPiece(Way, 1470, Right, "吉林钢厂", "欢迎您"))
+        .With(new SignPiece(Way, 1400, Right, "吉林钢厂", "欢迎您"))
         .With(new FrozenLakePiece(new Vector2(-170, -78), new Vector2(82, 60), 12, 3))
         // The mine's works beside its loading yard, and the steelworks beside the receiving yard.
         .With(new WinterSitePiece(new Vector2(-372, 448), -90, WinterSite.PitHeadFrame))
