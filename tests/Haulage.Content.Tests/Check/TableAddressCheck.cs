@@ -28,7 +28,6 @@ public sealed class TableAddressCheck : IDisposable
                 "lv4",
                 "lv5",
                 "lv6",
-                "lv7",
             ],
             lv => ResourcesTool.PrefabAddress("Map/DayTaskMapPrefabs/" + lv)),
         .. Array.ConvertAll(

@@ -126,6 +126,9 @@ public enum MapTheme
 
     /// <summary>Islands of rock and slabs in the air over a sea of cloud.</summary>
     Clouds,
+
+    /// <summary>Snow-covered forest land of the north-east in winter, with frozen water.</summary>
+    SnowForest,
 }
 
 public static class MapThemes

@@ -14,7 +14,7 @@ namespace Haulage.Content.Maps.Builder;
 /// landmarks, and along every road its rows of poplars and white marker posts. Things that a
 /// truck could hit get a box; the lot is merged into chunks so it draws in a few calls.
 /// </summary>
-static class SceneryBuilder
+static partial class SceneryBuilder
 {
     const float PoplarSpacing = 13, PoplarSetback = 4.5f, PostSpacing = 25;
     const float TrunkSolid = 0.5f, TrunkHeight = 3;
@@ -56,6 +56,15 @@ static class SceneryBuilder
                 case CoursePiece course:
                     CourseMarks(layout, root.Transform, course);
                     break;
+                case SnowWoodsPiece woods:
+                    SnowWoods(layout, root.Transform, woods, random);
+                    break;
+                case FrozenLakePiece lake:
+                    FrozenLake(root.Transform, lake);
+                    break;
+                case WinterSitePiece site:
+                    Site(layout, root.Transform, site, random);
+                    break;
             }
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());
@@ -68,6 +77,8 @@ static class SceneryBuilder
         {
             Roadside(layout, root.Transform);
             Scrub(layout, root.Transform);
+            if (layout.Plan.Theme == MapTheme.SnowForest)
+                SnowBanks(layout, root.Transform);
         }
         StaticBatch.Combine(root, MapBuilder.ChunkSize);
         return root;
@@ -145,8 +156,8 @@ static class SceneryBuilder
     static void Tree(MapLayout layout, Transform parent, ModelNode tree, Vector2 at, MapDice random)
     {
         var built = Put(layout, parent, tree, at, random.NextSingle() * 360, new Vector3(TrunkSolid, TrunkHeight, TrunkSolid), 0.85f + random.NextSingle() * 0.5f);
-        if (built?.GetComponent<MeshFilter>() is { } filter && Plants.FarMeshOf(tree) is { } far)
-            (filter.FarMesh, filter.FarFrom) = (far, Plants.FarFrom);
+        if (built?.GetComponent<MeshFilter>() is { } filter && FarOf(tree) is { Mesh: not null } far)
+            (filter.FarMesh, filter.FarFrom) = far;
     }
 
     static void Greenhouses(MapLayout layout, Transform parent, GreenhousePiece greenhouses)
@@ -205,12 +216,12 @@ static class SceneryBuilder
         });
         void Bush(Vector2 at)
         {
-            if (!Clearance.IsClear(layout, at.X, at.Y, 5) || InField(at, 1.2f))
+            if (!Clearance.IsClear(layout, at.X, at.Y, 5) || InField(at, 1.2f) || OnLake(layout, at))
                 return;
-            var model = Plants.BushOf(random.Next(100));
+            var model = ScrubOf(layout.Plan.Theme, random.Next(100));
             var built = Put(layout, parent, model, at, random.NextSingle() * 360, null, 1 + random.NextSingle() * 0.8f);
             if (built?.GetComponent<MeshFilter>() is { } filter)
-                (filter.FarMesh, filter.FarFrom) = (Plants.FarMeshOf(model), Plants.FarFrom);
+                (filter.FarMesh, filter.FarFrom) = FarOf(model);
         }
         foreach (var field in fields)
         {
@@ -246,7 +257,7 @@ static class SceneryBuilder
                 {
                     var p = path.PointAt(s) + path.RightAt(s) * (side * (w + PoplarSetback));
                     if (Clearance.IsClear(layout, p.X, p.Z, PoplarSetback - 1) && random.Next(8) != 0)
-                        Tree(layout, parent, Plants.PoplarOf(random.Next(100)), new Vector2(p.X, p.Z), random);
+                        Tree(layout, parent, RoadsideTreeOf(layout.Plan.Theme, random.Next(100)), new Vector2(p.X, p.Z), random);
                 }
                 for (var s = PostSpacing / 2; s < path.Length; s += PostSpacing)
                 {

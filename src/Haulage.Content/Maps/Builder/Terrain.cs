@@ -63,7 +63,7 @@ public sealed class Terrain
         var mountains = layout.Plan.Theme == MapTheme.Mountains;
         var roll = mountains ? SmoothStep(MathF.Max(0, nearest - Bench) / SteepRollDistance) : SmoothStep(nearest / RollDistance);
         var swell = mountains ? Roll(x, z) + MountainLift * layout.Plan.Roll : Roll(x, z);
-        return weighted / weights + swell * roll + Rim(x, z);
+        return LakeBasin.Sink(layout.Plan, x, z, nearest, weighted / weights + swell * roll) + Rim(x, z);
     }
 
     /// <summary>
