@@ -74,6 +74,9 @@ public enum MapTheme
 
     /// <summary>Steep slopes that climb away from the roads, bare rock up high and terraced fields lower down.</summary>
     Mountains,
+
+    /// <summary>A town on level ground: paved streets, courtyards and park lawns between blocks of buildings.</summary>
+    City,
 }
 
 public enum RoadSide

@@ -56,6 +56,18 @@ static class SceneryBuilder
                 case CoursePiece course:
                     CourseMarks(layout, root.Transform, course);
                     break;
+                case CityBlockPiece block:
+                    CityBuilder.Block(layout, root.Transform, block, random);
+                    break;
+                case ParkPiece park:
+                    CityBuilder.Park(layout, root.Transform, park, random);
+                    break;
+                case NamedBuildingPiece named:
+                    CityBuilder.Named(layout, root.Transform, named);
+                    break;
+                case BusStopPiece stop:
+                    CityBuilder.BusStop(layout, root.Transform, stop);
+                    break;
             }
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());
@@ -64,7 +76,9 @@ static class SceneryBuilder
         builtFields.Transform.SetParent(root.Transform, keepWorldPose: false);
         if (canopy.VertexCount > 0 && builtFields.Transform.Find("Crops")?.GameObject.GetComponent<MeshFilter>() is { } rows)
             (rows.FarMesh, rows.FarFrom) = (new ModelNode("Crops far").Add(Palette.Foliage, canopy.Flat()).Look!.Mesh, CropsFarFrom);
-        if (layout.Plan.Theme != MapTheme.Course)
+        if (layout.Plan.Theme == MapTheme.City)
+            CityBuilder.Streets(layout, root.Transform);
+        else if (layout.Plan.Theme != MapTheme.Course)
         {
             Roadside(layout, root.Transform);
             Scrub(layout, root.Transform);
@@ -74,7 +88,7 @@ static class SceneryBuilder
     }
 
     /// <summary>Stands a model on the ground at a place, turned to a heading, with a box solid of a size if it is given.</summary>
-    static GameObject? Put(MapLayout layout, Transform parent, ModelNode model, Vector2 at, float heading, Vector3? solid, float scale = 1)
+    internal static GameObject? Put(MapLayout layout, Transform parent, ModelNode model, Vector2 at, float heading, Vector3? solid, float scale = 1)
     {
         var built = model.Build();
         built.Transform.SetParent(parent, keepWorldPose: false);
@@ -142,7 +156,7 @@ static class SceneryBuilder
         }
     }
 
-    static void Tree(MapLayout layout, Transform parent, ModelNode tree, Vector2 at, MapDice random)
+    internal static void Tree(MapLayout layout, Transform parent, ModelNode tree, Vector2 at, MapDice random)
     {
         var built = Put(layout, parent, tree, at, random.NextSingle() * 360, new Vector3(TrunkSolid, TrunkHeight, TrunkSolid), 0.85f + random.NextSingle() * 0.5f);
         if (built?.GetComponent<MeshFilter>() is { } filter && Plants.FarMeshOf(tree) is { } far)
