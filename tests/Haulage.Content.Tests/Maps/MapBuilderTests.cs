@@ -62,6 +62,13 @@ public sealed class MapBuilderTests
     [InlineData(MapWorld.Lv1, "TraffLightTrigger", 8)]
     [InlineData(MapWorld.Lv1, "TraffLightIntersections", 8)]
     [InlineData(MapWorld.Lv1, "ResetDropTrigger", 1)]
+    [InlineData(MapWorld.Lv4, "StartTrigger", 1)]
+    [InlineData(MapWorld.Lv4, "EndTrigger", 1)]
+    [InlineData(MapWorld.Lv4, "jiayouzhan", 1)]
+    [InlineData(MapWorld.Lv4, "weixiu", 1)]
+    [InlineData(MapWorld.Lv4, "TraffLightTrigger", 36)]
+    [InlineData(MapWorld.Lv4, "TraffLightIntersections", 36)]
+    [InlineData(MapWorld.Lv4, "ResetDropTrigger", 1)]
     [InlineData(MapWorld.Lv8, "StartTrigger", 1)]
     [InlineData(MapWorld.Lv8, "EndTrigger", 1)]
     [InlineData(MapWorld.Lv8, "jiayouzhan", 1)]
@@ -165,6 +172,7 @@ public sealed class MapBuilderTests
 
     [Theory]
     [InlineData(MapWorld.Lv1, true)]
+    [InlineData(MapWorld.Lv4, true)]
     [InlineData(MapWorld.Lv8, true)]
     [InlineData(MapWorld.Novice, false)]
     public void Only_a_day_map_carries_a_minimap_and_its_flat_picture_lies_on_the_minimap_layer_alone(string map, bool minimap)

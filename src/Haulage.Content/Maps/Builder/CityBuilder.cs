@@ -50,7 +50,10 @@ static class CityBuilder
     const float PavementFrom = 1.2f, PavementTo = 7, TreeOut = 3.8f, LampOut = 1.6f;
 
     /// <summary>Metres between trees on a wide road and on a narrow one, and between lamp posts.</summary>
-    const float AvenueTrees = 15, StreetTrees = 21, LampSpacing = 30;
+    const float AvenueTrees = 17, StreetTrees = 26, LampSpacing = 34;
+
+    /// <summary>Square metres of park to a tree.</summary>
+    const float ParkPerTree = 400;
 
     /// <summary>Roads at least this wide (half) are avenues, with lamps and closer trees.</summary>
     const float AvenueHalfWidth = 4;
@@ -138,9 +141,7 @@ static class CityBuilder
                     return (CityBuildings.Shops(width, depth, storeys, seed), CityBuildings.ShopFloor + (storeys - 1) * CityBuildings.Storey);
                 }
             default:
-                return roll < 8
-                    ? (CityBuildings.Works(width, depth, chimney: roll < 3, seed), 10)
-                    : (Buildings.Warehouse("Store", width, depth, CityBuildings.WallOf(seed).Lerp(Color.White, 0.4f), Math.Max(1, (int)(width / 10))), 9.6f);
+                return (CityBuildings.Works(width, depth, chimney: roll < 3, seed), 10);
         }
     }
 
@@ -189,7 +190,7 @@ static class CityBuilder
         if (Open(pond, 12))
             SceneryBuilder.Put(layout, parent, StreetFurniture.Pond(7), pond, 0, null);
         // Trees in loose clumps over the lawns, off the walks.
-        for (var i = 0; i < size.X * size.Y / 260; i++)
+        for (var i = 0; i < size.X * size.Y / ParkPerTree; i++)
         {
             var p = park.Min + new Vector2(random.NextSingle() * size.X, random.NextSingle() * size.Y);
             var offWalk = MathF.Abs(p.X - middle.X) > 5 && MathF.Abs(p.Y - middle.Y) > 5;
@@ -216,7 +217,7 @@ static class CityBuilder
         var board = new Vector2(MathF.Min(width - 4, 18), 3.2f);
         var (material, face) = SignBoard.Make(named.Title, named.Detail, board, named.District == District.Works ? SignBoard.GuideBlue : Color.Html("#C8413A"), Palette.Colors.Cream);
         model.Child("Name Board", new Vector3(0, height + 0.6f + board.Y / 2, depth / 2 - 0.6f)).Add(material, face);
-        model.Add(Palette.Steel, Shapes.Box(new Vector3(board.X, 0.3f, 0.3f)).Translate(0, height + 0.45f, depth / 2 - 0.8f).Tint(Palette.Colors.Steel));
+        model.Add(Palette.Plastic, Shapes.Box(new Vector3(board.X, 0.3f, 0.3f)).Translate(0, height + 0.45f, depth / 2 - 0.8f).Tint(Palette.Colors.Steel));
         SceneryBuilder.Put(layout, parent, model, named.At, named.Yaw, new Vector3(width, SolidHeight, depth));
     }
 

@@ -8,7 +8,7 @@ namespace Haulage.Content.Maps.Day;
 /// The fourth day task: bicycles from a bicycle works in the industrial district on the west
 /// edge of 上海 to a bicycle market in the shopping streets on the way to 广州. The way runs a
 /// kilometre through a grid of city streets, turning right at a crossing with lights and left at
-/// two plain corners, and going straight over four more crossings, past blocks of flats with balconies, shops under awnings and
+/// two plain corners, and going straight over five more crossings, three of them with lights, past blocks of flats with balconies, shops under awnings and
 /// a few office towers, with a park and its television tower in the middle of town.
 /// </summary>
 public static class Lv4
@@ -27,6 +27,9 @@ public static class Lv4
     /// gate, so no traffic ends up standing there. Metres east of the gate and the street's line.
     /// </summary>
     const float GateRoom = 14, GateX = -400;
+
+    /// <summary>The works south of the depot's yard reach this far west, and north to its back fence.</summary>
+    const float WorksWest = -500, DepotSouth = -215;
 
     /// <summary>Where the streets run out towards the hills round the town.</summary>
     const float West = -420, EastEdge = 380, South = -380, North = 400;
@@ -48,9 +51,15 @@ public static class Lv4
         .Road(Xinhua, StreetHalfWidth, Street(V(X4, Z2), V(X4, Z3), V(X4, Z4), V(X4, North)))
         .Signals(X1, Z1)
         .Signals(X2, Z2)
+        .Signals(X2, Z3)
         .Signals(X3, Z3)
-        // Lights too where the two avenues west of the middle cross: the works traffic queues there.
+        // Lights too at the busy crossings off the way, where the town's traffic would otherwise queue
+        // from every side at once, and which a driver may take as a short cut as long as the way.
         .Signals(X1, Z2)
+        .Signals(X3, Z2)
+        .Signals(X2, Z4)
+        .Signals(X3, Z4)
+        .Signals(X4, Z4)
         .Yard(YardKind.Depot)
         .Yard(YardKind.Destination)
         .Yard(YardKind.FillingStation, along: 354, side: Right)
@@ -72,6 +81,7 @@ public static class Lv4
         .With(new BusStopPiece(Way, 974))
         // The works on the west edge, where the way starts.
         .With(Block(GateX, South, X1, Z1, District.Works))
+        .With(Block(WorksWest, South, GateX, DepotSouth, District.Works))
         .With(Block(GateX, Z1, X1, Z2, District.Works))
         .With(Block(X1, South, X2, Z1, District.Works))
         // Flats to the west and south-east of the middle.
@@ -81,7 +91,8 @@ public static class Lv4
         .With(Block(X1, Z1, X2, Z2, District.Homes))
         .With(Block(X1, Z3, X2, Z4, District.Homes))
         .With(Block(X1, Z4, X2, Z5, District.Homes))
-        .With(Block(X2, South, X3, Z2, District.Homes))
+        .With(Block(X2, South, X3, Z1, District.Homes))
+        .With(Block(X2, Z1, X3, Z2, District.Homes))
         .With(Block(X3, South, X5, Z1, District.Homes))
         .With(Block(X5, South, EastEdge, Z1, District.Homes))
         .With(Block(X5, Z1, EastEdge, Z2, District.Homes))
@@ -94,7 +105,8 @@ public static class Lv4
         .With(Block(X2, Z3, X3, Z4, District.Offices))
         .With(Block(X3, Z3, X4, Z4, District.Offices))
         // Shopping streets round the market in the north-east.
-        .With(Block(X5, Z2, EastEdge, Z4, District.Shops))
+        .With(Block(X5, Z2, EastEdge, Z3, District.Shops))
+        .With(Block(X5, Z3, EastEdge, Z4, District.Shops))
         .With(Block(X4, Z3, X5, Z4, District.Shops))
         .With(Block(X3, Z4, X4, Z5, District.Shops))
         .With(Block(X4, Z4, X5, Z5, District.Shops))

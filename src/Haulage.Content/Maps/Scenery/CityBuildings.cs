@@ -8,7 +8,7 @@ namespace Haulage.Content.Maps.Scenery;
 /// The town's buildings, each standing on y = 0 with its street front to +z and a plinth reaching
 /// under the ground: shops under awnings, blocks of flats with balconies, office towers of glass,
 /// and works sheds under saw-tooth roofs. Windows run in bands round each floor, a box to a band,
-/// so that a street of them stays cheap to draw.
+/// so that a street of them stays cheap to draw; they are all of plastic and paint, two draws a chunk.
 /// </summary>
 static class CityBuildings
 {
@@ -76,7 +76,7 @@ static class CityBuildings
         node.Add(Palette.Plastic, balconies.Tint(rail));
         Parapet(node, width, depth, top, seed);
         // A stair head and a water tank on the roof.
-        node.Add(Palette.Concrete, Shapes.BoxBetween(new Vector3(-2, top, -depth / 2 + 1), new Vector3(1.5f, top + 2.8f, -depth / 2 + 4.5f)).Tint(wall.Shade(-0.08f))
+        node.Add(Palette.Plastic, Shapes.BoxBetween(new Vector3(-2, top, -depth / 2 + 1), new Vector3(1.5f, top + 2.8f, -depth / 2 + 4.5f)).Tint(wall.Shade(-0.08f))
             .Append(Shapes.Cylinder(1.1f, 1.8f, 8).Translate(width / 4, top + 1.4f, 0).Tint(Palette.Colors.Silver)));
         return node;
     }
@@ -89,7 +89,7 @@ static class CityBuildings
         var top = Lobby + storeys * Storey;
         var glass = Palette.Vary(OfficeGlass, seed, 0.08f);
         var frame = ((seed >> 1) & 1) == 0 ? Trim : Color.Html("#7E8894");
-        node.Add(Palette.Concrete, Shapes.BoxBetween(new Vector3(-width / 2 - 1.5f, -Plinth, -depth / 2 - 1.5f), new Vector3(width / 2 + 1.5f, BaseTop, depth / 2 + 1.5f))
+        node.Add(Palette.Plastic, Shapes.BoxBetween(new Vector3(-width / 2 - 1.5f, -Plinth, -depth / 2 - 1.5f), new Vector3(width / 2 + 1.5f, BaseTop, depth / 2 + 1.5f))
             .Tint(Palette.Colors.Concrete));
         node.Add(Palette.Paint, Shapes.BoxBetween(new Vector3(-width / 2 + 1, BaseTop, -depth / 2 + 1), new Vector3(width / 2 - 1, Lobby, depth / 2 - 1)).Tint(ShopGlass)
             .Append(Shapes.BoxBetween(new Vector3(-width / 2, Lobby, -depth / 2), new Vector3(width / 2, top, depth / 2)).Tint(glass))
@@ -106,7 +106,7 @@ static class CityBuildings
         bands.Append(Shapes.BoxBetween(new Vector3(-4, 4.2f, depth / 2 - 1), new Vector3(4, 4.6f, depth / 2 + 2.5f)))
             .Append(Shapes.BoxBetween(new Vector3(-width / 2 + 1.6f, top + Crown * 2, -depth / 2 + 1.6f), new Vector3(width / 2 - 1.6f, top + Crown * 2 + 0.6f, depth / 2 - 1.6f)));
         node.Add(Palette.Plastic, bands.Tint(frame));
-        node.Add(Palette.Steel, Shapes.Cylinder(0.18f, 9, 6).Translate(0, top + Crown * 2 + 4.5f, 0).Tint(Palette.Colors.Steel)
+        node.Add(Palette.Plastic, Shapes.Cylinder(0.18f, 9, 6).Translate(0, top + Crown * 2 + 4.5f, 0).Tint(Palette.Colors.Steel)
             .Append(Shapes.Box(new Vector3(0.5f, 0.6f, 0.5f)).Translate(0, top + Crown * 2 + 9, 0).Tint(Warning)));
         return node;
     }
@@ -126,12 +126,12 @@ static class CityBuildings
             roof.Append(Shapes.Extrude(Profile.Of(new Vector2(z, 0), new Vector2(z + ToothRun, Tooth), new Vector2(z + ToothRun, 0)), width, Axis.X).Translate(0, Eaves, 0));
             lights.Append(Shapes.BoxBetween(new Vector3(-width / 2 + 0.4f, Eaves + 0.2f, z + ToothRun - 0.05f), new Vector3(width / 2 - 0.4f, Eaves + Tooth - 0.3f, z + ToothRun + 0.05f)));
         }
-        node.Add(Palette.Steel, roof.Tint(Color.Html("#8E99A6")));
+        node.Add(Palette.Plastic, roof.Tint(Color.Html("#8E99A6")));
         node.Add(Palette.Paint, lights.Tint(ShopGlass));
         var doors = new MeshBuilder();
         for (var x = -width / 2 + 6; x < width / 2 - 3; x += 12)
             doors.Append(Shapes.BoxBetween(new Vector3(x - 2, BaseTop, depth / 2 - 0.02f), new Vector3(x + 2, 4.6f, depth / 2 + 0.1f)));
-        node.Add(Palette.Steel, doors.Tint(Palette.Colors.Steel));
+        node.Add(Palette.Plastic, doors.Tint(Palette.Colors.Steel));
         if (chimney)
             node.Add(Palette.Plastic, Shapes.Cone(1.4f, 0.9f, 26, 10).Translate(width / 2 - 3, 0, -depth / 2 + 3).Tint(Color.Html("#A85A3F"))
                 .Append(Shapes.Cylinder(0.95f, 1, 10).Translate(width / 2 - 3, 23, -depth / 2 + 3).Tint(Palette.Colors.Cream)));
@@ -140,7 +140,7 @@ static class CityBuildings
 
     static void Body(ModelNode node, float width, float depth, float top, Color wall)
     {
-        node.Add(Palette.Concrete, Shapes.BoxBetween(new Vector3(-width / 2 - 0.2f, -Plinth, -depth / 2 - 0.2f), new Vector3(width / 2 + 0.2f, BaseTop, depth / 2 + 0.2f))
+        node.Add(Palette.Plastic, Shapes.BoxBetween(new Vector3(-width / 2 - 0.2f, -Plinth, -depth / 2 - 0.2f), new Vector3(width / 2 + 0.2f, BaseTop, depth / 2 + 0.2f))
             .Tint(Palette.Colors.Concrete.Shade(-0.1f)));
         node.Add(Palette.Plastic, Shapes.BoxBetween(new Vector3(-width / 2, BaseTop, -depth / 2), new Vector3(width / 2, top, depth / 2)).Tint(wall));
     }
@@ -170,14 +170,14 @@ static class CityBuildings
         for (var floor = 0; floor < floors; floor++)
         {
             var y = from + floor * Storey + WindowBottom;
-            bands.Append(Shapes.BoxBetween(new Vector3(-width / 2 + 0.8f, y, -depth / 2 - Proud), new Vector3(width / 2 - 0.8f, y + WindowHeight, depth / 2 + Proud)));
-            if (sides && depth > 6)
-                bands.Append(Shapes.BoxBetween(new Vector3(-width / 2 - Proud, y, -depth / 2 + 0.8f), new Vector3(width / 2 + Proud, y + WindowHeight, depth / 2 - 0.8f)));
+            // Round all four sides, a corner window at each corner, in one box.
+            var end = sides ? width / 2 + Proud : width / 2 - 0.8f;
+            bands.Append(Shapes.BoxBetween(new Vector3(-end, y, -depth / 2 - Proud), new Vector3(end, y + WindowHeight, depth / 2 + Proud)));
         }
         node.Add(Palette.Paint, bands.Tint(glass));
     }
 
     static void Parapet(ModelNode node, float width, float depth, float top, int seed) =>
-        node.Add(Palette.Concrete, Shapes.BoxBetween(new Vector3(-width / 2 - 0.15f, top, -depth / 2 - 0.15f), new Vector3(width / 2 + 0.15f, top + 0.6f, depth / 2 + 0.15f))
+        node.Add(Palette.Plastic, Shapes.BoxBetween(new Vector3(-width / 2 - 0.15f, top, -depth / 2 - 0.15f), new Vector3(width / 2 + 0.15f, top + 0.6f, depth / 2 + 0.15f))
             .Tint(((seed >> 4) & 1) == 0 ? RoofTop : Trim));
 }
