@@ -14,6 +14,7 @@ static partial class GroundBuilder
     static readonly Color Lawn = Color.Html("#7DB356");
     static readonly Color LawnShade = Color.Html("#659F48");
     static readonly Color Walk = Color.Html("#D4C6A4");
+    static readonly Color WorksYard = Color.Html("#A7A297");
 
     /// <summary>Metres of pavement beyond a street's asphalt, and how far past the last street the town's paving runs.</summary>
     const float PavementWidth = 9, TownEdge = 40;
@@ -23,7 +24,7 @@ static partial class GroundBuilder
 
     /// <summary>
     /// Town land: pavements along every street; in parks, lawns crossed by gravel walks and ringed by
-    /// one; in the blocks, paved courtyards with patches of lawn; beyond the last streets the meadow.
+    /// one; in the blocks, paved courtyards with patches of lawn, or the works' plain concrete yards; beyond the last streets the meadow.
     /// </summary>
     static Color CityTint(Vector3 p, MapPlan plan)
     {
@@ -46,6 +47,8 @@ static partial class GroundBuilder
         foreach (var block in plan.Scenery.OfType<CityBlockPiece>())
             if (Inside(at, block.Min, block.Max, 0))
             {
+                if (block.District == District.Works)
+                    return Palette.Vary(WorksYard, cell, 0.04f);
                 var green = MathF.Sin(p.X * 0.045f + plan.Seed) * MathF.Sin(p.Z * 0.05f) > 0.25f;
                 return Palette.Vary(green ? Lawn : Courtyard, cell, 0.05f);
             }

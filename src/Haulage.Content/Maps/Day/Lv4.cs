@@ -8,8 +8,9 @@ namespace Haulage.Content.Maps.Day;
 /// The fourth day task: bicycles from a bicycle works in the industrial district on the west
 /// edge of 上海 to a bicycle market in the shopping streets on the way to 广州. The way runs a
 /// kilometre through a grid of city streets, turning right at a crossing with lights and left at
-/// two plain corners, and going straight over five more crossings, three of them with lights, past blocks of flats with balconies, shops under awnings and
-/// a few office towers, with a park and its television tower in the middle of town.
+/// two plain corners, and going straight over five more crossings, three of them with lights,
+/// past blocks of flats with balconies, shops under awnings and a few office towers, with a park
+/// and its television tower in the middle of town.
 /// </summary>
 public static class Lv4
 {

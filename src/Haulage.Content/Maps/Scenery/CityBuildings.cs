@@ -26,7 +26,8 @@ static class CityBuildings
 
     static readonly Color WindowTone = Color.Html("#35526C");
     static readonly Color ShopGlass = Color.Html("#6C8FA6");
-    static readonly Color OfficeGlass = Color.Html("#4F7FA0");
+    static readonly Color[] OfficeGlass = [Color.Html("#4F7FA0"), Color.Html("#3F8C8A"), Color.Html("#6D8FB5"), Color.Html("#8A7A5E"), Color.Html("#5E7386")];
+    static readonly Color[] OfficeFrames = [Color.Html("#EFEBE2"), Color.Html("#7E8894"), Color.Html("#D9C7A8"), Color.Html("#B8C0C8")];
     static readonly Color Trim = Color.Html("#EFEBE2");
     static readonly Color RoofTop = Color.Html("#9EA1A3");
     static readonly Color Warning = Color.Html("#D9482B");
@@ -87,8 +88,8 @@ static class CityBuildings
         var node = new ModelNode("Office Tower");
         const float Lobby = 5.5f, Crown = 3;
         var top = Lobby + storeys * Storey;
-        var glass = Palette.Vary(OfficeGlass, seed, 0.08f);
-        var frame = ((seed >> 1) & 1) == 0 ? Trim : Color.Html("#7E8894");
+        var glass = Palette.Vary(OfficeGlass[(seed >> 1) % OfficeGlass.Length], seed, 0.06f);
+        var frame = OfficeFrames[(seed >> 3) % OfficeFrames.Length];
         node.Add(Palette.Plastic, Shapes.BoxBetween(new Vector3(-width / 2 - 1.5f, -Plinth, -depth / 2 - 1.5f), new Vector3(width / 2 + 1.5f, BaseTop, depth / 2 + 1.5f))
             .Tint(Palette.Colors.Concrete));
         node.Add(Palette.Paint, Shapes.BoxBetween(new Vector3(-width / 2 + 1, BaseTop, -depth / 2 + 1), new Vector3(width / 2 - 1, Lobby, depth / 2 - 1)).Tint(ShopGlass)
