@@ -1,12 +1,17 @@
 using System.Numerics;
 using Haulage.Content.Maps.Builder;
+using Haulage.Engine.Graphics;
 using Haulage.Engine.Physics;
+using Haulage.Engine.Sky;
 
 namespace Haulage.Content.Tests.Maps;
 
 public sealed class TownTests
 {
     static readonly string[] BuildingNames = ["Shops", "Flats", "Office Tower", "Works"];
+
+    /// <summary>The material of the windows lit from inside after dark.</summary>
+    const string LitWindow = "Lit Window";
 
     /// <summary>Metres past the asphalt where the kerb ends and the pavement begins.</summary>
     const float Kerb = 1.2f;
@@ -44,6 +49,18 @@ public sealed class TownTests
                 Assert.All(layout.Junctions, j => Assert.True(Vector2.Distance(corner, new Vector2(j.Node.X, j.Node.Z)) > JunctionLayout.StopLine, $"{box.GameObject.Name} stands in {j.Name}"));
                 Assert.All(layout.Yards, y => Assert.True(y.DistanceTo(corner.X, corner.Y) > 0, $"{box.GameObject.Name} stands in the {y.Kind} yard"));
             }
+    }
+
+    [Fact]
+    public void Lit_windows_are_dark_by_day_each_block_s_under_a_switch_that_lights_them_at_dusk()
+    {
+        using var world = MapWorld.Of(MapWorld.Lv4);
+
+        var lit = world.Map.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Where(r => r.SharedMaterial?.Name == LitWindow).ToList();
+        Assert.True(lit.Count >= 20, $"only {lit.Count} blocks have lit windows");
+        Assert.All(lit, r => Assert.False(r.GameObject.ActiveInHierarchy, "a lit window shines by day"));
+        var switched = world.Map.GetComponentsInChildren<NightSwitch>().SelectMany(s => s.Targets).ToHashSet();
+        Assert.All(lit, r => Assert.Contains(r.GameObject, switched));
     }
 
     static IEnumerable<BoxCollider> Buildings(MapWorld world) =>

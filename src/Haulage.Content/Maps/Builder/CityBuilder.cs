@@ -2,6 +2,7 @@ using System.Numerics;
 using Haulage.Content.Kit.Modelling;
 using Haulage.Content.Maps.Scenery;
 using Haulage.Engine.Scenes;
+using Haulage.Engine.Sky;
 using Color = Haulage.Engine.Graphics.Color;
 
 namespace Haulage.Content.Maps.Builder;
@@ -68,6 +69,14 @@ static class CityBuilder
     const float BendDegrees = 20, BendReach = 16;
 
     const float PavementLift = 0.06f;
+
+    /// <summary>
+    /// Lit windows: metres of frontage to a window, the share of windows lit at night, a pane's size,
+    /// how far it stands proud of the wall (over the window bands), and where in each floor it sits.
+    /// </summary>
+    const float WindowSlot = 3.4f, LitShare = 0.3f, PaneWidth = 1.7f, PaneHeight = 1.1f, PaneProud = 0.11f;
+
+    const float ShopWindows = CityBuildings.ShopFloor + 1.15f, FlatsPane = 1.15f, TowerPane = 0.8f;
     static readonly Color PavementTone = Color.Html("#CFC8BA");
 
     public static void Block(MapLayout layout, Transform parent, CityBlockPiece block, MapDice random)
@@ -75,16 +84,69 @@ static class CityBuilder
         var (min, max) = (block.Min + new Vector2(Frontage), block.Max - new Vector2(Frontage));
         var depth = block.District switch { District.Works => 24f, District.Offices => 22f, _ => 14f };
         depth = MathF.Min(depth, (max.Y - min.Y) / 2 - 2);
+        var lit = new MeshBuilder();
         // The long fronts run the whole way along x, the ends fill in between them.
-        Front(layout, parent, block.District, random, new Vector2(min.X, min.Y + depth / 2), new Vector2(max.X, min.Y + depth / 2), 180, depth);
-        Front(layout, parent, block.District, random, new Vector2(max.X, max.Y - depth / 2), new Vector2(min.X, max.Y - depth / 2), 0, depth);
+        Front(layout, parent, lit, block.District, random, new Vector2(min.X, min.Y + depth / 2), new Vector2(max.X, min.Y + depth / 2), 180, depth);
+        Front(layout, parent, lit, block.District, random, new Vector2(max.X, max.Y - depth / 2), new Vector2(min.X, max.Y - depth / 2), 0, depth);
         var endDepth = MathF.Min(depth, (max.X - min.X) / 2 - 2);
-        Front(layout, parent, block.District, random, new Vector2(min.X + endDepth / 2, max.Y - depth - Spacing), new Vector2(min.X + endDepth / 2, min.Y + depth + Spacing), -90, endDepth);
-        Front(layout, parent, block.District, random, new Vector2(max.X - endDepth / 2, min.Y + depth + Spacing), new Vector2(max.X - endDepth / 2, max.Y - depth - Spacing), 90, endDepth);
+        Front(layout, parent, lit, block.District, random, new Vector2(min.X + endDepth / 2, max.Y - depth - Spacing), new Vector2(min.X + endDepth / 2, min.Y + depth + Spacing), -90, endDepth);
+        Front(layout, parent, lit, block.District, random, new Vector2(max.X - endDepth / 2, min.Y + depth + Spacing), new Vector2(max.X - endDepth / 2, max.Y - depth - Spacing), 90, endDepth);
+        NightWindows(parent, lit);
+    }
+
+    /// <summary>
+    /// The block's lit windows, dark by day: they hang under a switch of their own, which the merging
+    /// of the scenery leaves alone, and light at dusk with the street lamps.
+    /// </summary>
+    static void NightWindows(Transform parent, MeshBuilder lit)
+    {
+        if (lit.VertexCount == 0)
+            return;
+        var holder = new GameObject("Night Windows");
+        holder.Transform.SetParent(parent, keepWorldPose: false);
+        var panes = new ModelNode("Lit Windows") { CastShadows = false };
+        panes.Add(CityBuildings.LitWindow, lit);
+        var built = panes.Build();
+        built.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        built.SetActive(false);
+        holder.AddComponent<NightSwitch>().Targets.Add(built);
+    }
+
+    /// <summary>Warm panes in some of the windows of a building's street front, from its first upper floor to its top.</summary>
+    static void LightWindows(MeshBuilder lit, MapLayout layout, Vector2 at, float heading, float width, float depth, float firstFloor, float top, int seed)
+    {
+        var dice = new MapDice(seed);
+        var panes = new MeshBuilder();
+        var slots = Math.Max(1, (int)(width / WindowSlot));
+        var front = depth / 2 + PaneProud;
+        for (var y = firstFloor; y + PaneHeight < top - 0.5f; y += CityBuildings.Storey)
+            for (var k = 0; k < slots; k++)
+            {
+                if (dice.NextSingle() > LitShare)
+                    continue;
+                var x = -width / 2 + width * (k + 0.5f) / slots;
+                FrontQuad(panes, new Vector3(x - PaneWidth / 2, y, front), new Vector3(x + PaneWidth / 2, y + PaneHeight, front));
+            }
+        var ground = layout.Terrain.HeightAt(at.X, at.Y);
+        lit.Append(panes.Rotate(0, heading, 0).Translate(at.X, ground, at.Y));
+    }
+
+    /// <summary>A flat pane facing +z between two corners.</summary>
+    static void FrontQuad(MeshBuilder builder, Vector3 min, Vector3 max)
+    {
+        var a = builder.AddVertex(min);
+        var b = builder.AddVertex(new Vector3(max.X, min.Y, min.Z));
+        var c = builder.AddVertex(max);
+        var d = builder.AddVertex(new Vector3(min.X, max.Y, min.Z));
+        // Wound so that the pane faces the street, whichever way the corners came.
+        if (Vector3.Cross(builder.Positions[b] - builder.Positions[a], builder.Positions[c] - builder.Positions[a]).Z >= 0)
+            builder.AddQuad(a, b, c, d);
+        else
+            builder.AddQuad(a, d, c, b);
     }
 
     /// <summary>Lots along a line from one end to the other, their fronts turned to a heading, each a building of the district.</summary>
-    static void Front(MapLayout layout, Transform parent, District district, MapDice random, Vector2 from, Vector2 to, float heading, float depth)
+    static void Front(MapLayout layout, Transform parent, MeshBuilder lit, District district, MapDice random, Vector2 from, Vector2 to, float heading, float depth)
     {
         var length = Vector2.Distance(from, to);
         var along = (to - from) / MathF.Max(length, 1e-3f);
@@ -105,16 +167,18 @@ static class CityBuilder
             var seed = random.Next(10000);
             if (Clear(layout, at, heading, width, depth))
             {
-                var (model, height) = Building(district, width, depth, seed);
+                var (model, height, firstFloor) = Building(district, width, depth, seed);
                 SceneryBuilder.Put(layout, parent, model, at, heading, new Vector3(width, MathF.Min(height, SolidHeight), depth));
+                if (firstFloor > 0)
+                    LightWindows(lit, layout, at, heading, width, depth, firstFloor, height, seed);
             }
             // Now and then an alley between two buildings.
             s += width + (random.Next(7) == 0 ? 5 : Spacing);
         }
     }
 
-    /// <summary>A building of the district for a lot, and its height.</summary>
-    static (ModelNode Model, float Height) Building(District district, float width, float depth, int seed)
+    /// <summary>A building of the district for a lot, its height, and where the windows of its first upper floor begin (none for works).</summary>
+    static (ModelNode Model, float Height, float FirstFloor) Building(District district, float width, float depth, int seed)
     {
         var roll = seed % 12;
         switch (district)
@@ -122,26 +186,27 @@ static class CityBuilder
             case District.Shops when roll < 9:
                 {
                     var storeys = 2 + seed / 12 % 4;
-                    return (CityBuildings.Shops(width, depth, storeys, seed), CityBuildings.ShopFloor + (storeys - 1) * CityBuildings.Storey);
+                    return (CityBuildings.Shops(width, depth, storeys, seed), CityBuildings.ShopFloor + (storeys - 1) * CityBuildings.Storey, ShopWindows);
                 }
             case District.Shops or District.Homes:
                 {
                     var storeys = district == District.Shops ? 6 + seed / 12 % 4 : 5 + seed / 12 % 8;
                     var shops = district == District.Shops || roll < 4;
-                    return (CityBuildings.Flats(width, depth, storeys, shops, seed), CityBuildings.ShopFloor + storeys * CityBuildings.Storey);
+                    var ground = shops ? CityBuildings.ShopFloor : CityBuildings.Storey + 0.3f;
+                    return (CityBuildings.Flats(width, depth, storeys, shops, seed), ground + (storeys - 1) * CityBuildings.Storey, ground + FlatsPane);
                 }
             case District.Offices when roll < 8:
                 {
                     var storeys = 12 + seed / 12 % 17;
-                    return (CityBuildings.Tower(width, depth, storeys, seed), 6 + storeys * CityBuildings.Storey);
+                    return (CityBuildings.Tower(width, depth, storeys, seed), CityBuildings.Lobby + storeys * CityBuildings.Storey, CityBuildings.Lobby + TowerPane);
                 }
             case District.Offices:
                 {
                     var storeys = 4 + seed / 12 % 3;
-                    return (CityBuildings.Shops(width, depth, storeys, seed), CityBuildings.ShopFloor + (storeys - 1) * CityBuildings.Storey);
+                    return (CityBuildings.Shops(width, depth, storeys, seed), CityBuildings.ShopFloor + (storeys - 1) * CityBuildings.Storey, ShopWindows);
                 }
             default:
-                return (CityBuildings.Works(width, depth, chimney: roll < 3, seed), 10);
+                return (CityBuildings.Works(width, depth, chimney: roll < 3, seed), 10, 0);
         }
     }
 

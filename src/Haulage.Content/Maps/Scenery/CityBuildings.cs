@@ -1,5 +1,6 @@
 using System.Numerics;
 using Haulage.Content.Kit.Modelling;
+using Haulage.Engine.Graphics;
 using Color = Haulage.Engine.Graphics.Color;
 
 namespace Haulage.Content.Maps.Scenery;
@@ -15,6 +16,9 @@ static class CityBuildings
     /// <summary>Metres: a shop's ground floor, and each storey above it.</summary>
     public const float ShopFloor = 4.2f, Storey = 3.1f;
 
+    /// <summary>Metres of an office tower's glazed lobby under its first floor band.</summary>
+    public const float Lobby = 5.5f;
+
     const float Plinth = 2, BaseTop = 0.3f, WindowBottom = 0.8f, WindowHeight = 1.5f, Proud = 0.07f;
 
     public static readonly Color[] Walls =
@@ -25,6 +29,10 @@ static class CityBuildings
         [Color.Html("#C8413A"), Color.Html("#2F7F6F"), Color.Html("#E39A2B"), Color.Html("#3D66A8"), Color.Html("#7A4E9A"), Color.Html("#4E8F3A")];
 
     static readonly Color WindowTone = Color.Html("#35526C");
+    static readonly Color LampLight = Color.Html("#FFD98A");
+
+    /// <summary>A window lit from inside after dark, in the warm light of table lamps.</summary>
+    public static readonly Material LitWindow = new() { Name = "Lit Window", Color = LampLight, Emission = LampLight, Gloss = 0.9f, Shading = Shading.Unlit };
     static readonly Color ShopGlass = Color.Html("#6C8FA6");
     static readonly Color[] OfficeGlass = [Color.Html("#4F7FA0"), Color.Html("#3F8C8A"), Color.Html("#6D8FB5"), Color.Html("#8A7A5E"), Color.Html("#5E7386")];
     static readonly Color[] OfficeFrames = [Color.Html("#EFEBE2"), Color.Html("#7E8894"), Color.Html("#D9C7A8"), Color.Html("#B8C0C8")];
@@ -86,7 +94,7 @@ static class CityBuildings
     public static ModelNode Tower(float width, float depth, int storeys, int seed)
     {
         var node = new ModelNode("Office Tower");
-        const float Lobby = 5.5f, Crown = 3;
+        const float Crown = 3;
         var top = Lobby + storeys * Storey;
         var glass = Palette.Vary(OfficeGlass[(seed >> 1) % OfficeGlass.Length], seed, 0.06f);
         var frame = OfficeFrames[(seed >> 3) % OfficeFrames.Length];
