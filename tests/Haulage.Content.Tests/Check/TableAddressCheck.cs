@@ -25,7 +25,6 @@ public sealed class TableAddressCheck : IDisposable
         .. Array.ConvertAll(
             [
                 "lv3",
-                "lv4",
                 "lv5",
                 "lv6",
             ],

@@ -69,6 +69,7 @@ static partial class GroundBuilder
     static Color TintOf(Vector3 p, MapPlan plan, float slope) => plan.Theme switch
     {
         MapTheme.Mountains => MountainTint(p, plan, slope),
+        MapTheme.City => CityTint(p, plan),
         MapTheme.SnowForest => SnowTint(p, plan, slope),
         _ when plan.IsCourse => CourseTint(p, plan, slope),
         _ => Tint(p, plan),
@@ -77,7 +78,7 @@ static partial class GroundBuilder
     /// <summary>The matte each kind of land is drawn in: its tints are the colours seen.</summary>
     static Material MaterialOf(MapTheme theme) => theme switch
     {
-        MapTheme.Mountains or MapTheme.SnowForest => Palette.Foliage,
+        MapTheme.Mountains or MapTheme.SnowForest or MapTheme.City => Palette.Foliage,
         _ when theme.IsCourse() => Palette.Foliage,
         _ => Palette.Grass,
     };

@@ -129,6 +129,9 @@ public enum MapTheme
 
     /// <summary>Snow-covered forest land of the north-east in winter, with frozen water.</summary>
     SnowForest,
+
+    /// <summary>A town on level ground: paved streets, courtyards and park lawns between blocks of buildings.</summary>
+    City,
 }
 
 public static class MapThemes

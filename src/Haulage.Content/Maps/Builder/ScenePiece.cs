@@ -42,6 +42,7 @@ public enum Landmark
     TunnelPortal,
     KilnChimney,
     GrainSilo,
+    TvTower,
 }
 
 /// <summary>A row of cones and chevron boards along the outer edge of a road's bend, for a training course.</summary>

@@ -65,6 +65,18 @@ static partial class SceneryBuilder
                 case WinterSitePiece site:
                     Site(layout, root.Transform, site, random);
                     break;
+                case CityBlockPiece block:
+                    CityBuilder.Block(layout, root.Transform, block, random);
+                    break;
+                case ParkPiece park:
+                    CityBuilder.Park(layout, root.Transform, park, random);
+                    break;
+                case NamedBuildingPiece named:
+                    CityBuilder.Named(layout, root.Transform, named);
+                    break;
+                case BusStopPiece stop:
+                    CityBuilder.BusStop(layout, root.Transform, stop);
+                    break;
             }
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());
@@ -73,7 +85,9 @@ static partial class SceneryBuilder
         builtFields.Transform.SetParent(root.Transform, keepWorldPose: false);
         if (canopy.VertexCount > 0 && builtFields.Transform.Find("Crops")?.GameObject.GetComponent<MeshFilter>() is { } rows)
             (rows.FarMesh, rows.FarFrom) = (new ModelNode("Crops far").Add(Palette.Foliage, canopy.Flat()).Look!.Mesh, CropsFarFrom);
-        if (layout.Plan.Theme != MapTheme.Course && !layout.Plan.IsCourse)
+        if (layout.Plan.Theme == MapTheme.City)
+            CityBuilder.Streets(layout, root.Transform);
+        else if (layout.Plan.Theme != MapTheme.Course && !layout.Plan.IsCourse)
         {
             Roadside(layout, root.Transform);
             Scrub(layout, root.Transform);
@@ -85,7 +99,7 @@ static partial class SceneryBuilder
     }
 
     /// <summary>Stands a model on the ground at a place, turned to a heading, with a box solid of a size if it is given.</summary>
-    static GameObject? Put(MapLayout layout, Transform parent, ModelNode model, Vector2 at, float heading, Vector3? solid, float scale = 1)
+    internal static GameObject? Put(MapLayout layout, Transform parent, ModelNode model, Vector2 at, float heading, Vector3? solid, float scale = 1)
     {
         var built = model.Build();
         built.Transform.SetParent(parent, keepWorldPose: false);
@@ -153,7 +167,7 @@ static partial class SceneryBuilder
         }
     }
 
-    static void Tree(MapLayout layout, Transform parent, ModelNode tree, Vector2 at, MapDice random)
+    internal static void Tree(MapLayout layout, Transform parent, ModelNode tree, Vector2 at, MapDice random)
     {
         var built = Put(layout, parent, tree, at, random.NextSingle() * 360, new Vector3(TrunkSolid, TrunkHeight, TrunkSolid), 0.85f + random.NextSingle() * 0.5f);
         if (built?.GetComponent<MeshFilter>() is { } filter && FarOf(tree) is { Mesh: not null } far)

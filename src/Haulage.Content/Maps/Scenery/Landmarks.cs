@@ -23,6 +23,7 @@ static class Landmarks
         Landmark.TunnelPortal => TunnelPortal(),
         Landmark.KilnChimney => KilnChimney(),
         Landmark.GrainSilo => GrainSilos(),
+        Landmark.TvTower => TvTower.Model(),
         _ => WindPump(),
     };
 
