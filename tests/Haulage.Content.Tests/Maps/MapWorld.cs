@@ -9,6 +9,7 @@ namespace Haulage.Content.Tests.Maps;
 sealed class MapWorld : IDisposable
 {
     public const string Lv1 = "lv1", Lv2 = "lv2", Lv8 = "lv8", Novice = "NoviceLevel";
+    public const string Lv3 = "lv3";
 
     MapWorld(MapPlan plan, MapNames names)
     {

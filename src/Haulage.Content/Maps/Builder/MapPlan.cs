@@ -74,6 +74,9 @@ public enum MapTheme
 
     /// <summary>Steep slopes that climb away from the roads, bare rock up high and terraced fields lower down.</summary>
     Mountains,
+
+    /// <summary>Wooded hills of deep summer green, shaded forest floor, earthy banks and the shores of lakes.</summary>
+    Forest,
 }
 
 public enum RoadSide
