@@ -9,11 +9,11 @@ namespace Haulage.Content.Maps.Builder;
 static partial class GroundBuilder
 {
     // Forest land is drawn in a white matte so these are the colours seen.
-    static readonly Color Shade = Color.Html("#3C6A2C");
-    static readonly Color Moss = Color.Html("#4F7D33");
-    static readonly Color Fern = Color.Html("#6C9C3C");
-    static readonly Color FernPale = Color.Html("#86AE4A");
-    static readonly Color Glade = Color.Html("#8FBA52");
+    static readonly Color Shade = Color.Html("#2E5722");
+    static readonly Color Moss = Color.Html("#3B6A28");
+    static readonly Color Fern = Color.Html("#587F2E");
+    static readonly Color FernPale = Color.Html("#6C9236");
+    static readonly Color Glade = Color.Html("#86B04A");
     static readonly Color Earth = Color.Html("#7B6141");
     static readonly Color EarthDark = Color.Html("#5F4A32");
     static readonly Color Shore = Color.Html("#A48E62");

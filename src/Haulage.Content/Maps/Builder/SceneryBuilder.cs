@@ -14,7 +14,7 @@ namespace Haulage.Content.Maps.Builder;
 /// landmarks, and along every road its rows of poplars and white marker posts. Things that a
 /// truck could hit get a box; the lot is merged into chunks so it draws in a few calls.
 /// </summary>
-static class SceneryBuilder
+static partial class SceneryBuilder
 {
     const float PoplarSpacing = 13, PoplarSetback = 4.5f, PostSpacing = 25;
     const float TrunkSolid = 0.5f, TrunkHeight = 3;
@@ -55,6 +55,9 @@ static class SceneryBuilder
                     break;
                 case CoursePiece course:
                     CourseMarks(layout, root.Transform, course);
+                    break;
+                case LakePiece or StandPiece or ForestSightPiece:
+                    Forest(layout, root.Transform, piece, random);
                     break;
             }
         var fields = new ModelNode("Fields");
@@ -242,12 +245,15 @@ static class SceneryBuilder
             var w = layout.Plan.Roads[r].HalfWidth;
             foreach (var side in new[] { -1, 1 })
             {
-                for (var s = PoplarSpacing / 2 + side * 3; s < path.Length; s += PoplarSpacing)
-                {
-                    var p = path.PointAt(s) + path.RightAt(s) * (side * (w + PoplarSetback));
-                    if (Clearance.IsClear(layout, p.X, p.Z, PoplarSetback - 1) && random.Next(8) != 0)
-                        Tree(layout, parent, Plants.PoplarOf(random.Next(100)), new Vector2(p.X, p.Z), random);
-                }
+                if (layout.Plan.Theme == MapTheme.Forest)
+                    ForestVerge(layout, parent, r, side, random);
+                else
+                    for (var s = PoplarSpacing / 2 + side * 3; s < path.Length; s += PoplarSpacing)
+                    {
+                        var p = path.PointAt(s) + path.RightAt(s) * (side * (w + PoplarSetback));
+                        if (Clearance.IsClear(layout, p.X, p.Z, PoplarSetback - 1) && random.Next(8) != 0)
+                            Tree(layout, parent, Plants.PoplarOf(random.Next(100)), new Vector2(p.X, p.Z), random);
+                    }
                 for (var s = PostSpacing / 2; s < path.Length; s += PostSpacing)
                 {
                     var p = path.PointAt(s) + path.RightAt(s) * (side * (w + 1.5f));
