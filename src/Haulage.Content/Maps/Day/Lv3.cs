@@ -84,7 +84,12 @@ public static class Lv3
         .With(new StandPiece(new Vector2(180, 60), 50, 81, Stand.Broadleaf))
         .With(new StandPiece(new Vector2(340, 140), 60, 98, Stand.Broadleaf))
         .With(new StandPiece(new Vector2(470, 230), 45, 73, Stand.Broadleaf))
-        .With(new StandPiece(new Vector2(300, 380), 50, 81, Stand.Broadleaf));
+        .With(new StandPiece(new Vector2(300, 380), 50, 81, Stand.Broadleaf))
+        // The hills that close the view are wooded too, above the building site.
+        .With(new StandPiece(new Vector2(450, 520), 60, 70, Stand.Broadleaf))
+        .With(new StandPiece(new Vector2(300, 510), 55, 60, Stand.Bamboo))
+        .With(new StandPiece(new Vector2(550, 380), 50, 55, Stand.Broadleaf))
+        .With(new StandPiece(new Vector2(-100, 500), 60, 60, Stand.Broadleaf));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }
