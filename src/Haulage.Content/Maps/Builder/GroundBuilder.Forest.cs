@@ -13,6 +13,7 @@ static partial class GroundBuilder
     static readonly Color Moss = Color.Html("#3B6A28");
     static readonly Color Fern = Color.Html("#587F2E");
     static readonly Color FernPale = Color.Html("#6C9236");
+    static readonly Color Understorey = Color.Html("#25481C");
     static readonly Color Glade = Color.Html("#86B04A");
     static readonly Color Earth = Color.Html("#7B6141");
     static readonly Color EarthDark = Color.Html("#5F4A32");
@@ -26,7 +27,7 @@ static partial class GroundBuilder
     const float ShoreHeight = 0.9f;
 
     /// <summary>
-    /// Forest land: a floor of deep shaded greens broken by drifts of paler fern, brown earth on
+    /// Forest land: a floor of deep shaded greens broken by drifts of paler fern, darker still under the stands, brown earth on
     /// the steep banks, sunlit grass in the glades, and sand and mud round the lakes.
     /// </summary>
     static Color ForestTint(Vector3 p, MapPlan plan, float slope)
@@ -36,6 +37,13 @@ static partial class GroundBuilder
         // Drifts of fern where light comes through, in two sizes.
         var fern = MathF.Max(0, MathF.Sin(p.X * 0.031f - p.Z * 0.024f + plan.Seed * 3) * MathF.Sin(p.X * 0.011f + p.Z * 0.019f));
         tone = tone.Lerp((cell & 2) == 0 ? Fern : FernPale, Math.Clamp(fern * 1.4f, 0, 0.8f));
+        // The floor of a stand lies in the shade of its trees.
+        foreach (var stand in plan.Scenery.OfType<StandPiece>())
+        {
+            var d = Vector2.Distance(new Vector2(p.X, p.Z), stand.At) / stand.Radius;
+            if (d < 1.1f)
+                tone = tone.Lerp(Understorey, Math.Clamp((1.1f - d) * 2, 0, 0.7f));
+        }
         foreach (var glade in plan.Scenery.OfType<ClearingPiece>())
         {
             var d = Vector2.Distance(new Vector2(p.X, p.Z), glade.At) / glade.Radius;
