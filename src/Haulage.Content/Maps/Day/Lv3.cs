@@ -72,6 +72,8 @@ public static class Lv3
         .With(new StandPiece(new Vector2(20, -280), 60, 98, Stand.Broadleaf))
         .With(new StandPiece(new Vector2(140, -300), 75, 130, Stand.Broadleaf))
         .With(new StandPiece(new Vector2(110, -170), 50, 89, Stand.Bamboo))
+        .With(new StandPiece(new Vector2(75, -105), 40, 45, Stand.Broadleaf))
+        .With(new StandPiece(new Vector2(-10, 10), 35, 35, Stand.Broadleaf))
         .With(new StandPiece(new Vector2(160, -40), 65, 114, Stand.Broadleaf))
         .With(new StandPiece(new Vector2(270, -150), 75, 130, Stand.Broadleaf))
         .With(new StandPiece(new Vector2(400, -270), 75, 114, Stand.Broadleaf))

@@ -93,11 +93,13 @@ static class ForestSights
                 var z = (i - (rows * 2 - row * 2 - 1) / 2f) * Radius * 2.05f;
                 var y = Radius + row * Radius * 1.75f;
                 var shift = ((i * 7 + row * 3 + seed) % 5 - 2) * 0.12f;
-                var bark = Palette.Vary(LogBark, seed + i * 5 + row, 0.08f);
-                logs.Append(Shapes.Cylinder(Radius * (0.9f + (i + seed) % 3 * 0.06f), length, 7).Rotate(0, 0, 90).Translate(shift, y, z)
-                    .TintWhere(p => MathF.Abs(p.X - shift) > length / 2 - 0.02f ? LogEnd : bark));
+                var radius = Radius * (0.9f + (i + seed) % 3 * 0.06f);
+                logs.Append(Shapes.Cylinder(radius, length, 7).Rotate(0, 0, 90).Translate(shift, y, z).Tint(Palette.Vary(LogBark, seed + i * 5 + row, 0.08f)));
+                // The sawn ends, pale wood a little proud of the bark.
+                foreach (var end in new[] { -1, 1 })
+                    logs.Append(Shapes.Cylinder(radius * 0.9f, 0.04f, 7).Rotate(0, 0, 90).Translate(shift + end * (length / 2 + 0.01f), y, z).Tint(LogEnd));
             }
-        return new ModelNode("Log Pile").Add(Palette.Wood, logs);
+        return new ModelNode("Log Pile").Add(Palette.Foliage, logs);
     }
 
     /// <summary>Sawn boards stacked crosswise in layers on bearers.</summary>
@@ -109,7 +111,7 @@ static class ForestSights
             boards.Append(Shapes.Box(new Vector3(2.2f, 0.1f, 0.12f)).Translate(0, 0.05f + layer * 0.3f, -1.6f).Append(Shapes.Box(new Vector3(2.2f, 0.1f, 0.12f)).Translate(0, 0.05f + layer * 0.3f, 1.6f)).Tint(LogBark));
             boards.Append(Shapes.Box(new Vector3(2.2f, 0.2f, 4)).Translate(0, 0.2f + layer * 0.3f, 0).Tint(Palette.Vary(Boards, seed + layer, 0.05f)));
         }
-        return new ModelNode("Board Stack").Add(Palette.Wood, boards);
+        return new ModelNode("Board Stack").Add(Palette.Foliage, boards);
     }
 
     static IEnumerable<SightPart> Sawmill(string name)
@@ -119,7 +121,7 @@ static class ForestSights
         for (var x = -12f; x <= 12; x += 6)
             foreach (var z in new[] { -5.5f, 5.5f })
                 posts.Append(Shapes.Box(new Vector3(0.35f, 5.5f, 0.35f)).Translate(x, 2.75f, z));
-        shed.Add(Palette.Wood, posts.Tint(LogBark)
+        shed.Add(Palette.Foliage, posts.Tint(LogBark)
             .Append(Shapes.Box(new Vector3(25, 3, 0.25f)).Translate(0, 1.5f, -5.5f).Tint(Palette.Vary(Boards, 3).Shade(-0.2f)))
             .Append(Shapes.Box(new Vector3(14, 0.9f, 1.6f)).Translate(-2, 0.45f, 0).Tint(Boards.Shade(-0.1f))));
         shed.Add(Palette.Steel, Buildings.Roof(26, 13, 5.5f, 2.2f).Tint(Color.Html("#7C8B8E"))
@@ -148,7 +150,7 @@ static class ForestSights
             doors.Append(Shapes.Box(new Vector3(0.95f, 2.05f, 0.09f), 0.02f).Translate(0, 1.18f, z).Tint(tone))
                 .Append(Shapes.Box(new Vector3(0.06f, 0.22f, 0.12f)).Translate(0.36f, 1.15f, z).Tint(Palette.Colors.Silver));
         }
-        return new ModelNode("Door Pallet").Add(Palette.Paint, doors);
+        return new ModelNode("Door Pallet").Add(Palette.Enamel, doors);
     }
 
     static IEnumerable<SightPart> DoorFactory(string name)
@@ -227,7 +229,7 @@ static class ForestSights
         lattice.Append(Shapes.Box(new Vector3(1.2f, 1.2f, Jib)).Translate(0, Mast + 0.6f, Jib / 2))
             .Append(Shapes.Box(new Vector3(1.2f, 0.9f, Counter)).Translate(0, Mast + 0.45f, -Counter / 2))
             .Append(Shapes.Cone(0.9f, 0.15f, 5, 4).Rotate(0, 45, 0).Translate(0, Mast + 1.2f, 0));
-        node.Add(Palette.Paint, lattice.Tint(CraneYellow));
+        node.Add(Palette.Enamel, lattice.Tint(CraneYellow));
         node.Add(Palette.Plastic, Shapes.Box(new Vector3(2, 2.2f, 3)).Translate(0, Mast - 1.1f, -Counter + 1.5f).Tint(Palette.Colors.Concrete)
             .Append(Shapes.Box(new Vector3(1.6f, 1.8f, 1.8f)).Translate(1.4f, Mast - 0.4f, 1.2f).Tint(Palette.Colors.Cream))
             .Append(Shapes.Box(new Vector3(0.05f, 12, 0.05f)).Translate(0, Mast - 6, Jib * 0.7f).Tint(Palette.Colors.Ink))
