@@ -23,6 +23,7 @@ public static class MapTemplates
     [
         Day("lv1", () => Lv1.Plan, Lv1.Names),
         Day("lv2", () => Lv2.Plan, Lv2.Names),
+        Day("lv3", () => Lv3.Plan, Lv3.Names),
         Day("lv4", () => Lv4.Plan, Lv4.Names),
         Day("lv7", () => Lv7.Plan, Lv7.Names),
         Day("lv8", () => Lv8.Plan, Lv8.Names),

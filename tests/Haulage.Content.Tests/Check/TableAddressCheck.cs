@@ -24,7 +24,6 @@ public sealed class TableAddressCheck : IDisposable
     [
         .. Array.ConvertAll(
             [
-                "lv3",
                 "lv5",
                 "lv6",
             ],

@@ -71,6 +71,13 @@ public sealed class MapBuilderTests
     [InlineData(MapWorld.Lv1, "TraffLightTrigger", 8)]
     [InlineData(MapWorld.Lv1, "TraffLightIntersections", 8)]
     [InlineData(MapWorld.Lv1, "ResetDropTrigger", 1)]
+    [InlineData(MapWorld.Lv3, "StartTrigger", 1)]
+    [InlineData(MapWorld.Lv3, "EndTrigger", 1)]
+    [InlineData(MapWorld.Lv3, "jiayouzhan", 1)]
+    [InlineData(MapWorld.Lv3, "weixiu", 1)]
+    [InlineData(MapWorld.Lv3, "TraffLightTrigger", 8)]
+    [InlineData(MapWorld.Lv3, "TraffLightIntersections", 8)]
+    [InlineData(MapWorld.Lv3, "ResetDropTrigger", 1)]
     [InlineData(MapWorld.Lv4, "StartTrigger", 1)]
     [InlineData(MapWorld.Lv4, "EndTrigger", 1)]
     [InlineData(MapWorld.Lv4, "jiayouzhan", 1)]
@@ -189,6 +196,7 @@ public sealed class MapBuilderTests
 
     [Theory]
     [InlineData(MapWorld.Lv1, true)]
+    [InlineData(MapWorld.Lv3, true)]
     [InlineData(MapWorld.Lv4, true)]
     [InlineData(MapWorld.Lv7, true)]
     [InlineData(MapWorld.Lv8, true)]
@@ -210,6 +218,7 @@ public sealed class MapBuilderTests
 
     [Theory]
     [InlineData(MapWorld.Lv1)]
+    [InlineData(MapWorld.Lv3)]
     [InlineData(MapWorld.Lv7)]
     [InlineData(MapWorld.Lv8)]
     public void The_lane_graph_connects_every_way_in_to_every_way_out_and_knows_its_lights(string map)

@@ -69,6 +69,7 @@ static partial class GroundBuilder
     static Color TintOf(Vector3 p, MapPlan plan, float slope) => plan.Theme switch
     {
         MapTheme.Mountains => MountainTint(p, plan, slope),
+        MapTheme.Forest => ForestTint(p, plan, slope),
         MapTheme.City => CityTint(p, plan),
         MapTheme.SnowForest => SnowTint(p, plan, slope),
         _ when plan.IsCourse => CourseTint(p, plan, slope),
@@ -78,7 +79,7 @@ static partial class GroundBuilder
     /// <summary>The matte each kind of land is drawn in: its tints are the colours seen.</summary>
     static Material MaterialOf(MapTheme theme) => theme switch
     {
-        MapTheme.Mountains or MapTheme.SnowForest or MapTheme.City => Palette.Foliage,
+        MapTheme.Mountains or MapTheme.SnowForest or MapTheme.City or MapTheme.Forest => Palette.Foliage,
         _ when theme.IsCourse() => Palette.Foliage,
         _ => Palette.Grass,
     };

@@ -132,6 +132,9 @@ public enum MapTheme
 
     /// <summary>A town on level ground: paved streets, courtyards and park lawns between blocks of buildings.</summary>
     City,
+
+    /// <summary>Wooded hills of deep summer green, shaded forest floor, earthy banks and the shores of lakes.</summary>
+    Forest,
 }
 
 public static class MapThemes

@@ -77,6 +77,9 @@ static partial class SceneryBuilder
                 case BusStopPiece stop:
                     CityBuilder.BusStop(layout, root.Transform, stop);
                     break;
+                case LakePiece or StandPiece or ForestSightPiece:
+                    Forest(layout, root.Transform, piece, random);
+                    break;
             }
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());
@@ -267,12 +270,15 @@ static partial class SceneryBuilder
             var w = layout.Plan.Roads[r].HalfWidth;
             foreach (var side in new[] { -1, 1 })
             {
-                for (var s = PoplarSpacing / 2 + side * 3; s < path.Length; s += PoplarSpacing)
-                {
-                    var p = path.PointAt(s) + path.RightAt(s) * (side * (w + PoplarSetback));
-                    if (Clearance.IsClear(layout, p.X, p.Z, PoplarSetback - 1) && random.Next(8) != 0)
-                        Tree(layout, parent, RoadsideTreeOf(layout.Plan.Theme, random.Next(100)), new Vector2(p.X, p.Z), random);
-                }
+                if (layout.Plan.Theme == MapTheme.Forest)
+                    ForestVerge(layout, parent, r, side, random);
+                else
+                    for (var s = PoplarSpacing / 2 + side * 3; s < path.Length; s += PoplarSpacing)
+                    {
+                        var p = path.PointAt(s) + path.RightAt(s) * (side * (w + PoplarSetback));
+                        if (Clearance.IsClear(layout, p.X, p.Z, PoplarSetback - 1) && random.Next(8) != 0)
+                            Tree(layout, parent, RoadsideTreeOf(layout.Plan.Theme, random.Next(100)), new Vector2(p.X, p.Z), random);
+                    }
                 for (var s = PostSpacing / 2; s < path.Length; s += PostSpacing)
                 {
                     var p = path.PointAt(s) + path.RightAt(s) * (side * (w + 1.5f));

@@ -8,7 +8,7 @@ namespace Haulage.Content.Maps.Builder;
 /// roads' heights and rolls more and more, and towards the edges of the map it climbs into
 /// hills that close the view.
 /// </summary>
-public sealed class Terrain
+public sealed partial class Terrain
 {
     /// <summary>Metres of level verge beyond a road's edge or a yard's before the land starts to change.</summary>
     public const float Verge = 2;
@@ -63,7 +63,7 @@ public sealed class Terrain
         var mountains = layout.Plan.Theme == MapTheme.Mountains;
         var roll = mountains ? SmoothStep(MathF.Max(0, nearest - Bench) / SteepRollDistance) : SmoothStep(nearest / RollDistance);
         var swell = mountains ? Roll(x, z) + MountainLift * layout.Plan.Roll : Roll(x, z);
-        return LakeBasin.Sink(layout.Plan, x, z, nearest, weighted / weights + swell * roll) + Rim(x, z);
+        return Lakes(x, z, nearest, LakeBasin.Sink(layout.Plan, x, z, nearest, weighted / weights + swell * roll)) + Rim(x, z);
     }
 
     /// <summary>
