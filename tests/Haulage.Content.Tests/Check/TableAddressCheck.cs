@@ -26,7 +26,6 @@ public sealed class TableAddressCheck : IDisposable
             [
                 "lv3",
                 "lv4",
-                "lv5",
                 "lv6",
                 "lv7",
             ],

@@ -126,6 +126,9 @@ public enum MapTheme
 
     /// <summary>Islands of rock and slabs in the air over a sea of cloud.</summary>
     Clouds,
+
+    /// <summary>Spring hills of the south-east: fresh meadows in the flat and tea terraces on the slopes.</summary>
+    Highway,
 }
 
 public static class MapThemes

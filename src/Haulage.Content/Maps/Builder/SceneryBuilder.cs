@@ -56,6 +56,30 @@ static class SceneryBuilder
                 case CoursePiece course:
                     CourseMarks(layout, root.Transform, course);
                     break;
+                case HighwayPiece highway:
+                    HighwayDressing.Build(layout, root.Transform, highway);
+                    break;
+                case HighwaySignPiece sign:
+                    HighwaySigns.Sign(layout, root.Transform, sign);
+                    break;
+                case GantryPiece gantry:
+                    HighwaySigns.Gantry(layout, root.Transform, gantry);
+                    break;
+                case PowerLinePiece line:
+                    PowerLine.Build(layout, root.Transform, line);
+                    break;
+                case WhiteVillagePiece village:
+                    WhiteVillage.Build(layout, root.Transform, village, random);
+                    break;
+                case CarLotPiece lot:
+                    CarLot.Build(layout, root.Transform, lot);
+                    break;
+                case OrchardPiece orchard:
+                    Blossom.Orchard(layout, root.Transform, orchard, random);
+                    break;
+                case SitePiece site:
+                    Put(layout, root.Transform, Sites.Of(site.Kind, site.Title), site.At, site.Yaw, Sites.SizeOf(site.Kind));
+                    break;
             }
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());
@@ -74,7 +98,7 @@ static class SceneryBuilder
     }
 
     /// <summary>Stands a model on the ground at a place, turned to a heading, with a box solid of a size if it is given.</summary>
-    static GameObject? Put(MapLayout layout, Transform parent, ModelNode model, Vector2 at, float heading, Vector3? solid, float scale = 1)
+    internal static GameObject? Put(MapLayout layout, Transform parent, ModelNode model, Vector2 at, float heading, Vector3? solid, float scale = 1)
     {
         var built = model.Build();
         built.Transform.SetParent(parent, keepWorldPose: false);
@@ -142,7 +166,7 @@ static class SceneryBuilder
         }
     }
 
-    static void Tree(MapLayout layout, Transform parent, ModelNode tree, Vector2 at, MapDice random)
+    internal static void Tree(MapLayout layout, Transform parent, ModelNode tree, Vector2 at, MapDice random)
     {
         var built = Put(layout, parent, tree, at, random.NextSingle() * 360, new Vector3(TrunkSolid, TrunkHeight, TrunkSolid), 0.85f + random.NextSingle() * 0.5f);
         if (built?.GetComponent<MeshFilter>() is { } filter && Plants.FarMeshOf(tree) is { } far)
@@ -240,6 +264,9 @@ static class SceneryBuilder
         {
             var path = layout.Paths[r];
             var w = layout.Plan.Roads[r].HalfWidth;
+            // A highway plants its own verges and has crash barriers where the posts would be.
+            if (layout.Plan.Scenery.OfType<HighwayPiece>().Any(h => h.Road == layout.Plan.Roads[r].Name))
+                continue;
             foreach (var side in new[] { -1, 1 })
             {
                 for (var s = PoplarSpacing / 2 + side * 3; s < path.Length; s += PoplarSpacing)
