@@ -7,16 +7,17 @@ namespace Haulage.Content.Maps.Day;
 
 /// <summary>
 /// The fifth day task: new cars from a car plant's shipping lot outside 杭州 to a dealer's lot on
-/// the way to 重庆, for medium trucks. A wide highway of two kilometres with hard shoulders and
+/// the way to 重庆, for medium trucks. A wide highway of nearly two kilometres with hard shoulders and
 /// crash barriers runs east past rapeseed fields, climbs a long gentle grade north-east over the
 /// spring hills to a service area, turns north and sweeps round west along the far side to the
-/// dealer. Two local roads join at lights: a tea-garden road that climbs to a white-walled village
-/// on the tea terraces, and a lane through the rapeseed. A gantry spans the way before the first
+/// dealer. Local roads join at lights: the plant's own road just past the depot's gate, so that
+/// traffic seldom turns round in it; a tea-garden road that climbs to a white-walled village on
+/// the tea terraces; and a lane through the rapeseed. A gantry spans the way before the tea-garden
 /// junction, and a power line strides across the map on tall pylons.
 /// </summary>
 public static class Lv5
 {
-    public const string Way = "杭渝高速", TeaRoad = "茶园路", RapeseedRoad = "油菜花路";
+    public const string Way = "杭渝高速", TeaRoad = "茶园路", RapeseedRoad = "油菜花路", PlantRoad = "厂区路";
     const float HalfWidth = 7.5f, SideHalfWidth = 3.5f, Shoulder = 2;
 
     public static readonly MapNames Names = new("杭州", "重庆");
@@ -24,11 +25,13 @@ public static class Lv5
     public static MapPlan Plan => new MapPlan("lv5", 620, 620)
         .Land(MapTheme.Highway, roll: 14, seed: 5)
         .Road(Way, HalfWidth,
-            P(-430, 4, -420), P(-340, 4, -420), P(-240, 5, -418), P(-140, 7, -405), P(-50, 10, -365), P(30, 13, -300), P(100, 16, -230),
+            P(-430, 4, -420), P(-370, 4, -420), P(-300, 4, -420), P(-240, 5, -418), P(-140, 7, -405), P(-50, 10, -365), P(30, 13, -300), P(100, 16, -230),
             P(170, 18, -160), P(240, 19, -90), P(300, 20, -20), P(340, 20, 60), P(360, 18, 150), P(365, 16, 240), P(350, 14, 330),
-            P(300, 12, 400), P(220, 11, 445), P(120, 12, 462), P(10, 14, 465), P(-100, 13, 462), P(-210, 10, 458), P(-320, 8, 455))
+            P(300, 12, 400), P(220, 11, 445), P(120, 12, 462), P(10, 14, 465), P(-100, 13, 462), P(-210, 10, 458))
         .Road(TeaRoad, SideHalfWidth, P(300, 14, -290), P(235, 16, -225), P(170, 18, -160), P(110, 20, -95), P(60, 23, -30), P(20, 26, 40))
         .Road(RapeseedRoad, SideHalfWidth, P(490, 13, 250), P(430, 15, 242), P(365, 16, 240), P(290, 16, 225), P(210, 15, 200), P(130, 14, 160))
+        .Road(PlantRoad, SideHalfWidth, P(-366, 5, -530), P(-368, 4, -470), P(-370, 4, -420), P(-372, 5, -360), P(-385, 7, -290), P(-410, 9, -225), P(-445, 11, -165))
+        .Signals(-370, -420)
         .Signals(170, -160)
         .Signals(365, 240)
         .Yard(YardKind.Depot)
@@ -36,30 +39,30 @@ public static class Lv5
         .Yard(YardKind.FillingStation, along: 800, side: Right)
         .Yard(YardKind.RepairShop, along: 858, side: Right)
         .With(new HighwayPiece(Way, Shoulder))
-        .With(new HighwaySignPiece(Way, 60, Right, "重庆 2 km", "杭州 · 杭渝高速"))
+        .With(new HighwaySignPiece(Way, 110, Right, "重庆 1.8 km", "杭州 · 杭渝高速"))
         .With(new HighwaySignPiece(Way, 420, Right, "前方路口", "茶园路 · 注意信号灯"))
         .With(new GantryPiece(Way, 560, ("重庆", "直行 · 杭渝高速"), ("茶园路", "云雾村 · 茶山")))
         .With(new HighwaySignPiece(Way, 740, Right, "茶乡服务区", "加油 · 维修 前方 60 米"))
         .With(new HighwaySignPiece(Way, 1000, Right, "前方路口", "油菜花路 · 注意信号灯"))
         .With(new HighwaySignPiece(Way, 1300, Right, "重庆 0.6 km", "汽车城 · 长下坡"))
-        .With(new HighwaySignPiece(Way, 1920, Right, "重庆", "欢迎您"))
+        .With(new HighwaySignPiece(Way, 1780, Right, "重庆", "欢迎您"))
         // The plant's assembly hall and its lot of new cars waiting for the trucks.
         .With(new SitePiece(new Vector2(-455, -352), 180, Site.CarPlant, "杭州汽车制造厂"))
-        .With(new CarLotPiece(new Vector2(-372, -380), 90, 6, 8))
+        .With(new CarLotPiece(new Vector2(-405, -392), 90, 6, 8))
         .With(new CarLotPiece(new Vector2(-300, -372), 90, 4, 6))
         // The dealer's showroom and lots beside the destination.
-        .With(new SitePiece(new Vector2(-262, 403), 0, Site.Dealership, "重庆汽车城"))
-        .With(new CarLotPiece(new Vector2(-262, 428), 90, 4, 4))
-        .With(new CarLotPiece(new Vector2(-312, 414), 0, 3, 7))
+        .With(new SitePiece(new Vector2(-150, 403), 0, Site.Dealership, "重庆汽车城"))
+        .With(new CarLotPiece(new Vector2(-150, 428), 90, 4, 4))
+        .With(new CarLotPiece(new Vector2(-202, 412), 0, 3, 7))
         .With(new SitePiece(new Vector2(305, -95), -48, Site.ServiceArea, "茶乡服务区"))
-        .With(new PowerLinePiece([new(-250, -580), new(-232, -330), new(-212, -100), new(-192, 130), new(-172, 360), new(-152, 600)]))
+        .With(new PowerLinePiece([new(-250, -580), new(-205, -335), new(-200, -100), new(-192, 130), new(-172, 360), new(-152, 600)]))
         .With(new WhiteVillagePiece(new Vector2(0, 100), 55, 14))
         .With(new WhiteVillagePiece(new Vector2(-170, 250), 40, 8))
         .With(new WhiteVillagePiece(new Vector2(470, 360), 35, 6))
         // Rapeseed in flower on the low ground, and spring greens.
         .With(new FieldPiece(new Vector2(-340, -335), new Vector2(90, 70), 0, Crop.Rapeseed))
         .With(new FieldPiece(new Vector2(-140, -320), new Vector2(110, 60), 12, Crop.Rapeseed))
-        .With(new FieldPiece(new Vector2(-250, -215), new Vector2(80, 70), -8, Crop.Rapeseed))
+        .With(new FieldPiece(new Vector2(-350, -230), new Vector2(80, 70), -8, Crop.Rapeseed))
         .With(new FieldPiece(new Vector2(-60, -250), new Vector2(60, 50), 30, Crop.Cabbage))
         .With(new FieldPiece(new Vector2(230, 300), new Vector2(90, 60), 20, Crop.Rapeseed))
         .With(new FieldPiece(new Vector2(440, 320), new Vector2(60, 80), 0, Crop.Rapeseed))
