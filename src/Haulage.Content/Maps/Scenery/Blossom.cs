@@ -61,7 +61,7 @@ static class Blossom
             var angle = (seed * 71 + i * 97) * MathF.PI / 180;
             var r = 1.25f - (i % 3) * 0.18f;
             var at = i == 0 ? new Vector3(0, 3.3f, 0) : new Vector3(MathF.Sin(angle) * 1.1f, 2.7f + (i % 2) * 0.6f, MathF.Cos(angle) * 1.1f);
-            var tone = Palette.Vary(i == lumps - 1 ? flower.Lerp(FreshLeaf, 0.45f) : flower, seed * 13 + i, 0.05f);
+            var tone = Palette.Vary(i == lumps - 1 ? FreshLeaf.Lerp(flower, 0.15f) : flower, seed * 13 + i, 0.05f);
             crown.Append(Shapes.IcoSphere(r, 1).Scale(new Vector3(1.1f, 0.8f, 1.1f)).Translate(at)
                 .TintWhere(p => tone.Shade(Math.Clamp((p.Y - 2.4f) / 2.2f, 0, 1) * 0.14f - 0.1f)));
         }
