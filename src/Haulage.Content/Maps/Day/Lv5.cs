@@ -55,6 +55,7 @@ public static class Lv5
         .With(new CarLotPiece(new Vector2(-50, 430), 90, 4, 4))
         .With(new CarLotPiece(new Vector2(-95, 412), 0, 3, 7))
         .With(new SitePiece(new Vector2(305, -95), -48, Site.ServiceArea, "茶乡服务区"))
+        .With(new CarLotPiece(new Vector2(340, -44), 42, 2, 6))
         .With(new PowerLinePiece([new(-250, -580), new(-205, -335), new(-200, -100), new(-192, 130), new(-172, 360), new(-152, 600)]))
         .With(new WhiteVillagePiece(new Vector2(0, 100), 55, 14))
         .With(new WhiteVillagePiece(new Vector2(-170, 250), 40, 8))
