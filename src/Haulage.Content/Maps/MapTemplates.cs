@@ -25,6 +25,7 @@ public static class MapTemplates
         Day("lv2", () => Lv2.Plan, Lv2.Names),
         Day("lv3", () => Lv3.Plan, Lv3.Names),
         Day("lv4", () => Lv4.Plan, Lv4.Names),
+        Day("lv5", () => Lv5.Plan, Lv5.Names),
         Day("lv7", () => Lv7.Plan, Lv7.Names),
         Day("lv8", () => Lv8.Plan, Lv8.Names),
         Challenge("NoviceLevel", () => NoviceLevel.Plan, NoviceLevel.Names),

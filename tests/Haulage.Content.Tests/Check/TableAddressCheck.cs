@@ -24,7 +24,6 @@ public sealed class TableAddressCheck : IDisposable
     [
         .. Array.ConvertAll(
             [
-                "lv5",
                 "lv6",
             ],
             lv => ResourcesTool.PrefabAddress("Map/DayTaskMapPrefabs/" + lv)),

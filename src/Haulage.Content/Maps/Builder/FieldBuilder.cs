@@ -20,6 +20,10 @@ static class FieldBuilder
     static readonly Color CornTassel = Color.Html("#D8C463");
     static readonly Color WheatGold = Color.Html("#D9B85A");
     static readonly Color CabbageGreen = Color.Html("#8DBF6A");
+    static readonly Color RapeseedStalk = Color.Html("#9CBF3E");
+    static readonly Color RapeseedFlower = Color.Html("#F5D22E");
+    static readonly Color TeaGreen = Color.Html("#2F6B2E");
+    static readonly Color TeaShoots = Color.Html("#8CC63F");
 
     /// <summary>Where the canopy sits, as a share of the rows' height: their crests are thinner than their feet.</summary>
     const float CanopyHeight = 0.8f;
@@ -41,6 +45,8 @@ static class FieldBuilder
             Crop.Corn => (1.3f, 0.5f, 1.9f, CornGreen),
             Crop.Wheat => (1.0f, 0.45f, 0.7f, WheatGold),
             Crop.Cabbage => (1.1f, 0.35f, 0.38f, CabbageGreen),
+            Crop.Rapeseed => (0.9f, 0.5f, 1.2f, RapeseedStalk),
+            Crop.Tea => (1.8f, 0.65f, 0.95f, TeaGreen),
             _ => (0.9f, 0.3f, 0.12f, Soil.Shade(-0.08f)),
         };
         var cellsB = Math.Max(1, (int)MathF.Ceiling(field.Size.Y / Step));
@@ -54,6 +60,8 @@ static class FieldBuilder
                     Kit.Modelling.Palette.Vary(Soil, (int)(a * 3) + k * 17 + (int)field.Crop * 5, 0.05f));
             }
         }
+        // Corn shows its tassels at the crest, rapeseed its flowers and tea its new shoots; other crops are one tone.
+        Color? crest = field.Crop switch { Crop.Corn => CornTassel, Crop.Rapeseed => RapeseedFlower, Crop.Tea => TeaShoots, _ => null };
         var row = 0;
         for (var a = -halfA + rowSpacing / 2; a < halfA; a += rowSpacing, row++)
         {
@@ -61,10 +69,11 @@ static class FieldBuilder
             for (var k = 0; k < cellsB; k++)
             {
                 var (b0, b1) = (-halfB + 0.8f + (field.Size.Y - 1.6f) * k / cellsB, -halfB + 0.8f + (field.Size.Y - 1.6f) * (k + 1) / cellsB);
-                Ridge(crops, Ground(a, b0, SoilLift), Ground(a, b1, SoilLift), across * ridge, height, rowTone, field.Crop == Crop.Corn ? CornTassel : rowTone);
+                Ridge(crops, Ground(a, b0, SoilLift), Ground(a, b1, SoilLift), across * ridge, height, rowTone, crest ?? rowTone);
             }
         }
-        Canopy(canopy, Ground, (halfA - rowSpacing / 2 + ridge, halfB - 0.8f), cellsB, height * CanopyHeight, tone, field.Crop == Crop.Corn ? CornTassel : tone);
+        // Rapeseed in flower shows nothing but its flowers from afar.
+        Canopy(canopy, Ground, (halfA - rowSpacing / 2 + ridge, halfB - 0.8f), cellsB, height * CanopyHeight, field.Crop == Crop.Rapeseed ? RapeseedFlower : tone, crest ?? tone);
     }
 
     /// <summary>The far look of the rows: a top following the ground over every cell, and a skirt round the edge.</summary>

@@ -135,6 +135,9 @@ public enum MapTheme
 
     /// <summary>Wooded hills of deep summer green, shaded forest floor, earthy banks and the shores of lakes.</summary>
     Forest,
+
+    /// <summary>Spring hills of the south-east: fresh meadows in the flat and tea terraces on the slopes.</summary>
+    Highway,
 }
 
 public static class MapThemes

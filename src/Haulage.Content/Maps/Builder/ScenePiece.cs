@@ -11,6 +11,8 @@ public enum Crop
     Wheat,
     Cabbage,
     Ploughed,
+    Rapeseed,
+    Tea,
 }
 
 /// <summary>A rectangle of one crop in rows.</summary>

@@ -80,6 +80,30 @@ static partial class SceneryBuilder
                 case LakePiece or StandPiece or ForestSightPiece:
                     Forest(layout, root.Transform, piece, random);
                     break;
+                case HighwayPiece highway:
+                    HighwayDressing.Build(layout, root.Transform, highway);
+                    break;
+                case HighwaySignPiece sign:
+                    HighwaySigns.Sign(layout, root.Transform, sign);
+                    break;
+                case GantryPiece gantry:
+                    HighwaySigns.Gantry(layout, root.Transform, gantry);
+                    break;
+                case PowerLinePiece line:
+                    PowerLine.Build(layout, root.Transform, line);
+                    break;
+                case WhiteVillagePiece village:
+                    WhiteVillage.Build(layout, root.Transform, village, random);
+                    break;
+                case CarLotPiece lot:
+                    CarLot.Build(layout, root.Transform, lot);
+                    break;
+                case OrchardPiece orchard:
+                    Blossom.Orchard(layout, root.Transform, orchard, random);
+                    break;
+                case SitePiece site:
+                    Put(layout, root.Transform, Sites.Of(site.Kind, site.Title), site.At, site.Yaw, Sites.SizeOf(site.Kind));
+                    break;
             }
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());
@@ -268,6 +292,9 @@ static partial class SceneryBuilder
         {
             var path = layout.Paths[r];
             var w = layout.Plan.Roads[r].HalfWidth;
+            // A highway plants its own verges and has crash barriers where the posts would be.
+            if (layout.Plan.Scenery.OfType<HighwayPiece>().Any(h => h.Road == layout.Plan.Roads[r].Name))
+                continue;
             foreach (var side in new[] { -1, 1 })
             {
                 if (layout.Plan.Theme == MapTheme.Forest)
