@@ -23,6 +23,7 @@ public static class MapTemplates
     [
         Day("lv1", () => Lv1.Plan, Lv1.Names),
         Day("lv2", () => Lv2.Plan, Lv2.Names),
+        Day("lv6", () => Lv6.Plan, Lv6.Names),
         Day("lv8", () => Lv8.Plan, Lv8.Names),
         Challenge("NoviceLevel", () => NoviceLevel.Plan, NoviceLevel.Names),
     ];

@@ -26,7 +26,7 @@ public sealed class TableAddressCheck : IDisposable
     /// </summary>
     static readonly string[] MapsStillToCome =
     [
-        .. Array.ConvertAll(["lv3", "lv4", "lv5", "lv6", "lv7"], lv => ResourcesTool.PrefabAddress("Map/DayTaskMapPrefabs/" + lv)),
+        .. Array.ConvertAll(["lv3", "lv4", "lv5", "lv7"], lv => ResourcesTool.PrefabAddress("Map/DayTaskMapPrefabs/" + lv)),
         .. Array.ConvertAll(
             ["Challenge1", "Challenge2", "Challenge3", "Challenge4", "Challenge5", "Challenge6", "Challenge7", "Challenge8", "Challenge9", "Challenge10",
                 "Challenge11", "Challenge12", "Challenge13", "Challenge14", "Challenge15", "Challenge16", "Challenge17", "Challenge18", "Challenge19", "Challenge20"],

@@ -69,13 +69,14 @@ static partial class GroundBuilder
     static Color TintOf(Vector3 p, MapPlan plan, float slope) => plan.Theme switch
     {
         MapTheme.Mountains => MountainTint(p, plan, slope),
+        MapTheme.Plain => PlainTint(p, plan, slope),
         _ => Tint(p, plan),
     };
 
     /// <summary>The matte each kind of land is drawn in: its tints are the colours seen.</summary>
     static Material MaterialOf(MapTheme theme) => theme switch
     {
-        MapTheme.Mountains => Palette.Foliage,
+        MapTheme.Mountains or MapTheme.Plain => Palette.Foliage,
         _ => Palette.Grass,
     };
 

@@ -74,6 +74,9 @@ public enum MapTheme
 
     /// <summary>Steep slopes that climb away from the roads, bare rock up high and terraced fields lower down.</summary>
     Mountains,
+
+    /// <summary>A broad summer plain of big fields in strips, a river valley through it and a long ridge beyond.</summary>
+    Plain,
 }
 
 public enum RoadSide

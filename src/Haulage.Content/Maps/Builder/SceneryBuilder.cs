@@ -56,6 +56,9 @@ static class SceneryBuilder
                 case CoursePiece course:
                     CourseMarks(layout, root.Transform, course);
                     break;
+                case PlacedPiece placed:
+                    placed.Place(layout, root.Transform);
+                    break;
             }
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());
@@ -69,12 +72,13 @@ static class SceneryBuilder
             Roadside(layout, root.Transform);
             Scrub(layout, root.Transform);
         }
+        River.Build(layout, root.Transform);
         StaticBatch.Combine(root, MapBuilder.ChunkSize);
         return root;
     }
 
     /// <summary>Stands a model on the ground at a place, turned to a heading, with a box solid of a size if it is given.</summary>
-    static GameObject? Put(MapLayout layout, Transform parent, ModelNode model, Vector2 at, float heading, Vector3? solid, float scale = 1)
+    public static GameObject? Put(MapLayout layout, Transform parent, ModelNode model, Vector2 at, float heading, Vector3? solid, float scale = 1)
     {
         var built = model.Build();
         built.Transform.SetParent(parent, keepWorldPose: false);
