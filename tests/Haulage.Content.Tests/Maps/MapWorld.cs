@@ -8,7 +8,7 @@ namespace Haulage.Content.Tests.Maps;
 /// <summary>A world holding one built map and its physics, the map's layout beside it.</summary>
 sealed class MapWorld : IDisposable
 {
-    public const string Lv1 = "lv1", Lv2 = "lv2", Lv8 = "lv8", Novice = "NoviceLevel";
+    public const string Lv1 = "lv1", Lv2 = "lv2", Lv6 = "lv6", Lv8 = "lv8", Novice = "NoviceLevel";
 
     MapWorld(MapPlan plan, MapNames names)
     {

@@ -14,7 +14,7 @@ namespace Haulage.Content.Maps.Builder;
 public sealed record RiverPiece(float HalfWidth, float Depth, params Vector3[] Points) : ScenePiece;
 
 /// <summary>The river's channel cut into the land, its water, and the low parapets where a road goes over it.</summary>
-static class River
+public static class River
 {
     /// <summary>Rise per metre of the valley's sides away from the banks, and the height of the banks over the water, metres.</summary>
     public const float ValleySlope = 0.07f, BankTop = 0.3f;
