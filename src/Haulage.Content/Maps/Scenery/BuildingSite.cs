@@ -25,7 +25,7 @@ public sealed record BuildingSitePiece(Vector2 At, float Heading) : PlacedPiece
 
         SceneryBuilder.Put(layout, parent, BuildingSite.Ground(layout, At), At, 0, null);
         SceneryBuilder.Put(layout, parent, BuildingSite.Frame(), At, Heading, new Vector3(20, 12, 14));
-        SceneryBuilder.Put(layout, parent, BuildingSite.Crane(), Off(-16, -4), Heading + 200, new Vector3(4, 44, 4));
+        SceneryBuilder.Put(layout, parent, BuildingSite.Crane(), Off(-10, 13), Heading + 200, new Vector3(4, 44, 4));
         SceneryBuilder.Put(layout, parent, BuildingSite.Huts(), Off(18, 16), Heading - 90, new Vector3(16, 6, 6.5f));
         foreach (var (across, along, size) in new[] { (14f, -10f, 5.5f), (20, -2, 4f), (-4, -19, 4.5f), (8, -20, 3.5f) })
             SceneryBuilder.Put(layout, parent, BuildingSite.Heap(size), Off(across, along), along * 7, null);
