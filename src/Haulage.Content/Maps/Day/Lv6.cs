@@ -35,7 +35,7 @@ public static class Lv6
         .Yard(YardKind.Depot)
         .Yard(YardKind.Destination)
         .Yard(YardKind.FillingStation, along: 1262, side: Right)
-        .Yard(YardKind.RepairShop, along: 1307, side: Right)
+        .Yard(YardKind.RepairShop, along: 1265, side: Left)
         .With(new SignPiece(Way, 45, Right, "前方路口", "榆树县道 · 注意信号灯"))
         .With(new SignPiece(Way, 230, Right, "吉林 1.6 km", "沈阳北郊 · 沈吉公路"))
         .With(new SignPiece(Way, 700, Right, "前方桥梁", "松花支流 · 谨慎驾驶"))
@@ -46,7 +46,7 @@ public static class Lv6
         .With(new RiverPiece(7, 2.5f, P(-560, -3, -45), P(-460, -3.1f, -50), P(-352, -3.3f, -58), P(-240, -3.6f, -92), P(-120, -3.9f, -55),
             P(20, -4.2f, -30), P(140, -4.4f, -60), P(260, -4.6f, -110), P(380, -4.8f, -90), P(560, -5, -50)))
         .With(new PlantYardPiece(new Vector2(230, -400), -90, "沈北机械总装厂"))
-        .With(new BuildingSitePiece(new Vector2(335, 494), 180))
+        .With(new BuildingSitePiece(new Vector2(420, 450), -90))
         .With(new PowerLinePiece(new(430, -525), new(420, -405), new(410, -285), new(400, -165), new(390, -45), new(380, 85), new(370, 225), new(360, 360)))
         .With(new WindTurbinePiece(new Vector2(-250, 505), new Vector2(250, 505), 6, -30))
         .With(new WindTurbinePiece(new Vector2(-470, 430), new Vector2(-400, 500), 2, -30))

@@ -29,7 +29,7 @@ public sealed record BuildingSitePiece(Vector2 At, float Heading) : PlacedPiece
         SceneryBuilder.Put(layout, parent, BuildingSite.Huts(), Off(18, 16), Heading - 90, new Vector3(16, 6, 6.5f));
         foreach (var (across, along, size) in new[] { (14f, -10f, 5.5f), (20, -2, 4f), (-4, -19, 4.5f), (8, -20, 3.5f) })
             SceneryBuilder.Put(layout, parent, BuildingSite.Heap(size), Off(across, along), along * 7, null);
-        SceneryBuilder.Put(layout, parent, Machines.Excavator(1), Off(10, -3), Heading + 160, Machines.ExcavatorSize);
+        SceneryBuilder.Put(layout, parent, Machines.Excavator(1), Off(12, -12), Heading + 160, Machines.ExcavatorSize);
         SceneryBuilder.Put(layout, parent, Machines.Loader(), Off(-2, 16), Heading + 70, Machines.LoaderSize);
     }
 
