@@ -7,11 +7,11 @@ namespace Haulage.Content.Maps.Day;
 
 /// <summary>
 /// The sixth day task: an excavator from a machinery plant outside 沈阳 to a building site on
-/// the way to 吉林, for medium trucks. A wide highway runs west for most of a kilometre dead straight
-/// over a high-summer plain of corn, wheat and black earth between birch windbreaks, crossing a
-/// county road at lights; it swings north, dips over a river in its valley, swings east past a
-/// second lit junction and a roadside truck stop, then climbs the long ridge in one big S to the
-/// site on top. A power line on lattice pylons strides across the plain and a row of wind
+/// the way to 吉林, for medium trucks. A wide highway runs west on a long straight over a
+/// high-summer plain of corn, wheat and black earth between birch windbreaks, crossing a county
+/// road at lights; it swings north, dips over a river in its valley, swings east past a second
+/// lit junction and a roadside truck stop, then climbs the long ridge in one big S to the site
+/// on top. A power line on lattice pylons strides across the plain and a row of wind
 /// turbines stands along the ridge.
 /// </summary>
 public static class Lv6

@@ -14,8 +14,6 @@ namespace Haulage.Content.Maps.Scenery;
 /// </summary>
 public sealed record BuildingSitePiece(Vector2 At, float Heading) : PlacedPiece
 {
-    const float Earth = 34;
-
     internal override void Place(MapLayout layout, Transform parent)
     {
         var yaw = Heading * MathF.PI / 180;
@@ -32,8 +30,6 @@ public sealed record BuildingSitePiece(Vector2 At, float Heading) : PlacedPiece
         SceneryBuilder.Put(layout, parent, Machines.Excavator(1), Off(12, -12), Heading + 160, Machines.ExcavatorSize);
         SceneryBuilder.Put(layout, parent, Machines.Loader(), Off(-2, 16), Heading + 70, Machines.LoaderSize);
     }
-
-    internal static float EarthHalf => Earth / 2;
 }
 
 /// <summary>The models of a building site, each standing on y = 0 and facing +z.</summary>
@@ -46,12 +42,15 @@ static class BuildingSite
     static readonly Color Hut = Color.Html("#EDEFF0");
     static readonly Color HutTrim = Color.Html("#2F66B3");
 
+    /// <summary>Metres across the square of bare earth the site stands on.</summary>
+    const float Earth = 34;
+
     /// <summary>A patch of bare, trodden earth over the land at a place, following the ground.</summary>
     public static ModelNode Ground(MapLayout layout, Vector2 at)
     {
         const float Step = 6, Lift = 0.06f;
         var earth = new MeshBuilder();
-        var half = BuildingSitePiece.EarthHalf;
+        const float half = Earth / 2;
         var baseHeight = layout.Terrain.HeightAt(at.X, at.Y);
         Vector3 P(float x, float z) => new(x, layout.Terrain.HeightAt(at.X + x, at.Y + z) - baseHeight + Lift, z);
         for (var x = -half; x < half; x += Step)

@@ -30,11 +30,10 @@ public sealed record PlantYardPiece(Vector2 At, float Heading, string Name) : Pl
         var forward = new Vector2(MathF.Sin(yaw), MathF.Cos(yaw));
         var right = new Vector2(forward.Y, -forward.X);
         var apronAt = At + forward * (HallDepth / 2 + ApronDepth / 2);
-        var ground = layout.Terrain.HeightAt(apronAt.X, apronAt.Y);
+        // Sunk a little, so the land's gentle roll never shows under its edge.
         var slab = new ModelNode("Apron").Add(Palette.Concrete, Shapes.Box(new Vector3(HallWidth, 0.8f, ApronDepth)).Translate(0, -0.3f, 0).Tint(Apron));
         slab.CastShadows = false;
-        var built = SceneryBuilder.Put(layout, parent, slab, apronAt, Heading, null)!;
-        built.Transform.LocalPosition = new Vector3(apronAt.X, ground, apronAt.Y);
+        SceneryBuilder.Put(layout, parent, slab, apronAt, Heading, null);
         for (var i = 0; i < 6; i++)
         {
             var across = -HallWidth / 2 + 5 + i * (HallWidth - 10) / 5;
