@@ -26,6 +26,7 @@ public static class MapTemplates
         Day("lv3", () => Lv3.Plan, Lv3.Names),
         Day("lv4", () => Lv4.Plan, Lv4.Names),
         Day("lv5", () => Lv5.Plan, Lv5.Names),
+        Day("lv6", () => Lv6.Plan, Lv6.Names),
         Day("lv7", () => Lv7.Plan, Lv7.Names),
         Day("lv8", () => Lv8.Plan, Lv8.Names),
         Challenge("NoviceLevel", () => NoviceLevel.Plan, NoviceLevel.Names),

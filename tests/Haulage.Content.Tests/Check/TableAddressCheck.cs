@@ -24,11 +24,6 @@ public sealed class TableAddressCheck : IDisposable
     [
         .. Array.ConvertAll(
             [
-                "lv6",
-            ],
-            lv => ResourcesTool.PrefabAddress("Map/DayTaskMapPrefabs/" + lv)),
-        .. Array.ConvertAll(
-            [
                 "Challenge1",
                 "Challenge2",
                 "Challenge3",

@@ -99,6 +99,13 @@ public sealed class MapBuilderTests
     [InlineData(MapWorld.Lv5, "TraffLightTrigger", 12)]
     [InlineData(MapWorld.Lv5, "TraffLightIntersections", 12)]
     [InlineData(MapWorld.Lv5, "ResetDropTrigger", 1)]
+    [InlineData(MapWorld.Lv6, "StartTrigger", 1)]
+    [InlineData(MapWorld.Lv6, "EndTrigger", 1)]
+    [InlineData(MapWorld.Lv6, "jiayouzhan", 1)]
+    [InlineData(MapWorld.Lv6, "weixiu", 1)]
+    [InlineData(MapWorld.Lv6, "TraffLightTrigger", 8)]
+    [InlineData(MapWorld.Lv6, "TraffLightIntersections", 8)]
+    [InlineData(MapWorld.Lv6, "ResetDropTrigger", 1)]
     [InlineData(MapWorld.Lv8, "StartTrigger", 1)]
     [InlineData(MapWorld.Lv8, "EndTrigger", 1)]
     [InlineData(MapWorld.Lv8, "jiayouzhan", 1)]
@@ -207,6 +214,7 @@ public sealed class MapBuilderTests
     [InlineData(MapWorld.Lv4, true)]
     [InlineData(MapWorld.Lv7, true)]
     [InlineData(MapWorld.Lv5, true)]
+    [InlineData(MapWorld.Lv6, true)]
     [InlineData(MapWorld.Lv8, true)]
     [InlineData(MapWorld.Novice, false)]
     public void Only_a_day_map_carries_a_minimap_and_its_flat_picture_lies_on_the_minimap_layer_alone(string map, bool minimap)
@@ -229,6 +237,7 @@ public sealed class MapBuilderTests
     [InlineData(MapWorld.Lv3)]
     [InlineData(MapWorld.Lv7)]
     [InlineData(MapWorld.Lv5)]
+    [InlineData(MapWorld.Lv6)]
     [InlineData(MapWorld.Lv8)]
     public void The_lane_graph_connects_every_way_in_to_every_way_out_and_knows_its_lights(string map)
     {

@@ -8,7 +8,7 @@ namespace Haulage.Content.Tests.Maps;
 /// <summary>A world holding one built map and its physics, the map's layout beside it.</summary>
 sealed class MapWorld : IDisposable
 {
-    public const string Lv1 = "lv1", Lv2 = "lv2", Lv3 = "lv3", Lv4 = "lv4", Lv5 = "lv5", Lv7 = "lv7", Lv8 = "lv8", Novice = "NoviceLevel";
+    public const string Lv1 = "lv1", Lv2 = "lv2", Lv3 = "lv3", Lv4 = "lv4", Lv5 = "lv5", Lv6 = "lv6", Lv7 = "lv7", Lv8 = "lv8", Novice = "NoviceLevel";
 
     MapWorld(MapPlan plan, MapNames names)
     {

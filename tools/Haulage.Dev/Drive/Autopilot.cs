@@ -67,9 +67,10 @@ public sealed partial class Autopilot
     /// <summary>
     /// Metres about a gate within which a moving vehicle keeps the truck out of it (traffic turns
     /// round where a road ends at a yard), the stretch before the gate the driver looks from, and
-    /// the room it keeps before the gate while it waits.
+    /// the room it keeps before the gate while it waits: more than a car turning round at the
+    /// road's end swings out past it, or the car stops for the truck and the truck for the car.
     /// </summary>
-    const float GateRoom = 18, GateWatch = 40, GateGap = 4;
+    const float GateRoom = 18, GateWatch = 40, GateGap = 7;
 
     /// <summary>Metres short of its waiting place at a gate from which the truck no longer stops there.</summary>
     const float GateCommitted = 1;

@@ -74,13 +74,14 @@ static partial class GroundBuilder
         MapTheme.SnowForest => SnowTint(p, plan, slope),
         _ when plan.IsCourse => CourseTint(p, plan, slope),
         MapTheme.Highway => SpringTint(p, plan, slope),
+        MapTheme.Plain => PlainTint(p, plan, slope),
         _ => Tint(p, plan),
     };
 
     /// <summary>The matte each kind of land is drawn in: its tints are the colours seen.</summary>
     static Material MaterialOf(MapTheme theme) => theme switch
     {
-        MapTheme.Mountains or MapTheme.SnowForest or MapTheme.City or MapTheme.Forest or MapTheme.Highway => Palette.Foliage,
+        MapTheme.Mountains or MapTheme.SnowForest or MapTheme.City or MapTheme.Forest or MapTheme.Highway or MapTheme.Plain => Palette.Foliage,
         _ when theme.IsCourse() => Palette.Foliage,
         _ => Palette.Grass,
     };

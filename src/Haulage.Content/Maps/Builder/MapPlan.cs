@@ -138,6 +138,9 @@ public enum MapTheme
 
     /// <summary>Spring hills of the south-east: fresh meadows in the flat and tea terraces on the slopes.</summary>
     Highway,
+
+    /// <summary>A broad summer plain of big fields in strips, a river valley through it and a long ridge beyond.</summary>
+    Plain,
 }
 
 public static class MapThemes

@@ -1,9 +1,16 @@
 using System.Numerics;
+using Haulage.Engine.Scenes;
 
 namespace Haulage.Content.Maps.Builder;
 
 /// <summary>Something the map shows off the road: places are (x, z) seen from above, yaws in degrees.</summary>
 public abstract record ScenePiece;
+
+/// <summary>A piece that puts itself on the map: each kind keeps its models and its placing in its own file.</summary>
+public abstract record PlacedPiece : ScenePiece
+{
+    internal abstract void Place(MapLayout layout, Transform parent);
+}
 
 public enum Crop
 {

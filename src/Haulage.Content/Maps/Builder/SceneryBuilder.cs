@@ -104,6 +104,9 @@ static partial class SceneryBuilder
                 case SitePiece site:
                     Put(layout, root.Transform, Sites.Of(site.Kind, site.Title), site.At, site.Yaw, Sites.SizeOf(site.Kind));
                     break;
+                case PlacedPiece placed:
+                    placed.Place(layout, root.Transform);
+                    break;
             }
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());
@@ -121,12 +124,13 @@ static partial class SceneryBuilder
             if (layout.Plan.Theme == MapTheme.SnowForest)
                 SnowBanks(layout, root.Transform);
         }
+        River.Build(layout, root.Transform);
         StaticBatch.Combine(root, MapBuilder.ChunkSize);
         return root;
     }
 
     /// <summary>Stands a model on the ground at a place, turned to a heading, with a box solid of a size if it is given.</summary>
-    internal static GameObject? Put(MapLayout layout, Transform parent, ModelNode model, Vector2 at, float heading, Vector3? solid, float scale = 1)
+    public static GameObject? Put(MapLayout layout, Transform parent, ModelNode model, Vector2 at, float heading, Vector3? solid, float scale = 1)
     {
         var built = model.Build();
         built.Transform.SetParent(parent, keepWorldPose: false);

@@ -27,12 +27,14 @@ public sealed partial class Terrain
 
     readonly MapLayout layout;
     readonly float phase1, phase2, phase3;
+    readonly River.Course[] rivers;
 
     public Terrain(MapLayout layout)
     {
         this.layout = layout;
         var random = new MapDice(layout.Plan.Seed);
         (phase1, phase2, phase3) = (random.NextSingle() * 10, random.NextSingle() * 10, random.NextSingle() * 10);
+        rivers = River.CoursesOf(layout.Plan);
     }
 
     /// <summary>The ground's height at a place seen from above.</summary>
@@ -63,7 +65,8 @@ public sealed partial class Terrain
         var mountains = layout.Plan.Theme == MapTheme.Mountains;
         var roll = mountains ? SmoothStep(MathF.Max(0, nearest - Bench) / SteepRollDistance) : SmoothStep(nearest / RollDistance);
         var swell = mountains ? Roll(x, z) + MountainLift * layout.Plan.Roll : Roll(x, z);
-        return Lakes(x, z, nearest, LakeBasin.Sink(layout.Plan, x, z, nearest, weighted / weights + swell * roll)) + Rim(x, z);
+        var land = Lakes(x, z, nearest, LakeBasin.Sink(layout.Plan, x, z, nearest, weighted / weights + swell * roll)) + Rim(x, z);
+        return River.Carve(rivers, x, z, land, nearest);
     }
 
     /// <summary>
