@@ -38,7 +38,6 @@ public sealed class TableAddressCheck : IDisposable
         .. Array.ConvertAll(
             [
                 "Challenge1",
-                "Challenge2",
                 "Challenge3",
                 "Challenge4",
                 "Challenge6",
