@@ -27,6 +27,7 @@ public static class MapTemplates
         Challenge("NoviceLevel", () => NoviceLevel.Plan, NoviceLevel.Names),
         Challenge("Challenge5", () => Challenge5.Plan, Challenge5.Names),
         Challenge("Challenge2", () => Challenge2.Plan, Challenge2.Names),
+        Challenge("Challenge9", () => Challenge9.Plan, Challenge9.Names),
     ];
 
     public static string Lv1Address => Find("lv1")!.Address;

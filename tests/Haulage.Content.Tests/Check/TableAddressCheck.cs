@@ -43,7 +43,6 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge6",
                 "Challenge7",
                 "Challenge8",
-                "Challenge9",
                 "Challenge10",
                 "Challenge11",
                 "Challenge12",
