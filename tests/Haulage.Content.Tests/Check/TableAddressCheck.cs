@@ -46,7 +46,6 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge10",
                 "Challenge11",
                 "Challenge12",
-                "Challenge13",
                 "Challenge14",
                 "Challenge15",
                 "Challenge16",

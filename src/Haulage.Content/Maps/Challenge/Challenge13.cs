@@ -1,0 +1,34 @@
+using System.Numerics;
+using Haulage.Content.Maps.Builder;
+using static Haulage.Content.Maps.Builder.RoadSide;
+
+namespace Haulage.Content.Maps.Challenge;
+
+/// <summary>
+/// Apples down to the harbour: from an orchard on the cliff top, a road that steps down the
+/// cliffs in ramps and level landings, bends back on itself at a hairpin halfway and runs out
+/// onto the quay at the water's edge.
+/// </summary>
+public static class Challenge13
+{
+    public const string Way = "崖道";
+    const float HalfWidth = 3.5f;
+
+    public static readonly MapNames Names = new("崖顶果园", "渔港终点");
+
+    public static MapPlan Plan => new MapPlan("Challenge13", 420, 420)
+        .Course(MapTheme.SeaCliffs, floor: -6, seed: 13)
+        .Road(Way, HalfWidth,
+            P(-250, 44, 200), P(-200, 44, 204), P(-150, 44, 198), P(-110, 42.5f, 184), P(-70, 39.5f, 166), P(-30, 36.5f, 148), P(10, 33.5f, 132),
+            P(50, 31, 122), P(85, 30, 118), P(115, 30, 112),
+            P(142, 28, 96), P(160, 25, 70), P(168, 22, 40), P(170, 20, 12), P(168, 19.5f, -12), P(158, 19, -34), P(138, 18.5f, -46), P(112, 17.5f, -48),
+            P(80, 15, -44), P(50, 13, -42), P(25, 12.6f, -43), P(0, 12.5f, -46),
+            P(-30, 10, -54), P(-60, 7, -62), P(-90, 4.2f, -70), P(-115, 3.2f, -76), P(-150, 3, -80), P(-180, 3, -82))
+        .Yard(YardKind.Start)
+        .Yard(YardKind.Destination)
+        .With(new SignPiece(Way, 30, Right, "崖道下山", "长下坡，低速慢行"))
+        .With(new SignPiece(Way, 470, Right, "前方回头弯", "减速慢行"))
+        .With(new CoursePiece(Way, 505, 600));
+
+    static Vector3 P(float x, float height, float z) => new(x, height, z);
+}
