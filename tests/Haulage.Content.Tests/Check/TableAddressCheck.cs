@@ -38,7 +38,6 @@ public sealed class TableAddressCheck : IDisposable
         .. Array.ConvertAll(
             [
                 "Challenge1",
-                "Challenge4",
                 "Challenge6",
                 "Challenge7",
                 "Challenge8",
