@@ -31,6 +31,7 @@ public static class MapTemplates
         Challenge("Challenge13", () => Challenge13.Plan, Challenge13.Names),
         Challenge("Challenge3", () => Challenge3.Plan, Challenge3.Names),
         Challenge("Challenge4", () => Challenge4.Plan, Challenge4.Names),
+        Challenge("Challenge10", () => Challenge10.Plan, Challenge10.Names),
     ];
 
     public static string Lv1Address => Find("lv1")!.Address;

@@ -41,7 +41,6 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge6",
                 "Challenge7",
                 "Challenge8",
-                "Challenge10",
                 "Challenge11",
                 "Challenge12",
                 "Challenge14",

@@ -30,10 +30,10 @@ public static class Challenge9
         .Road(Way, HalfWidth,
         [
             P(-278, -255), P(-278, -232), P(-278, -210), P(-274.5f, -189.5f), P(-264, -171.4f), FirstFrom,
-            .. Weave(FirstFrom, FirstTo, Weaves, FirstSwing), FirstTo,
+            .. CourseShapes.Weave(FirstFrom, FirstTo, Weaves, FirstSwing), FirstTo,
             P(-76.9f, -57.6f), P(-68.3f, -46.7f), P(-62.7f, -34), P(-60.4f, -20.2f), P(-59.4f, 9.8f), P(-58, 49.8f), P(-56.6f, 89.7f),
             P(-52.2f, 107.5f), P(-41.2f, 122.1f), P(-25.2f, 131), SecondFrom,
-            .. Weave(SecondFrom, SecondTo, Weaves, SecondSwing), SecondTo,
+            .. CourseShapes.Weave(SecondFrom, SecondTo, Weaves, SecondSwing), SecondTo,
             P(197, 111.5f), P(222, 108.9f),
         ])
         .Deck(Way, 120, 290, DeckKind.Ridge)
@@ -41,17 +41,9 @@ public static class Challenge9
         .Deck(Way, 555, 720, DeckKind.Ridge)
         .Yard(YardKind.Start)
         .Yard(YardKind.Destination)
-        .With(new SignPiece(Way, 25, Right, "浪花堤", "堤上起伏，稳住车速"))
+        .With(new SignPiece(Way, 25, Right, "浪花堤", "堤上弯道，稳住车速"))
         .With(new SignPiece(Way, 300, Right, "前方跨海桥", "桥上无护栏"))
         .With(new CoursePiece(Way, 470, 530));
-
-    /// <summary>The points strictly between two ends of a reach, four to a weave: out to the right, back, out to the left, back.</summary>
-    static IEnumerable<Vector3> Weave(Vector3 from, Vector3 to, int count, float swing)
-    {
-        var right = RoadPath.RightOf(Vector3.Normalize(to - from));
-        for (var j = 1; j < 4 * count; j++)
-            yield return Vector3.Lerp(from, to, j / (4f * count)) + right * (swing * MathF.Sin(j * MathF.PI / 2));
-    }
 
     static Vector3 P(float x, float z) => new(x, Causeway, z);
 }
