@@ -56,6 +56,9 @@ static class SceneryBuilder
                 case CoursePiece course:
                     CourseMarks(layout, root.Transform, course);
                     break;
+                case SettingPiece setting:
+                    SettingScenery.Place(layout, root.Transform, setting);
+                    break;
             }
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());

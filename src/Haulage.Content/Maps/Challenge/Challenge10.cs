@@ -46,7 +46,15 @@ public static class Challenge10
         .With(new SignPiece(Way, 30, Right, "石脊", "路窄弯急，两侧悬崖"))
         .With(new SignPiece(Way, 340, Right, "前方石脊", "掉落即失败"))
         .With(new CoursePiece(Way, 296, 330))
-        .With(new CoursePiece(Way, 566, 630));
+        .With(new CoursePiece(Way, 566, 630))
+        .With(new OutcropPiece(new Vector2(0, -150), Top: 50, Radius: 30, Outcrop.Butte))
+        .With(new OutcropPiece(new Vector2(-80, 150), Top: 55, Radius: 28, Outcrop.Butte))
+        .With(new OutcropPiece(new Vector2(250, 120), Top: 46, Radius: 24, Outcrop.Butte))
+        .With(new OutcropPiece(new Vector2(-250, 120), Top: 40, Radius: 20, Outcrop.Butte))
+        .With(new OutcropPiece(new Vector2(-160, -120), Top: 44, Radius: 4, Outcrop.Spire))
+        .With(new OutcropPiece(new Vector2(-30, -30), Top: 46, Radius: 4.5f, Outcrop.Spire))
+        .With(new OutcropPiece(new Vector2(60, 80), Top: 48, Radius: 4, Outcrop.Spire))
+        .With(new OutcropPiece(new Vector2(180, 180), Top: 50, Radius: 5, Outcrop.Spire));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }

@@ -28,7 +28,15 @@ public static class Challenge13
         .Yard(YardKind.Destination)
         .With(new SignPiece(Way, 30, Right, "崖道下山", "长下坡，低速慢行"))
         .With(new SignPiece(Way, 470, Right, "前方回头弯", "减速慢行"))
-        .With(new CoursePiece(Way, 505, 600));
+        .With(new CoursePiece(Way, 505, 600))
+        .With(new OutcropPiece(new Vector2(-120, -150), Top: 10, Radius: 9, Outcrop.SeaStack))
+        .With(new LighthousePiece(new Vector2(-120, -150), Yaw: 200, On: 10))
+        .With(new OutcropPiece(new Vector2(60, 40), Top: 16, Radius: 8, Outcrop.SeaStack))
+        .With(new OutcropPiece(new Vector2(-60, 60), Top: 22, Radius: 10, Outcrop.SeaStack))
+        .With(new BoatPiece(new Vector2(-200, -150), Yaw: 100))
+        .With(new BoatPiece(new Vector2(-170, -142), Yaw: 75))
+        .With(new BoatPiece(new Vector2(-150, -20), Yaw: 260))
+        .With(new BoatPiece(new Vector2(-230, -20), Yaw: 10));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }

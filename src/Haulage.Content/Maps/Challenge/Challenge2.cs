@@ -27,7 +27,16 @@ public static class Challenge2
         .Yard(YardKind.Destination)
         .With(new SignPiece(Way, 25, Right, "灯塔岬", "沿岬角绕灯塔一周"))
         .With(new SignPiece(Way, 380, Right, "前方环线", "减速慢行"))
-        .With(new CoursePiece(Way, 430, 620));
+        .With(new CoursePiece(Way, 430, 620))
+        .With(new OutcropPiece(new Vector2(163, -80), Top: 33.5f, Radius: 17, Outcrop.SeaStack))
+        .With(new LighthousePiece(new Vector2(163, -80), Yaw: 90, On: 33.5f))
+        .With(new OutcropPiece(new Vector2(250, -170), Top: 20, Radius: 8, Outcrop.SeaStack))
+        .With(new OutcropPiece(new Vector2(235, 15), Top: 14, Radius: 6, Outcrop.SeaStack))
+        .With(new OutcropPiece(new Vector2(-120, -175), Top: 18, Radius: 9, Outcrop.SeaStack))
+        .With(new OutcropPiece(new Vector2(-70, 70), Top: 24, Radius: 10, Outcrop.SeaStack))
+        .With(new OutcropPiece(new Vector2(90, 90), Top: 12, Radius: 6, Outcrop.SeaStack))
+        .With(new BoatPiece(new Vector2(70, 20), Yaw: 40))
+        .With(new BoatPiece(new Vector2(-150, -200), Yaw: 200));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }

@@ -32,7 +32,14 @@ public static class Challenge3
         .With(new SignPiece(Way, 30, Right, "台地桥链", "四座桥，桥上无护栏"))
         .With(new CoursePiece(Way, 232, 290))
         .With(new CoursePiece(Way, 420, 478))
-        .With(new CoursePiece(Way, 648, 690));
+        .With(new CoursePiece(Way, 648, 690))
+        .With(new OutcropPiece(new Vector2(120, -150), Top: 50, Radius: 30, Outcrop.Butte))
+        .With(new OutcropPiece(new Vector2(-100, -200), Top: 44, Radius: 22, Outcrop.Butte))
+        .With(new OutcropPiece(new Vector2(200, 100), Top: 38, Radius: 25, Outcrop.Butte))
+        .With(new OutcropPiece(new Vector2(-150, 150), Top: 55, Radius: 28, Outcrop.Butte))
+        .With(new OutcropPiece(new Vector2(-60, -90), Top: 40, Radius: 4, Outcrop.Spire))
+        .With(new OutcropPiece(new Vector2(80, 130), Top: 48, Radius: 5, Outcrop.Spire))
+        .With(new OutcropPiece(new Vector2(-220, 80), Top: 36, Radius: 4, Outcrop.Spire));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }

@@ -29,7 +29,14 @@ public static class Challenge4
         .With(new SignPiece(Way, 320, Right, "前方回头弯", "减速慢行"))
         .With(new CoursePiece(Way, 362, 424))
         .With(new SignPiece(Way, 670, Right, "前方回头弯", "减速慢行"))
-        .With(new CoursePiece(Way, 712, 772));
+        .With(new CoursePiece(Way, 712, 772))
+        .With(new OutcropPiece(new Vector2(-50, 60), Top: 60, Radius: 30, Outcrop.Butte))
+        .With(new OutcropPiece(new Vector2(200, -20), Top: 50, Radius: 25, Outcrop.Butte))
+        .With(new OutcropPiece(new Vector2(-250, 20), Top: 48, Radius: 22, Outcrop.Butte))
+        .With(new OutcropPiece(new Vector2(100, -250), Top: 42, Radius: 26, Outcrop.Butte))
+        .With(new OutcropPiece(new Vector2(40, -200), Top: 34, Radius: 4, Outcrop.Spire))
+        .With(new OutcropPiece(new Vector2(-120, -210), Top: 28, Radius: 3.5f, Outcrop.Spire))
+        .With(new OutcropPiece(new Vector2(220, -130), Top: 40, Radius: 4, Outcrop.Spire));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }

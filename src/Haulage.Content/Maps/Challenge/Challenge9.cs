@@ -43,7 +43,17 @@ public static class Challenge9
         .Yard(YardKind.Destination)
         .With(new SignPiece(Way, 25, Right, "浪花堤", "堤上弯道，稳住车速"))
         .With(new SignPiece(Way, 300, Right, "前方跨海桥", "桥上无护栏"))
-        .With(new CoursePiece(Way, 470, 530));
+        .With(new CoursePiece(Way, 470, 530))
+        .With(new OutcropPiece(new Vector2(-240, -126), Top: 18, Radius: 7, Outcrop.SeaStack))
+        .With(new OutcropPiece(new Vector2(-176, -144), Top: 14, Radius: 7, Outcrop.SeaStack))
+        .With(new OutcropPiece(new Vector2(-160, -80), Top: 20, Radius: 7, Outcrop.SeaStack))
+        .With(new OutcropPiece(new Vector2(-96, -98), Top: 16, Radius: 7, Outcrop.SeaStack))
+        .With(new OutcropPiece(new Vector2(18, 154), Top: 15, Radius: 7, Outcrop.SeaStack))
+        .With(new OutcropPiece(new Vector2(58, 102), Top: 21, Radius: 7, Outcrop.SeaStack))
+        .With(new OutcropPiece(new Vector2(107, 145), Top: 17, Radius: 7, Outcrop.SeaStack))
+        .With(new OutcropPiece(new Vector2(147, 93), Top: 19, Radius: 7, Outcrop.SeaStack))
+        .With(new BoatPiece(new Vector2(-120, 40), Yaw: 150))
+        .With(new BoatPiece(new Vector2(40, 200), Yaw: 80));
 
     static Vector3 P(float x, float z) => new(x, Causeway, z);
 }
