@@ -13,16 +13,19 @@ namespace Haulage.Content.Maps.Scenery;
 static class Outcrops
 {
     /// <summary>Sides round a column, and metres of height per stratum.</summary>
-    const int Sides = 9;
+    const int Sides = 11;
     const float Stratum = 3.2f;
 
-    static readonly Color StackRock = Color.Html("#9A8F7C"), StackBand = Color.Html("#B5A88F"), StackGrass = Color.Html("#7DB35A");
+    /// <summary>How high the top rises in its middle, per metre of the top's radius: a sea stack's turf is a mound.</summary>
+    const float FlatDome = 0.08f, GrassDome = 0.4f;
+
+    static readonly Color StackRock = Color.Html("#A28F72"), StackBand = Color.Html("#C2AE8A"), StackGrass = Color.Html("#7DB35A");
     static readonly Color RedRock = Color.Html("#A9552F"), RedBand = Color.Html("#C2703F"), PaleBand = Color.Html("#D39A62"), CapStone = Color.Html("#8C4A2E");
 
     public static ModelNode Of(Outcrop kind, float height, float radius, int seed) => kind switch
     {
         Outcrop.SeaStack => new ModelNode("Sea Stack").Add(Palette.Foliage,
-            Column(radius, radius * 0.62f, height, seed, k => (k & 1) == 0 ? StackRock : StackBand, StackGrass)),
+            Column(radius, radius * 0.5f, height, seed, k => (k & 1) == 0 ? StackRock : StackBand, StackGrass, GrassDome)),
         Outcrop.Butte => new ModelNode("Butte").Add(Palette.Foliage,
             Column(radius, radius * 0.8f, height, seed, k => (k % 3) switch { 0 => RedRock, 1 => RedBand, _ => PaleBand }, PaleBand)),
         _ => new ModelNode("Spire").Add(Palette.Foliage,
@@ -31,12 +34,12 @@ static class Outcrops
     };
 
     /// <summary>A rough column: a ring of sides jittered once for the whole height, each stratum a little off the last.</summary>
-    static MeshBuilder Column(float foot, float top, float height, int seed, Func<int, Color> band, Color cap)
+    static MeshBuilder Column(float foot, float top, float height, int seed, Func<int, Color> band, Color cap, float dome = FlatDome)
     {
         var random = new MapDice(seed);
         var bulge = new float[Sides];
         for (var i = 0; i < Sides; i++)
-            bulge[i] = 0.8f + 0.4f * random.NextSingle();
+            bulge[i] = 0.72f + 0.56f * random.NextSingle();
         var strata = Math.Max(1, (int)MathF.Ceiling(height / Stratum));
         var rings = new Vector3[strata + 1][];
         for (var k = 0; k <= strata; k++)
@@ -61,7 +64,7 @@ static class Outcrops
                     Palette.Vary(band(k), k * 17 + i, 0.04f));
             }
         // A low dome on top, so the cap catches the light.
-        var crown = new Vector3(0, height + top * 0.08f, 0);
+        var crown = new Vector3(0, height + top * dome, 0);
         for (var i = 0; i < Sides; i++)
         {
             var (a, b) = (rings[strata][i], rings[strata][(i + 1) % Sides]);
