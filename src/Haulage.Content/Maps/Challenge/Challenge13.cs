@@ -6,8 +6,8 @@ namespace Haulage.Content.Maps.Challenge;
 
 /// <summary>
 /// Apples down to the harbour: from an orchard on the cliff top, a road that steps down the
-/// cliffs in ramps and level landings, bends back on itself at a hairpin halfway and runs out
-/// onto the quay at the water's edge.
+/// cliffs in ramps and level landings, swings hard round a sharp bend halfway and runs out
+/// onto the quay at the water's edge, under the harbour light on its stack.
 /// </summary>
 public static class Challenge13
 {
@@ -27,7 +27,7 @@ public static class Challenge13
         .Yard(YardKind.Start)
         .Yard(YardKind.Destination)
         .With(new SignPiece(Way, 30, Right, "崖道下山", "长下坡，低速慢行"))
-        .With(new SignPiece(Way, 470, Right, "前方回头弯", "减速慢行"))
+        .With(new SignPiece(Way, 470, Right, "前方急弯", "减速慢行"))
         .With(new CoursePiece(Way, 505, 600))
         .With(new OutcropPiece(new Vector2(-120, -150), Top: 10, Radius: 9, Outcrop.SeaStack))
         .With(new LighthousePiece(new Vector2(-120, -150), Yaw: 200, On: 10))

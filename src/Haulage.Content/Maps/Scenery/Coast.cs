@@ -46,7 +46,7 @@ static class Coast
     static float RadiusAt(float y) => FootRadius + (TopRadius - FootRadius) * y / TowerHeight;
 
     /// <summary>Metres from the tower's middle to the keeper's house behind it.</summary>
-    public const float KeeperBehind = 7.5f;
+    const float KeeperBehind = 7.5f;
 
     /// <summary>A fishing boat of 9 m: a hull with a stripe, a deck and a wheelhouse aft, a mast forward.</summary>
     public static ModelNode Boat()
