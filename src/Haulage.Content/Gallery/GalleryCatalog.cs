@@ -45,6 +45,8 @@ public static class GalleryCatalog
         ModelStage.Entry("model-broadleaf", ShowcaseModels.TreeBroadleaf),
         ModelStage.Entry("model-streetlamp", ShowcaseModels.StreetLamp),
         ModelStage.Entry("model-fence", ShowcaseModels.Fence),
+        ModelStage.Entry("model-lighthouse", _ => Maps.Scenery.Coast.Lighthouse().Build()),
+        ModelStage.Entry("model-boat", _ => Maps.Scenery.Coast.Boat().Build()),
         ModelStage.Entry("model-roadtile", ShowcaseModels.RoadTile),
         ModelStage.Entry("model-rim", ShowcaseModels.Rim),
         ModelStage.Entry("model-ring", world =>

@@ -31,6 +31,12 @@ public static class MapTemplates
         Day("lv8", () => Lv8.Plan, Lv8.Names),
         Challenge("NoviceLevel", () => NoviceLevel.Plan, NoviceLevel.Names),
         Challenge("Challenge5", () => Challenge5.Plan, Challenge5.Names),
+        Challenge("Challenge2", () => Challenge2.Plan, Challenge2.Names),
+        Challenge("Challenge9", () => Challenge9.Plan, Challenge9.Names),
+        Challenge("Challenge13", () => Challenge13.Plan, Challenge13.Names),
+        Challenge("Challenge3", () => Challenge3.Plan, Challenge3.Names),
+        Challenge("Challenge4", () => Challenge4.Plan, Challenge4.Names),
+        Challenge("Challenge10", () => Challenge10.Plan, Challenge10.Names),
     ];
 
     public static string Lv1Address => Find("lv1")!.Address;

@@ -25,17 +25,11 @@ public sealed class TableAddressCheck : IDisposable
         .. Array.ConvertAll(
             [
                 "Challenge1",
-                "Challenge2",
-                "Challenge3",
-                "Challenge4",
                 "Challenge6",
                 "Challenge7",
                 "Challenge8",
-                "Challenge9",
-                "Challenge10",
                 "Challenge11",
                 "Challenge12",
-                "Challenge13",
                 "Challenge14",
                 "Challenge15",
                 "Challenge16",

@@ -25,8 +25,8 @@ static partial class GroundBuilder
 
     static CourseColors ColorsOf(MapTheme theme) => theme switch
     {
-        MapTheme.SeaCliffs => new(Color.Html("#7DB35A"), Color.Html("#A3B868"), Color.Html("#8A8173"), Color.Html("#A59B8A"), Color.Html("#C9B98E")),
-        MapTheme.Canyon => new(Color.Html("#C98A55"), Color.Html("#D9A36A"), Color.Html("#A4542F"), Color.Html("#C06A3C"), Color.Html("#D6AE7B")),
+        MapTheme.SeaCliffs => new(Color.Html("#7DB35A"), Color.Html("#A3B868"), Color.Html("#9E9480"), Color.Html("#BBAF96"), Color.Html("#C9B98E")),
+        MapTheme.Canyon => new(Color.Html("#D8AE78"), Color.Html("#B9A068"), Color.Html("#A44E2C"), Color.Html("#C56A3A"), Color.Html("#BB7E4E")),
         MapTheme.Snowfield => new(Color.Html("#EEF3F8"), Color.Html("#DCE6F0"), Color.Html("#7D8794"), Color.Html("#98A2AE"), Color.Html("#E3EAF2")),
         MapTheme.Rooftops => new(Color.Html("#75706A"), Color.Html("#8A847C"), Color.Html("#C4B39C"), Color.Html("#3E4A58"), Color.Html("#55585E")),
         _ => new(Color.Html("#86B45E"), Color.Html("#9CC070"), Color.Html("#8C8578"), Color.Html("#A69E8F"), Color.Html("#F4F6FA")),

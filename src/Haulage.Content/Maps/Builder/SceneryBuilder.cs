@@ -107,6 +107,9 @@ static partial class SceneryBuilder
                 case PlacedPiece placed:
                     placed.Place(layout, root.Transform);
                     break;
+                case SettingPiece setting:
+                    SettingScenery.Place(layout, root.Transform, setting);
+                    break;
             }
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());

@@ -80,17 +80,26 @@ public sealed partial class Terrain
         var floor = layout.Plan.Floor + Roll(x, z) + Rim(x, z);
         var height = roads + (floor - roads) * drop;
         // The land keeps below every deck, so none of it shows through a bridge or a slab near its ends.
+        // It sinks away gently from each end: the ground's cells slope across a deck's end, and a
+        // sudden drop there would leave a dip before the deck's edge for the wheels to fall into.
         foreach (var deck in layout.Decks)
         {
             var at = layout.Paths[deck.Road].Project(x, z);
-            if (at.Along >= deck.From && at.Along <= deck.To && at.Distance < layout.Plan.Roads[deck.Road].HalfWidth + DeckBuilder.Edge + UnderDeck)
-                height = MathF.Min(height, at.Height - UnderDeck);
+            var inside = MathF.Min(at.Along - deck.From, deck.To - at.Along);
+            if (inside >= 0 && at.Distance < layout.Plan.Roads[deck.Road].HalfWidth + DeckBuilder.Edge + UnderDeck)
+            {
+                var sink = MathF.Min(1, inside / Abutment);
+                height = MathF.Min(height, at.Height - UnderDeck * sink * sink * sink);
+            }
         }
         return height;
     }
 
     /// <summary>Metres the land keeps below a deck, and beyond its edges.</summary>
     const float UnderDeck = 3;
+
+    /// <summary>Metres from a deck's end over which the land under it sinks to its depth.</summary>
+    const float Abutment = 14;
 
     /// <summary>Metres from a road's verge to the foot of the drop beside it, by setting.</summary>
     static float CliffReach(MapTheme theme) => theme switch
