@@ -64,11 +64,17 @@ public sealed class RiverTests
         }
         Assert.True(checkedPlaces > 40, $"only {checkedPlaces} places along the river");
 
+        // A wall down each side of the way where it crosses, each in short solids that follow the road.
         var parapets = world.Named("Parapet").ToList();
-        Assert.Equal(2, parapets.Count);
         var way = world.Layout.Way;
         var halfWidth = world.Layout.Plan.Way.HalfWidth;
         Assert.All(parapets, p => Assert.InRange(way.Project(p.Position.X, p.Position.Z).Distance, halfWidth, halfWidth + 1.5f));
-        Assert.All(parapets, p => Assert.True(course.Project(p.Position.X, p.Position.Z).Distance < piece.HalfWidth));
+        var sides = parapets.GroupBy(p =>
+        {
+            var at = way.Project(p.Position.X, p.Position.Z).Along;
+            return MathF.Sign(Vector3.Dot(p.Position - way.PointAt(at), way.RightAt(at)));
+        }).ToList();
+        Assert.Equal(2, sides.Count);
+        Assert.All(sides, side => Assert.Contains(side, p => course.Project(p.Position.X, p.Position.Z).Distance < piece.HalfWidth));
     }
 }

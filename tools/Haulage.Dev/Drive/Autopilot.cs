@@ -70,7 +70,7 @@ public sealed partial class Autopilot
     /// the room it keeps before the gate while it waits: more than a car turning round at the
     /// road's end swings out past it, or the car stops for the truck and the truck for the car.
     /// </summary>
-    const float GateRoom = 18, GateWatch = 40, GateGap = 7;
+    const float GateRoom = 18, GateWatch = 40, GateGap = 4;
 
     /// <summary>Metres short of its waiting place at a gate from which the truck no longer stops there.</summary>
     const float GateCommitted = 1;

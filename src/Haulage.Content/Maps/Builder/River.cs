@@ -30,6 +30,9 @@ public static class River
 
     const float ParapetHeight = 0.9f, ParapetWidth = 0.35f, ParapetSolid = 1.2f, ParapetOverhang = 5;
 
+    /// <summary>Metres from the asphalt's edge to a parapet's middle: room for a trailer's wheels cutting in.</summary>
+    const float ParapetSetback = 1;
+
     static readonly Color Water = Color.Html("#3F86A0");
     static readonly Color Stone = Color.Html("#C9C3B5");
 
@@ -83,7 +86,7 @@ public static class River
         for (var r = 0; r < layout.Paths.Count; r++)
             foreach (var (from, to) in Crossings(layout.Paths[r], courses))
                 foreach (var side in new[] { -1f, 1f })
-                    Parapet(parent, walls, layout.Paths[r], from, to, side * (layout.Plan.Roads[r].HalfWidth + 0.6f));
+                    Parapet(parent, walls, layout.Paths[r], from, to, side * (layout.Plan.Roads[r].HalfWidth + ParapetSetback), p => ClearOfOtherRoads(layout, r, p));
         var node = new ModelNode("River");
         node.Child("Water").Add(Palette.Enamel, water);
         node.Child("Parapets").Add(Palette.Concrete, walls);
@@ -113,23 +116,47 @@ public static class River
     }
 
     /// <summary>A low concrete wall along one edge of a road over a stretch, and a solid behind it a truck cannot climb.</summary>
-    static void Parapet(Transform parent, MeshBuilder walls, RoadPath road, float from, float to, float offset)
+    static void Parapet(Transform parent, MeshBuilder walls, RoadPath road, float from, float to, float offset, Func<Vector3, bool> clear)
     {
         Vector3 Edge(float s) => road.PointAt(s) + road.RightAt(s) * offset;
         for (var s = from; s < to - 0.01f; s += RoadPath.Spacing)
         {
             var (a, b) = (Edge(s), Edge(MathF.Min(s + RoadPath.Spacing, to)));
+            if (!clear(a) || !clear(b))
+                continue;
             var heading = MathF.Atan2(b.X - a.X, b.Z - a.Z) * 180 / MathF.PI;
             var length = Vector3.Distance(a, b) + 0.05f;
             walls.Append(Shapes.Box(new Vector3(ParapetWidth, ParapetHeight, length)).Rotate(0, heading, 0).Translate((a + b) / 2 + new Vector3(0, ParapetHeight / 2, 0)).Tint(Stone));
         }
-        var (p, q) = (Edge(from), Edge(to));
-        var solid = new GameObject("Parapet");
-        solid.Transform.SetParent(parent, keepWorldPose: false);
-        solid.Transform.LocalPosition = (p + q) / 2 + new Vector3(0, ParapetSolid / 2, 0);
-        solid.Transform.LocalRotation = Engine.Mathematics.Angles.FromEuler(0, MathF.Atan2(q.X - p.X, q.Z - p.Z) * 180 / MathF.PI, 0);
-        solid.AddComponent<BoxCollider>().Size = new Vector3(ParapetWidth, ParapetSolid, Vector3.Distance(p, q));
+        // Solids in short lengths that follow the wall round a bend: one long box would cut across its inside.
+        var pieces = Math.Max(1, (int)MathF.Ceiling((to - from) / SolidLength));
+        for (var k = 0; k < pieces; k++)
+        {
+            var (p, q) = (Edge(from + (to - from) * k / pieces), Edge(from + (to - from) * (k + 1) / pieces));
+            if (!clear(p) || !clear(q))
+                continue;
+            var solid = new GameObject("Parapet");
+            solid.Transform.SetParent(parent, keepWorldPose: false);
+            solid.Transform.LocalPosition = (p + q) / 2 + new Vector3(0, ParapetSolid / 2, 0);
+            solid.Transform.LocalRotation = Engine.Mathematics.Angles.FromEuler(0, MathF.Atan2(q.X - p.X, q.Z - p.Z) * 180 / MathF.PI, 0);
+            solid.AddComponent<BoxCollider>().Size = new Vector3(ParapetWidth, ParapetSolid, Vector3.Distance(p, q));
+        }
     }
+
+    /// <summary>Whether a place on a road's parapet keeps clear of every other road: where a road joins, its wall stands open.</summary>
+    static bool ClearOfOtherRoads(MapLayout layout, int road, Vector3 p)
+    {
+        for (var r = 0; r < layout.Paths.Count; r++)
+            if (r != road && layout.Paths[r].Project(p.X, p.Z).Distance < layout.Plan.Roads[r].HalfWidth + ParapetSolid + OtherRoadClear)
+                return false;
+        return true;
+    }
+
+    /// <summary>Metres a parapet keeps from the edge of a road it does not belong to.</summary>
+    const float OtherRoadClear = 1;
+
+    /// <summary>Metres of parapet each solid covers.</summary>
+    const float SolidLength = 8;
 
     static float SmoothStep(float t)
     {
