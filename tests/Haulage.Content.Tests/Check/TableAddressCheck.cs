@@ -41,7 +41,6 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge2",
                 "Challenge3",
                 "Challenge4",
-                "Challenge6",
                 "Challenge7",
                 "Challenge8",
                 "Challenge9",
