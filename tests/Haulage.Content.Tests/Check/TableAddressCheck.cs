@@ -49,7 +49,6 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge12",
                 "Challenge13",
                 "Challenge14",
-                "Challenge15",
                 "Challenge16",
                 "Challenge17",
                 "Challenge18",
