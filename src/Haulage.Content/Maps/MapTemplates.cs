@@ -28,6 +28,7 @@ public static class MapTemplates
         Challenge("Challenge5", () => Challenge5.Plan, Challenge5.Names),
         Challenge("Challenge6", () => Challenge6.Plan, Challenge6.Names),
         Challenge("Challenge15", () => Challenge15.Plan, Challenge15.Names),
+        Challenge("Challenge17", () => Challenge17.Plan, Challenge17.Names),
     ];
 
     public static string Lv1Address => Find("lv1")!.Address;

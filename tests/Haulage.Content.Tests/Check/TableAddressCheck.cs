@@ -50,7 +50,6 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge13",
                 "Challenge14",
                 "Challenge16",
-                "Challenge17",
                 "Challenge18",
                 "Challenge19",
                 "Challenge20",
