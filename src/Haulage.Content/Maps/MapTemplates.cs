@@ -29,6 +29,7 @@ public static class MapTemplates
         Challenge("Challenge6", () => Challenge6.Plan, Challenge6.Names),
         Challenge("Challenge15", () => Challenge15.Plan, Challenge15.Names),
         Challenge("Challenge17", () => Challenge17.Plan, Challenge17.Names),
+        Challenge("Challenge1", () => Challenge1.Plan, Challenge1.Names),
     ];
 
     public static string Lv1Address => Find("lv1")!.Address;

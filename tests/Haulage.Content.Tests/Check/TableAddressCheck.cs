@@ -37,7 +37,6 @@ public sealed class TableAddressCheck : IDisposable
             lv => ResourcesTool.PrefabAddress("Map/DayTaskMapPrefabs/" + lv)),
         .. Array.ConvertAll(
             [
-                "Challenge1",
                 "Challenge2",
                 "Challenge3",
                 "Challenge4",
