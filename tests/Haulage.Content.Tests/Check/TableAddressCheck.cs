@@ -45,7 +45,6 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge9",
                 "Challenge10",
                 "Challenge11",
-                "Challenge12",
                 "Challenge13",
                 "Challenge14",
                 "Challenge16",
