@@ -32,6 +32,7 @@ public static class MapTemplates
         Challenge("Challenge1", () => Challenge1.Plan, Challenge1.Names),
         Challenge("Challenge12", () => Challenge12.Plan, Challenge12.Names),
         Challenge("Challenge19", () => Challenge19.Plan, Challenge19.Names),
+        Challenge("Challenge20", () => Challenge20.Plan, Challenge20.Names),
     ];
 
     public static string Lv1Address => Find("lv1")!.Address;

@@ -49,7 +49,6 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge14",
                 "Challenge16",
                 "Challenge18",
-                "Challenge20",
             ],
             map => ResourcesTool.PrefabAddress("Map/ChallengeTaskMapPrefabs/" + map)),
         .. Array.ConvertAll(
