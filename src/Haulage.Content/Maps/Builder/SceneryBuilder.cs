@@ -56,6 +56,9 @@ static class SceneryBuilder
                 case CoursePiece course:
                     CourseMarks(layout, root.Transform, course);
                     break;
+                case CourseScenePiece outdoors:
+                    CourseScenery.Place(layout, root.Transform, outdoors, random);
+                    break;
             }
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());

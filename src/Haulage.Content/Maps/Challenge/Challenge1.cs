@@ -30,7 +30,18 @@ public static class Challenge1
         .Yard(YardKind.Start)
         .Yard(YardKind.Destination)
         .With(new SignPiece(Way, 30, Right, "刃脊", "窄脊 · 坠落即失败"))
-        .With(new SignPiece(Way, 95, Right, "前方窄脊", "重车居中 · 慢行"));
+        .With(new SignPiece(Way, 95, Right, "前方窄脊", "重车居中 · 慢行"))
+        .With(new SnowPolesPiece(Way, 0, 115))
+        .With(new SnowPolesPiece(Way, 255, 345))
+        .With(new SnowPolesPiece(Way, 555, 635))
+        .With(new SnowPolesPiece(Way, 715, 806))
+        .With(new PeakPiece(new Vector2(-250, -60), 130, 70))
+        .With(new PeakPiece(new Vector2(-60, -250), 110, 60))
+        .With(new PeakPiece(new Vector2(60, 130), 150, 70))
+        .With(new PeakPiece(new Vector2(160, -170), 120, 65))
+        .With(new PeakPiece(new Vector2(300, 40), 140, 70))
+        .With(new FirsPiece(new Vector2(-250, -170), 20, 10))
+        .With(new FirsPiece(new Vector2(240, 215), 20, 10));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }

@@ -31,7 +31,19 @@ public static class Challenge12
         .Yard(YardKind.Start)
         .Yard(YardKind.Destination)
         .With(new SignPiece(Way, 25, Right, "浮岛栈道", "窄桥 · 坠落即失败"))
-        .With(new SignPiece(Way, 440, Right, "弯桥", "桥上转弯 · 慢行"));
+        .With(new SignPiece(Way, 440, Right, "弯桥", "桥上转弯 · 慢行"))
+        .With(new CloudPiece(new Vector2(-175, -150), 2, 16))
+        .With(new CloudPiece(new Vector2(-60, 0), 4, 20))
+        .With(new CloudPiece(new Vector2(-30, -60), -6, 24))
+        .With(new CloudPiece(new Vector2(60, 110), 6, 18))
+        .With(new CloudPiece(new Vector2(60, 240), 0, 22))
+        .With(new CloudPiece(new Vector2(-120, 60), 12, 26))
+        .With(new CloudPiece(new Vector2(150, -60), -2, 30))
+        .With(new SkyIslandPiece(new Vector2(-180, 40), 40, 22))
+        .With(new SkyIslandPiece(new Vector2(120, -150), 30, 28))
+        .With(new SkyIslandPiece(new Vector2(200, 80), 55, 18))
+        .With(new SkyIslandPiece(new Vector2(-80, 260), 35, 24))
+        .With(new SkyIslandPiece(new Vector2(-300, -40), 25, 20));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }

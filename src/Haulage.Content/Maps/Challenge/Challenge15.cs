@@ -24,7 +24,18 @@ public static class Challenge15
         .Yard(YardKind.Start)
         .Yard(YardKind.Destination)
         .With(new SignPiece(Way, 30, Right, "雪脊路", "山脊路段 · 居中慢行"))
-        .With(new SignPiece(Way, 420, Right, "前方山脊", "两侧深谷"));
+        .With(new SignPiece(Way, 420, Right, "前方山脊", "两侧深谷"))
+        .With(new SnowPolesPiece(Way, 0, 185))
+        .With(new SnowPolesPiece(Way, 345, 475))
+        .With(new SnowPolesPiece(Way, 645, 823))
+        .With(new PeakPiece(new Vector2(-160, -260), 120, 70))
+        .With(new PeakPiece(new Vector2(-10, 90), 140, 75))
+        .With(new PeakPiece(new Vector2(20, -200), 100, 60))
+        .With(new PeakPiece(new Vector2(270, 60), 130, 70))
+        .With(new PeakPiece(new Vector2(-40, 300), 90, 55))
+        .With(new FirsPiece(new Vector2(-230, -80), 25, 14))
+        .With(new FirsPiece(new Vector2(110, -50), 20, 12))
+        .With(new FirsPiece(new Vector2(160, 230), 25, 14));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }

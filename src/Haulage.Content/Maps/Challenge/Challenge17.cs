@@ -28,7 +28,19 @@ public static class Challenge17
         .With(new CoursePiece(Way, 205, 285))
         .With(new CoursePiece(Way, 450, 530))
         .With(new CoursePiece(Way, 700, 780))
-        .With(new SignPiece(Way, 960, Right, "前方桥梁", "谷底冰河"));
+        .With(new SignPiece(Way, 960, Right, "前方桥梁", "谷底冰河"))
+        .With(new SnowPolesPiece(Way, 0, 200))
+        .With(new SnowPolesPiece(Way, 290, 445))
+        .With(new SnowPolesPiece(Way, 535, 695))
+        .With(new SnowPolesPiece(Way, 785, 985))
+        .With(new PeakPiece(new Vector2(-60, -300), 150, 80))
+        .With(new PeakPiece(new Vector2(180, -140), 120, 60))
+        .With(new PeakPiece(new Vector2(170, 110), 100, 60))
+        .With(new PeakPiece(new Vector2(-300, -110), 110, 60))
+        .With(new FirsPiece(new Vector2(-40, -135), 20, 10))
+        .With(new FirsPiece(new Vector2(-50, -72), 18, 9))
+        .With(new FirsPiece(new Vector2(-40, -5), 20, 10))
+        .With(new FirsPiece(new Vector2(-150, 90), 35, 20));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }

@@ -31,7 +31,18 @@ public static class Challenge19
         .Fatal(20, 700)
         .Yard(YardKind.Start)
         .Yard(YardKind.Destination)
-        .With(new SignPiece(Way, 25, Right, "龙脊", "窄脊驼峰 · 坠落即失败"));
+        .With(new SignPiece(Way, 25, Right, "龙脊", "窄脊驼峰 · 坠落即失败"))
+        .With(new CloudPiece(new Vector2(-200, 30), 8, 24))
+        .With(new CloudPiece(new Vector2(-90, -50), 12, 20))
+        .With(new CloudPiece(new Vector2(20, 110), 4, 28))
+        .With(new CloudPiece(new Vector2(90, 20), 10, 22))
+        .With(new CloudPiece(new Vector2(190, -80), 6, 26))
+        .With(new CloudPiece(new Vector2(-20, -90), -4, 30))
+        .With(new SkyIslandPiece(new Vector2(-150, 160), 45, 26))
+        .With(new SkyIslandPiece(new Vector2(60, -180), 60, 30))
+        .With(new SkyIslandPiece(new Vector2(220, 170), 38, 22))
+        .With(new SkyIslandPiece(new Vector2(-250, -170), 30, 20))
+        .With(new SkyIslandPiece(new Vector2(130, 90), 70, 16));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }

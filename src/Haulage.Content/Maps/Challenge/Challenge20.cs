@@ -32,7 +32,16 @@ public static class Challenge20
         .Yard(YardKind.Start)
         .Yard(YardKind.Destination)
         .With(new SignPiece(Way, 25, Right, "盘龙道", "盘旋上坡 · 重车慢行"))
-        .With(new SignPiece(Way, 650, Right, "高处石桥", "坠落即失败"));
+        .With(new SignPiece(Way, 650, Right, "高处石桥", "坠落即失败"))
+        .With(new CloudPiece(new Vector2(0, 0), -10, 30))
+        .With(new CloudPiece(new Vector2(-40, 40), 4, 18))
+        .With(new CloudPiece(new Vector2(210, 40), 2, 26))
+        .With(new CloudPiece(new Vector2(-180, -120), 8, 24))
+        .With(new CloudPiece(new Vector2(60, 200), -4, 28))
+        .With(new SkyIslandPiece(new Vector2(-260, 120), 40, 26))
+        .With(new SkyIslandPiece(new Vector2(250, -180), 55, 30))
+        .With(new SkyIslandPiece(new Vector2(-120, -260), 30, 22))
+        .With(new SkyIslandPiece(new Vector2(140, 260), 65, 20));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }

@@ -27,7 +27,19 @@ public static class Challenge6
         .With(new SignPiece(Way, 30, Right, "冰川边路", "前方冰桥 · 慢行"))
         .With(new SignPiece(Way, 120, Right, "冰裂缝", "过桥请居中"))
         .With(new CoursePiece(Way, 205, 275))
-        .With(new CoursePiece(Way, 450, 490));
+        .With(new CoursePiece(Way, 450, 490))
+        .With(new SnowPolesPiece(Way, 0, 200))
+        .With(new SnowPolesPiece(Way, 280, 445))
+        .With(new SnowPolesPiece(Way, 495, 811))
+        .With(new PeakPiece(new Vector2(-150, -230), 90, 50))
+        .With(new PeakPiece(new Vector2(60, -120), 110, 60))
+        .With(new PeakPiece(new Vector2(-200, 120), 100, 55))
+        .With(new PeakPiece(new Vector2(220, 20), 120, 60))
+        .With(new PeakPiece(new Vector2(-20, 250), 80, 50))
+        .With(new FirsPiece(new Vector2(-240, -250), 20, 12))
+        .With(new FirsPiece(new Vector2(-120, -20), 25, 15))
+        .With(new FirsPiece(new Vector2(60, 170), 25, 15))
+        .With(new FirsPiece(new Vector2(190, 240), 20, 10));
 
     static Vector3 P(float x, float height, float z) => new(x, height, z);
 }
