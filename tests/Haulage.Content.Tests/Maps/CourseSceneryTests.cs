@@ -5,7 +5,7 @@ using Haulage.Engine.Physics;
 
 namespace Haulage.Content.Tests.Maps;
 
-/// <summary>The peaks, clouds and islands around a course and its firs keep out of the way of a truck on the road.</summary>
+/// <summary>The peaks, clouds and islands around a course and its firs keep out of the way of a truck on the road, and the yards' buildings stand on land.</summary>
 public sealed class CourseSceneryTests
 {
     public static TheoryData<string> Courses => [.. MapTemplates.Maps.Where(m => m.Plan().IsCourse).Select(m => m.Name)];
@@ -80,6 +80,27 @@ public sealed class CourseSceneryTests
             for (var r = 0; r < layout.Paths.Count; r++)
                 Assert.True(layout.Paths[r].Project(at.X, at.Z).Distance > layout.Plan.Roads[r].HalfWidth + 1,
                     $"{solid.GameObject.Name} at {at} stands on {layout.Plan.Roads[r].Name}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void The_buildings_beside_the_yards_stand_on_level_land_and_not_over_the_drop(string map)
+    {
+        using var world = MapWorld.Of(map);
+        var sheds = world.Named("Warehouse").Select(t => t.GameObject.GetComponent<BoxCollider>()!).ToList();
+        Assert.NotEmpty(sheds);
+
+        foreach (var shed in sheds)
+        {
+            // Just outside the walls, so the ray meets the land and not the shed itself.
+            var half = shed.Size / 2 + new Vector3(0.5f);
+            foreach (var (u, v) in new[] { (-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f) })
+            {
+                var corner = shed.Transform.Position + Vector3.Transform(new Vector3(u * half.X, 0, v * half.Z), shed.Transform.Rotation);
+                var ground = world.Down(corner.X, corner.Z)!.Value.Point.Y;
+                Assert.True(MathF.Abs(ground - corner.Y) < 0.5f, $"{map}: the warehouse's corner {corner} stands {corner.Y - ground:0.0} m over the ground");
+            }
         }
     }
 }
