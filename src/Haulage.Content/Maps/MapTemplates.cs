@@ -37,6 +37,13 @@ public static class MapTemplates
         Challenge("Challenge3", () => Challenge3.Plan, Challenge3.Names),
         Challenge("Challenge4", () => Challenge4.Plan, Challenge4.Names),
         Challenge("Challenge10", () => Challenge10.Plan, Challenge10.Names),
+        Challenge("Challenge6", () => Challenge6.Plan, Challenge6.Names),
+        Challenge("Challenge15", () => Challenge15.Plan, Challenge15.Names),
+        Challenge("Challenge17", () => Challenge17.Plan, Challenge17.Names),
+        Challenge("Challenge1", () => Challenge1.Plan, Challenge1.Names),
+        Challenge("Challenge12", () => Challenge12.Plan, Challenge12.Names),
+        Challenge("Challenge19", () => Challenge19.Plan, Challenge19.Names),
+        Challenge("Challenge20", () => Challenge20.Plan, Challenge20.Names),
     ];
 
     public static string Lv1Address => Find("lv1")!.Address;

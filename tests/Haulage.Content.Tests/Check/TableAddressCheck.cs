@@ -24,19 +24,12 @@ public sealed class TableAddressCheck : IDisposable
     [
         .. Array.ConvertAll(
             [
-                "Challenge1",
-                "Challenge6",
                 "Challenge7",
                 "Challenge8",
                 "Challenge11",
-                "Challenge12",
                 "Challenge14",
-                "Challenge15",
                 "Challenge16",
-                "Challenge17",
                 "Challenge18",
-                "Challenge19",
-                "Challenge20",
             ],
             map => ResourcesTool.PrefabAddress("Map/ChallengeTaskMapPrefabs/" + map)),
     ];

@@ -41,8 +41,9 @@ public sealed class MapBuilderTests
                 {
                     var p = path.PointAt(s) + path.RightAt(s) * across;
                     var hit = world.Down(p.X, p.Z);
-                    // Where a deck meets the land both are level with the road.
-                    var (deck, land) = (world.Layout.OnDeck(r, s - 4) && world.Layout.OnDeck(r, s + 4), !world.Layout.OnDeck(r, s - 4) && !world.Layout.OnDeck(r, s + 4));
+                    // Where a deck meets the land, and over the abutment where the land eases down under it, both are level with the road.
+                    var ends = Terrain.Abutment + 1;
+                    var (deck, land) = (world.Layout.OnDeck(r, s - ends) && world.Layout.OnDeck(r, s + ends), !world.Layout.OnDeck(r, s - 4) && !world.Layout.OnDeck(r, s + 4));
                     Assert.True(hit is { } h && meshes.Contains(h.Collider) && !(deck && h.Collider == ground) && !(land && h.Collider != ground),
                         $"{world.Layout.Plan.Roads[r].Name} at {s} m: {(deck ? "its deck" : "the ground")} is not under {p}: {hit?.Collider.GameObject.Name} at {hit?.Point}");
                     Assert.True(MathF.Abs(hit!.Value.Point.Y - p.Y) < 0.08f, $"{world.Layout.Plan.Roads[r].Name} at {s} m: ground at {hit.Value.Point.Y}, road at {p.Y}");

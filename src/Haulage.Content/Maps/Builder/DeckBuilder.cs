@@ -166,8 +166,8 @@ sealed record DeckLook(Color Top, Color Side, Color Under, float Band = 0, Color
         (_, DeckKind.Bridge) => new(Concrete, Concrete, ConcreteShade),
         (MapTheme.Rooftops, DeckKind.Roof) => new(Color.Html("#6E6A66"), Color.Html("#C9B9A3"), Color.Html("#5C5752"), Band: 1.6f, Alternate: Color.Html("#3F4C5C")),
         (MapTheme.Canyon, _) => new(Color.Html("#C9935E"), Color.Html("#A65A35"), Color.Html("#7E4128"), Band: 3.5f, Alternate: Color.Html("#B86A3E")),
-        (MapTheme.Snowfield, _) => new(Color.Html("#E8EEF4"), Color.Html("#8C96A3"), Color.Html("#6D7682"), Band: 4, Alternate: Color.Html("#DCE5EE")),
-        (MapTheme.Clouds, _) => new(Color.Html("#9AA382"), Color.Html("#8A8478"), Color.Html("#6B665E"), Band: 3, Alternate: Color.Html("#A39C8F")),
+        (MapTheme.Snowfield, _) => new(Color.Html("#EEF3F8"), Color.Html("#606A77"), Color.Html("#56606C"), Band: 7, Alternate: Color.Html("#6E7885")),
+        (MapTheme.Clouds, _) => new(Color.Html("#8DBB63"), Color.Html("#948C7F"), Color.Html("#6B665E"), Band: 6, Alternate: Color.Html("#A39B8D")),
         _ => new(Color.Html("#7FA65A"), Color.Html("#9C9384"), Color.Html("#7A7366"), Band: 3, Alternate: Color.Html("#B0A796")),
     };
 }

@@ -27,8 +27,9 @@ static partial class GroundBuilder
     {
         MapTheme.SeaCliffs => new(Color.Html("#7DB35A"), Color.Html("#A3B868"), Color.Html("#9E9480"), Color.Html("#BBAF96"), Color.Html("#C9B98E")),
         MapTheme.Canyon => new(Color.Html("#D8AE78"), Color.Html("#B9A068"), Color.Html("#A44E2C"), Color.Html("#C56A3A"), Color.Html("#BB7E4E")),
-        MapTheme.Snowfield => new(Color.Html("#EEF3F8"), Color.Html("#DCE6F0"), Color.Html("#7D8794"), Color.Html("#98A2AE"), Color.Html("#E3EAF2")),
+        MapTheme.Snowfield => new(Color.Html("#F1F5FA"), Color.Html("#DDE7F2"), Color.Html("#66707D"), Color.Html("#838D9A"), Color.Html("#CFDDEA")),
         MapTheme.Rooftops => new(Color.Html("#75706A"), Color.Html("#8A847C"), Color.Html("#C4B39C"), Color.Html("#3E4A58"), Color.Html("#55585E")),
+        MapTheme.Clouds => new(Color.Html("#8DBB63"), Color.Html("#A9C875"), Color.Html("#9A9285"), Color.Html("#B5AC9C"), Color.Html("#F4F6FA")),
         _ => new(Color.Html("#86B45E"), Color.Html("#9CC070"), Color.Html("#8C8578"), Color.Html("#A69E8F"), Color.Html("#F4F6FA")),
     };
 
@@ -41,10 +42,22 @@ static partial class GroundBuilder
         if (slope > FaceSlope)
         {
             var band = (int)MathF.Floor(p.Y / Stratum);
-            return Palette.Vary((band & 1) == 0 ? colors.Face : colors.FaceBand, band * 31 + cell, 0.05f);
+            var face = Palette.Vary((band & 1) == 0 ? colors.Face : colors.FaceBand, band * 31 + cell, 0.05f);
+            return plan.Theme == MapTheme.Clouds ? InCloud(face, p, plan, colors) : face;
         }
         var patch = 0.5f + 0.5f * MathF.Sin(p.X * 0.03f + plan.Seed) * MathF.Cos(p.Z * 0.027f);
-        return Palette.Vary(colors.Top.Lerp(colors.TopPatch, patch * patch), cell, 0.06f);
+        var ground = Palette.Vary(colors.Top.Lerp(colors.TopPatch, patch * patch), cell, 0.06f);
+        return plan.Theme == MapTheme.Clouds ? InCloud(ground, p, plan, colors) : ground;
+    }
+
+    /// <summary>Metres over the floor up to which the clouds hide the land, and over which they thin out above that.</summary>
+    const float CloudBank = 30, CloudThinning = 25;
+
+    /// <summary>Over the clouds the land low down is lost in them: the rocks fade to white towards their feet and the far hills are banks of cloud.</summary>
+    static Color InCloud(Color ground, Vector3 p, MapPlan plan, CourseColors colors)
+    {
+        var depth = Math.Clamp((plan.Floor + CloudBank + CloudThinning - p.Y) / CloudThinning, 0, 1);
+        return ground.Lerp(colors.Floor, depth * depth * (3 - 2 * depth));
     }
 
     /// <summary>The sea under the sea cliffs and the cloud under the islands in the air; none elsewhere.</summary>

@@ -110,6 +110,9 @@ static partial class SceneryBuilder
                 case SettingPiece setting:
                     SettingScenery.Place(layout, root.Transform, setting);
                     break;
+                case CourseScenePiece outdoors:
+                    CourseScenery.Place(layout, root.Transform, outdoors, random);
+                    break;
             }
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());

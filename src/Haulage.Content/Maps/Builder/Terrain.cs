@@ -13,6 +13,9 @@ public sealed partial class Terrain
     /// <summary>Metres of level verge beyond a road's edge or a yard's before the land starts to change.</summary>
     public const float Verge = 2;
 
+    /// <summary>On a course the land stays level this far round a yard (the warehouse beside its paving reaches 15 m out), so its buildings stand on land and not over the drop.</summary>
+    const float CourseYardApron = 24;
+
     /// <summary>Over this many metres past the verge the land goes from level to its full roll; in the mountains it rises sooner.</summary>
     const float RollDistance = 70, SteepRollDistance = 40;
 
@@ -41,10 +44,12 @@ public sealed partial class Terrain
     public float HeightAt(float x, float z)
     {
         float weighted = 0, weights = 0, nearest = float.MaxValue, nearestHeight = 0;
-        void Source(float clear, float height)
+        // A source may hold the land level for some metres more than its verge without weighing more in the blend.
+        void Source(float clear, float height, float level = 0)
         {
-            if (clear < nearest)
-                (nearest, nearestHeight) = (clear, height);
+            var held = MathF.Max(0, clear - level);
+            if (held < nearest)
+                (nearest, nearestHeight) = (held, height);
             var w = 1 / ((clear * clear + 4) * (clear * clear + 4));
             weighted += w * height;
             weights += w;
@@ -55,7 +60,7 @@ public sealed partial class Terrain
             Source(MathF.Max(0, at.Distance - layout.Plan.Roads[road.Road].HalfWidth - Verge), at.Height);
         }
         foreach (var yard in layout.Yards)
-            Source(MathF.Max(0, yard.DistanceTo(x, z) - Verge), yard.Centre.Y);
+            Source(MathF.Max(0, yard.DistanceTo(x, z) - Verge), yard.Centre.Y, layout.Plan.IsCourse ? CourseYardApron - Verge : 0);
         foreach (var junction in layout.Junctions)
             Source(MathF.Max(0, new Vector2(x - junction.Node.X, z - junction.Node.Z).Length() - JunctionLayout.BoxRadius - Verge), junction.Node.Y);
         if (nearest <= 0)
@@ -99,7 +104,7 @@ public sealed partial class Terrain
     const float UnderDeck = 3;
 
     /// <summary>Metres from a deck's end over which the land under it sinks to its depth.</summary>
-    const float Abutment = 14;
+    public const float Abutment = 14;
 
     /// <summary>Metres from a road's verge to the foot of the drop beside it, by setting.</summary>
     static float CliffReach(MapTheme theme) => theme switch
