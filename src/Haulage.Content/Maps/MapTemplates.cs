@@ -26,6 +26,7 @@ public static class MapTemplates
         Day("lv8", () => Lv8.Plan, Lv8.Names),
         Challenge("NoviceLevel", () => NoviceLevel.Plan, NoviceLevel.Names),
         Challenge("Challenge5", () => Challenge5.Plan, Challenge5.Names),
+        Challenge("Challenge7", () => Challenge7.Plan, Challenge7.Names),
     ];
 
     public static string Lv1Address => Find("lv1")!.Address;

@@ -14,7 +14,7 @@ namespace Haulage.Content.Maps.Builder;
 /// landmarks, and along every road its rows of poplars and white marker posts. Things that a
 /// truck could hit get a box; the lot is merged into chunks so it draws in a few calls.
 /// </summary>
-static class SceneryBuilder
+static partial class SceneryBuilder
 {
     const float PoplarSpacing = 13, PoplarSetback = 4.5f, PostSpacing = 25;
     const float TrunkSolid = 0.5f, TrunkHeight = 3;
@@ -55,6 +55,9 @@ static class SceneryBuilder
                     break;
                 case CoursePiece course:
                     CourseMarks(layout, root.Transform, course);
+                    break;
+                case SkylinePiece or RoofClutterPiece:
+                    City(layout, root.Transform, piece);
                     break;
             }
         var fields = new ModelNode("Fields");

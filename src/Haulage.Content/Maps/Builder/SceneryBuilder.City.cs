@@ -1,0 +1,110 @@
+using System.Numerics;
+using Haulage.Content.Maps.Scenery;
+using Haulage.Engine.Scenes;
+
+namespace Haulage.Content.Maps.Builder;
+
+/// <summary>
+/// The city round a rooftop course: blocks standing on the street on a grid of streets, low
+/// ones near the way so it runs high over them and towers further off for a skyline.
+/// </summary>
+/// <param name="Pitch">Metres from one street to the next: a block and the street beside it.</param>
+public sealed record SkylinePiece(float Pitch = 34) : ScenePiece;
+
+/// <summary>Tanks, vents, masts and billboards on the roofs the way crosses, every so many metres, off the road.</summary>
+public sealed record RoofClutterPiece(float Every = 26) : ScenePiece;
+
+static partial class SceneryBuilder
+{
+    /// <summary>Metres kept between a block and any road or yard, beyond its own half diagonal.</summary>
+    const float BlockClear = 12;
+
+    /// <summary>Metres a block near the way stays under the road, so a truck that falls past it is caught first.</summary>
+    const float UnderWay = 15;
+
+    /// <summary>Metres from the way beyond which blocks may be towers over it.</summary>
+    const float TowersFrom = 60;
+
+    /// <summary>Metres inside the map's edge where the street gives way to the hills round it.</summary>
+    const float StreetEnds = 110;
+
+    /// <summary>Metres beyond a road's edge where roof clutter stands, and the most a roof may differ from the road there.</summary>
+    const float ClutterSetback = 4.5f, RoofLevel = 0.25f;
+
+    static void City(MapLayout layout, Transform parent, ScenePiece piece)
+    {
+        switch (piece)
+        {
+            case SkylinePiece skyline:
+                Skyline(layout, parent, skyline);
+                break;
+            case RoofClutterPiece clutter:
+                RoofClutter(layout, parent, clutter);
+                break;
+        }
+    }
+
+    static void Skyline(MapLayout layout, Transform parent, SkylinePiece skyline)
+    {
+        var random = new MapDice(layout.Plan.Seed * 13 + 5);
+        var plan = layout.Plan;
+        var pitch = skyline.Pitch;
+        // Within the level street, short of the hills at the map's edge.
+        var (reachX, reachZ) = (plan.HalfWidth - StreetEnds, plan.HalfDepth - StreetEnds);
+        for (var x = -reachX; x <= reachX; x += pitch)
+            for (var z = -reachZ; z <= reachZ; z += pitch)
+            {
+                var (width, depth) = (pitch * (0.45f + 0.3f * random.NextSingle()), pitch * (0.45f + 0.3f * random.NextSingle()));
+                var at = new Vector2(x + (random.NextSingle() - 0.5f) * (pitch - width) * 0.5f, z + (random.NextSingle() - 0.5f) * (pitch - depth) * 0.5f);
+                var seed = random.Next(100000);
+                var gap = random.NextSingle();
+                var half = new Vector2(width, depth).Length() / 2;
+                if (!Clearance.IsClear(layout, at.X, at.Y, half + BlockClear) || gap < 0.08f)
+                    continue;
+                var way = layout.Way.Project(at.X, at.Y);
+                var street = layout.SurfaceAt(at.X, at.Y);
+                var under = way.Height - UnderWay - street;
+                var height = way.Distance - half < TowersFrom
+                    ? MathF.Min(under, 8 + 16 * random.NextSingle())
+                    : 14 + 70 * random.NextSingle() * random.NextSingle() + 0.15f * (way.Distance - TowersFrom);
+                if (height < 6)
+                    continue;
+                height = MathF.Round(height / 3.2f) * 3.2f + 0.6f;
+                // No box: a truck never reaches the street, the catches over it see to that.
+                Put(layout, parent, CityBlocks.Block(width, depth, height, seed), at, 0, null);
+            }
+    }
+
+    static void RoofClutter(MapLayout layout, Transform parent, RoofClutterPiece clutter)
+    {
+        var random = new MapDice(layout.Plan.Seed * 17 + 11);
+        var way = layout.Way;
+        var half = layout.Plan.Way.HalfWidth;
+        var side = 1;
+        for (var s = clutter.Every / 2; s < way.Length; s += clutter.Every)
+        {
+            side = -side;
+            if (layout.OnDeck(0, s))
+                continue;
+            var centre = way.PointAt(s);
+            var out1 = way.RightAt(s) * side;
+            var at = centre + out1 * (half + ClutterSetback);
+            var footing = new[] { -1.5f, 1.5f }.Select(d => at + out1 * d).Append(at);
+            if (footing.Any(p => MathF.Abs(layout.SurfaceAt(p.X, p.Z) - centre.Y) > RoofLevel) || !Clearance.IsClear(layout, at.X, at.Z, ClutterSetback - 1))
+                continue;
+            var seed = random.Next(100000);
+            var kind = random.Next(4);
+            var model = new Kit.Modelling.ModelNode("Roof Clutter");
+            model.Add(kind == 0 ? Kit.Modelling.Palette.Plastic : Kit.Modelling.Palette.Steel, kind switch
+            {
+                0 => CityBlocks.Tank(seed),
+                1 => CityBlocks.Mast(7 + random.Next(6)),
+                2 => CityBlocks.Board(6, seed),
+                _ => CityBlocks.Vents(seed),
+            });
+            // Billboards turn their faces to the road; the rest stand square to it.
+            var heading = way.HeadingAt(s) + (kind == 2 ? (side > 0 ? -90 : 90) : 0);
+            Put(layout, parent, model, new Vector2(at.X, at.Z), heading, new Vector3(3, 3, 3));
+        }
+    }
+}
