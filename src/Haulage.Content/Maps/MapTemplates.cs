@@ -27,6 +27,7 @@ public static class MapTemplates
         Challenge("NoviceLevel", () => NoviceLevel.Plan, NoviceLevel.Names),
         Challenge("Challenge5", () => Challenge5.Plan, Challenge5.Names),
         Challenge("Challenge7", () => Challenge7.Plan, Challenge7.Names),
+        Challenge("Challenge8", () => Challenge8.Plan, Challenge8.Names),
     ];
 
     public static string Lv1Address => Find("lv1")!.Address;

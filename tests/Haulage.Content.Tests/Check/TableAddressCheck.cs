@@ -42,7 +42,6 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge3",
                 "Challenge4",
                 "Challenge6",
-                "Challenge8",
                 "Challenge9",
                 "Challenge10",
                 "Challenge11",

@@ -81,13 +81,20 @@ public sealed class Terrain
         {
             var at = layout.Paths[deck.Road].Project(x, z);
             if (at.Along >= deck.From && at.Along <= deck.To && at.Distance < layout.Plan.Roads[deck.Road].HalfWidth + DeckBuilder.Edge + UnderDeck)
-                height = MathF.Min(height, at.Height - UnderDeck);
+            {
+                // Near its ends the land stays just under the deck, so the grid's slope down to below it never dips the road before the deck.
+                var end = MathF.Min(at.Along - deck.From, deck.To - at.Along) < DeckEnd;
+                height = MathF.Min(height, at.Height - (end ? EndSink : UnderDeck));
+            }
         }
         return height;
     }
 
     /// <summary>Metres the land keeps below a deck, and beyond its edges.</summary>
     const float UnderDeck = 3;
+
+    /// <summary>Metres of a deck from each end, more than a grid cell's diagonal, where the land keeps only this hair below it.</summary>
+    const float DeckEnd = GroundBuilder.Cell * 1.5f, EndSink = 0.06f;
 
     /// <summary>Metres from a road's verge to the foot of the drop beside it, by setting.</summary>
     static float CliffReach(MapTheme theme) => theme switch
