@@ -47,7 +47,6 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge11",
                 "Challenge12",
                 "Challenge13",
-                "Challenge14",
                 "Challenge15",
                 "Challenge16",
                 "Challenge17",

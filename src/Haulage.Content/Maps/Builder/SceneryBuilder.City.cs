@@ -14,6 +14,9 @@ public sealed record SkylinePiece(float Pitch = 34) : ScenePiece;
 /// <summary>Tanks, vents, masts and billboards on the roofs the way crosses, every so many metres, off the road.</summary>
 public sealed record RoofClutterPiece(float Every = 26) : ScenePiece;
 
+/// <summary>Towers standing close beside the way, rising over it, every so many metres and a gap from the road's edge.</summary>
+public sealed record FlankingTowersPiece(float Every = 48, float Gap = 9) : ScenePiece;
+
 static partial class SceneryBuilder
 {
     /// <summary>Metres kept between a block and any road or yard, beyond its own half diagonal.</summary>
@@ -40,6 +43,9 @@ static partial class SceneryBuilder
                 break;
             case RoofClutterPiece clutter:
                 RoofClutter(layout, parent, clutter);
+                break;
+            case FlankingTowersPiece towers:
+                FlankingTowers(layout, parent, towers);
                 break;
         }
     }
@@ -105,6 +111,27 @@ static partial class SceneryBuilder
             // Billboards turn their faces to the road; the rest stand square to it.
             var heading = way.HeadingAt(s) + (kind == 2 ? (side > 0 ? -90 : 90) : 0);
             Put(layout, parent, model, new Vector2(at.X, at.Z), heading, new Vector3(3, 3, 3));
+        }
+    }
+
+    static void FlankingTowers(MapLayout layout, Transform parent, FlankingTowersPiece towers)
+    {
+        var random = new MapDice(layout.Plan.Seed * 19 + 3);
+        var way = layout.Way;
+        var half = layout.Plan.Way.HalfWidth;
+        var side = 1;
+        for (var s = towers.Every / 2; s < way.Length - towers.Every / 2; s += towers.Every)
+        {
+            side = -side;
+            var (width, depth) = (12 + 8 * random.NextSingle(), 12 + 8 * random.NextSingle());
+            var reach = new Vector2(width, depth).Length() / 2;
+            var centre = way.PointAt(s);
+            var at = centre + way.RightAt(s) * (side * (half + towers.Gap + reach));
+            if (!Clearance.IsClear(layout, at.X, at.Z, towers.Gap + reach - 0.5f))
+                continue;
+            var street = layout.SurfaceAt(at.X, at.Z);
+            var height = MathF.Round((centre.Y - street + 8 + 30 * random.NextSingle()) / 3.2f) * 3.2f + 0.6f;
+            Put(layout, parent, CityBlocks.Block(width, depth, height, random.Next(100000)), new Vector2(at.X, at.Z), way.HeadingAt(s), null);
         }
     }
 }
