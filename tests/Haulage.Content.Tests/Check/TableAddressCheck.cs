@@ -48,7 +48,6 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge12",
                 "Challenge13",
                 "Challenge15",
-                "Challenge16",
                 "Challenge17",
                 "Challenge18",
                 "Challenge19",
