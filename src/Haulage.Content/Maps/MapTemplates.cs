@@ -30,6 +30,7 @@ public static class MapTemplates
         Challenge("Challenge8", () => Challenge8.Plan, Challenge8.Names),
         Challenge("Challenge14", () => Challenge14.Plan, Challenge14.Names),
         Challenge("Challenge16", () => Challenge16.Plan, Challenge16.Names),
+        Challenge("Challenge18", () => Challenge18.Plan, Challenge18.Names),
     ];
 
     public static string Lv1Address => Find("lv1")!.Address;

@@ -49,7 +49,6 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge13",
                 "Challenge15",
                 "Challenge17",
-                "Challenge18",
                 "Challenge19",
                 "Challenge20",
             ],

@@ -17,6 +17,9 @@ public sealed record RoofClutterPiece(float Every = 26) : ScenePiece;
 /// <summary>Towers standing close beside the way, rising over it, every so many metres and a gap from the road's edge.</summary>
 public sealed record FlankingTowersPiece(float Every = 48, float Gap = 9) : ScenePiece;
 
+/// <summary>A landmark tower of a square footprint and height, metres, crowned with a spire, that the way turns round.</summary>
+public sealed record TowerPiece(Vector2 At, float Size, float Height) : ScenePiece;
+
 static partial class SceneryBuilder
 {
     /// <summary>Metres kept between a block and any road or yard, beyond its own half diagonal.</summary>
@@ -46,6 +49,9 @@ static partial class SceneryBuilder
                 break;
             case FlankingTowersPiece towers:
                 FlankingTowers(layout, parent, towers);
+                break;
+            case TowerPiece tower:
+                Put(layout, parent, CityBlocks.Landmark(tower.Size, tower.Height, layout.Plan.Seed), tower.At, 0, null);
                 break;
         }
     }

@@ -56,7 +56,7 @@ static partial class SceneryBuilder
                 case CoursePiece course:
                     CourseMarks(layout, root.Transform, course);
                     break;
-                case SkylinePiece or RoofClutterPiece or FlankingTowersPiece:
+                case SkylinePiece or RoofClutterPiece or FlankingTowersPiece or TowerPiece:
                     City(layout, root.Transform, piece);
                     break;
             }

@@ -63,6 +63,21 @@ static class CityBlocks
         return node;
     }
 
+    /// <summary>A tall tower seen across the city: a block in two setbacks under a crown, and a spire with a lamp at its tip.</summary>
+    public static ModelNode Landmark(float size, float height, int seed)
+    {
+        var node = Block(size, size, height * 0.6f, seed);
+        var upper = Block(size * 0.7f, size * 0.7f, height * 0.3f, seed + 1);
+        upper.Position = new Vector3(0, height * 0.6f, 0);
+        var crown = Block(size * 0.45f, size * 0.45f, height * 0.1f, seed + 2);
+        crown.Position = new Vector3(0, height * 0.3f, 0);
+        var spire = new MeshBuilder().Append(Shapes.Cone(1.2f, 0.15f, height * 0.25f, 8).Tint(Palette.Colors.Silver))
+            .Append(Shapes.Sphere(0.5f, 8, 5).Translate(0, height * 0.25f, 0).Tint(Palette.Colors.LampRed));
+        node.Add(upper.Add(crown));
+        node.Add(Palette.Steel, spire.Translate(0, height, 0));
+        return node;
+    }
+
     /// <summary>A low wall round the edge of a flat roof, its coping a little proud of the walls below.</summary>
     static MeshBuilder Parapets(float width, float depth, float height)
     {
