@@ -28,6 +28,7 @@ public static class MapTemplates
         Challenge("Challenge5", () => Challenge5.Plan, Challenge5.Names),
         Challenge("Challenge7", () => Challenge7.Plan, Challenge7.Names),
         Challenge("Challenge8", () => Challenge8.Plan, Challenge8.Names),
+        Challenge("Challenge11", () => Challenge11.Plan, Challenge11.Names),
         Challenge("Challenge14", () => Challenge14.Plan, Challenge14.Names),
         Challenge("Challenge16", () => Challenge16.Plan, Challenge16.Names),
         Challenge("Challenge18", () => Challenge18.Plan, Challenge18.Names),

@@ -44,7 +44,6 @@ public sealed class TableAddressCheck : IDisposable
                 "Challenge6",
                 "Challenge9",
                 "Challenge10",
-                "Challenge11",
                 "Challenge12",
                 "Challenge13",
                 "Challenge15",
