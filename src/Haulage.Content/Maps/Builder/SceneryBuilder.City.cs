@@ -60,6 +60,8 @@ static partial class SceneryBuilder
     {
         var random = new MapDice(layout.Plan.Seed * 13 + 5);
         var plan = layout.Plan;
+        foreach (var yard in layout.Yards)
+            YardBlock(layout, parent, yard, random.Next(100000));
         var pitch = skyline.Pitch;
         // Within the level street, short of the hills at the map's edge.
         var (reachX, reachZ) = (plan.HalfWidth - StreetEnds, plan.HalfDepth - StreetEnds);
@@ -85,6 +87,25 @@ static partial class SceneryBuilder
                 // No box: a truck never reaches the street, the catches over it see to that.
                 Put(layout, parent, CityBlocks.Block(width, depth, height, seed), at, 0, null);
             }
+    }
+
+    /// <summary>
+    /// Metres a yard's block reaches beyond its paving: past the level land round it and the grid
+    /// cell where that land falls to the street, so the block's walls hide the fall.
+    /// </summary>
+    const float YardBlockReach = Terrain.Verge + 2 * GroundBuilder.Cell + 3;
+
+    /// <summary>Metres a yard's block keeps its roof under the paving, unseen beneath it.</summary>
+    const float YardBlockSink = 0.05f;
+
+    /// <summary>The block a yard stands on, from the street to just under its paving.</summary>
+    static void YardBlock(MapLayout layout, Transform parent, YardLayout yard, int seed)
+    {
+        var height = yard.Centre.Y - YardBlockSink - layout.Plan.Floor;
+        var (width, depth) = (2 * (yard.HalfAcross + YardBlockReach), 2 * (yard.HalfAlong + YardBlockReach));
+        var built = Put(layout, parent, CityBlocks.Block(width, depth, height, seed, bare: true), new Vector2(yard.Centre.X, yard.Centre.Z), yard.Heading, null);
+        if (built is not null)
+            built.Transform.LocalPosition = new Vector3(yard.Centre.X, layout.Plan.Floor, yard.Centre.Z);
     }
 
     static void RoofClutter(MapLayout layout, Transform parent, RoofClutterPiece clutter)

@@ -21,12 +21,18 @@ static class CityBlocks
 
     static readonly Color[] Walls = [Color.Html("#D8CBB5"), Color.Html("#B9C2C9"), Color.Html("#C98F6E"), Color.Html("#E6E1D6"), Color.Html("#8C9AA6"), Color.Html("#A7B59A")];
     static readonly Color[] Glazing = [Color.Html("#35506A"), Color.Html("#2F4257"), Color.Html("#4A6A80")];
-    static readonly Color RoofFelt = Color.Html("#5E5A57"), Coping = Color.Html("#E9E4DA");
+    static readonly Color RoofFelt = Color.Html("#5E5A57"), Coping = Color.Html("#E9E4DA"), RoofDeck = Color.Html("#77726B");
+
+    /// <summary>Metres of a bare block's roof slab, its edge a band of the roof's colour over the walls.</summary>
+    const float Deck = 0.4f;
     static readonly Color TankWood = Color.Html("#9A6B45"), TankBand = Color.Html("#4B4F57");
     static readonly Color[] BoardFaces = [Color.Html("#E8B03A"), Color.Html("#D9553F"), Color.Html("#4C9A7A"), Color.Html("#5A7FC2")];
 
     /// <summary>A block of a footprint and height: banded walls, a felt roof behind a parapet, and a few things on the roof.</summary>
-    public static ModelNode Block(float width, float depth, float height, int seed)
+    public static ModelNode Block(float width, float depth, float height, int seed) => Block(width, depth, height, seed, bare: false);
+
+    /// <summary>A block as above; a bare one has a flat top with nothing on it, for a yard paved over it and a road running off it.</summary>
+    public static ModelNode Block(float width, float depth, float height, int seed, bool bare)
     {
         var random = new MapDice(seed);
         var wall = Palette.Vary(Walls[random.Next(Walls.Length)], seed, 0.05f);
@@ -34,9 +40,14 @@ static class CityBlocks
         var node = new ModelNode("City Block");
         var body = new MeshBuilder();
         // Reaching below the street a little so it stands flush on any bump.
-        body.Append(Shapes.BoxBetween(new Vector3(-width / 2, -1, -depth / 2), new Vector3(width / 2, height, depth / 2)).Tint(wall));
-        body.Append(Parapets(width, depth, height));
-        body.Append(Shapes.BoxBetween(new Vector3(-width / 2 + 0.3f, height, -depth / 2 + 0.3f), new Vector3(width / 2 - 0.3f, height + 0.12f, depth / 2 - 0.3f)).Tint(Palette.Vary(RoofFelt, seed, 0.06f)));
+        body.Append(Shapes.BoxBetween(new Vector3(-width / 2, -1, -depth / 2), new Vector3(width / 2, bare ? height - Deck : height, depth / 2)).Tint(wall));
+        if (bare)
+            body.Append(Shapes.BoxBetween(new Vector3(-width / 2, height - Deck, -depth / 2), new Vector3(width / 2, height, depth / 2)).Tint(RoofDeck));
+        else
+        {
+            body.Append(Parapets(width, depth, height));
+            body.Append(Shapes.BoxBetween(new Vector3(-width / 2 + 0.3f, height, -depth / 2 + 0.3f), new Vector3(width / 2 - 0.3f, height + 0.12f, depth / 2 - 0.3f)).Tint(Palette.Vary(RoofFelt, seed, 0.06f)));
+        }
         // A shopfront of darker glass along the street, then a band of windows on every storey above it.
         var windows = new MeshBuilder();
         windows.Append(Shapes.BoxBetween(new Vector3(-width / 2 - Proud, 0.4f, -depth / 2 - Proud), new Vector3(width / 2 + Proud, 3.2f, depth / 2 + Proud)).Tint(glass.Shade(-0.25f)));
@@ -46,7 +57,7 @@ static class CityBlocks
         node.Add(Palette.Plastic, body);
         node.Add(Palette.Plastic, windows);
         var roof = new MeshBuilder();
-        var things = 1 + random.Next(3);
+        var things = bare ? 0 : 1 + random.Next(3);
         for (var i = 0; i < things; i++)
         {
             var at = new Vector3((random.NextSingle() - 0.5f) * (width - 6), height, (random.NextSingle() - 0.5f) * (depth - 6));
@@ -57,7 +68,7 @@ static class CityBlocks
                 _ => Vents(seed + i),
             }).Translate(at));
         }
-        if (height > 30 && random.Next(3) == 0)
+        if (!bare && height > 30 && random.Next(3) == 0)
             roof.Append(Board(MathF.Min(width - 2, 12), seed).Translate(0, height, depth / 2 - 1.5f));
         node.Add(Palette.Steel, roof);
         return node;
