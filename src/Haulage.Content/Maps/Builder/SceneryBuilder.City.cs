@@ -106,6 +106,34 @@ static partial class SceneryBuilder
         var built = Put(layout, parent, CityBlocks.Block(width, depth, height, seed, bare: true), new Vector2(yard.Centre.X, yard.Centre.Z), yard.Heading, null);
         if (built is not null)
             built.Transform.LocalPosition = new Vector3(yard.Centre.X, layout.Plan.Floor, yard.Centre.Z);
+        // A thing on each corner of the block's roof, beyond the paving and away from the road.
+        var random = new MapDice(seed);
+        foreach (var (along, across) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
+        {
+            var at = yard.At(along * (yard.HalfAlong + YardBlockReach / 2), across * (yard.HalfAcross + YardBlockReach / 2));
+            if (!Clearance.IsClear(layout, at.X, at.Z, ClutterSetback))
+                continue;
+            var thing = Put(layout, parent, RoofThing(random, out _), new Vector2(at.X, at.Z), yard.Heading + 90 * across, null);
+            if (thing is not null)
+                thing.Transform.LocalPosition = at with { Y = yard.Centre.Y - YardBlockSink };
+        }
+    }
+
+    /// <summary>One of the things a roof carries, picked by the dice; its kind says whether it is a billboard, which faces the road.</summary>
+    static Kit.Modelling.ModelNode RoofThing(MapDice random, out bool board)
+    {
+        var seed = random.Next(100000);
+        var kind = random.Next(4);
+        board = kind == 2;
+        var model = new Kit.Modelling.ModelNode("Roof Clutter");
+        model.Add(kind == 0 ? Kit.Modelling.Palette.Plastic : Kit.Modelling.Palette.Steel, kind switch
+        {
+            0 => CityBlocks.Tank(seed),
+            1 => CityBlocks.Mast(7 + random.Next(6)),
+            2 => CityBlocks.Board(6, seed),
+            _ => CityBlocks.Vents(seed),
+        });
+        return model;
     }
 
     static void RoofClutter(MapLayout layout, Transform parent, RoofClutterPiece clutter)
@@ -125,18 +153,9 @@ static partial class SceneryBuilder
             var footing = new[] { -1.5f, 1.5f }.Select(d => at + out1 * d).Append(at);
             if (footing.Any(p => MathF.Abs(layout.SurfaceAt(p.X, p.Z) - centre.Y) > RoofLevel) || !Clearance.IsClear(layout, at.X, at.Z, ClutterSetback - 1))
                 continue;
-            var seed = random.Next(100000);
-            var kind = random.Next(4);
-            var model = new Kit.Modelling.ModelNode("Roof Clutter");
-            model.Add(kind == 0 ? Kit.Modelling.Palette.Plastic : Kit.Modelling.Palette.Steel, kind switch
-            {
-                0 => CityBlocks.Tank(seed),
-                1 => CityBlocks.Mast(7 + random.Next(6)),
-                2 => CityBlocks.Board(6, seed),
-                _ => CityBlocks.Vents(seed),
-            });
+            var model = RoofThing(random, out var board);
             // Billboards turn their faces to the road; the rest stand square to it.
-            var heading = way.HeadingAt(s) + (kind == 2 ? (side > 0 ? -90 : 90) : 0);
+            var heading = way.HeadingAt(s) + (board ? (side > 0 ? -90 : 90) : 0);
             Put(layout, parent, model, new Vector2(at.X, at.Z), heading, new Vector3(3, 3, 3));
         }
     }

@@ -16,6 +16,7 @@ public static class Challenge18
         .Road(Way, 3.1f,
             P(90, -170), P(90, -100), P(90, -20), P(90, 50), P(77, 92), P(45, 105), P(13, 92), P(0, 50), P(0, -20),
             P(0, -90), P(-13, -132), P(-45, -145), P(-77, -132), P(-90, -90), P(-90, -20), P(-90, 60), P(-90, 120))
+        .Deck(Way, 17, 40, DeckKind.Roof)
         .Deck(Way, 40, 96, DeckKind.Bridge)
         .Deck(Way, 96, 168, DeckKind.Roof)
         .Deck(Way, 168, 216, DeckKind.Bridge)
@@ -24,10 +25,10 @@ public static class Challenge18
         .Deck(Way, 432, 512, DeckKind.Roof)
         .Deck(Way, 512, 688, DeckKind.Roof)
         .Deck(Way, 688, 744, DeckKind.Bridge)
-        .Deck(Way, 744, 824, DeckKind.Roof)
+        .Deck(Way, 744, 872, DeckKind.Roof)
         .Fatal(216.5f, 384.5f)
         .Fatal(512.5f, 688.5f)
-        .With(new SignPiece(Way, 16, RoadSide.Right, "绕楼路", "前方绕塔回头弯 弯道无栏"))
+        .With(new SignPiece(Way, 8, RoadSide.Right, "绕楼路", "前方绕塔回头弯 弯道无栏"))
         .Yard(YardKind.Start)
         .Yard(YardKind.Destination)
         .With(new TowerPiece(new Vector2(45, 52), 28, 96))

@@ -17,6 +17,7 @@ public static class Challenge8
             P(-20, 44, -335), P(-20, 44, -283), P(13, 44, -244), P(58, 44, -238), P(84, 44, -198), P(72, 44, -153), P(32, 44, -127), P(6, 44, -88),
             P(20, 44, -42), P(65, 44, -23), P(104, 44, 10), P(104, 44, 62), P(65, 44, 94), P(26, 44, 120), P(26, 44, 172), P(58, 44, 211),
             P(110, 44, 224), P(150, 44, 256), P(150, 44, 315))
+        .Deck(Way, 17, 40, DeckKind.Roof)
         .Deck(Way, 40, 88, DeckKind.Bridge)
         .Deck(Way, 88, 160, DeckKind.Roof)
         .Deck(Way, 160, 192, DeckKind.Bridge)
@@ -34,6 +35,7 @@ public static class Challenge8
         .Deck(Way, 760, 800, DeckKind.Bridge)
         .Deck(Way, 800, 864, DeckKind.Roof)
         .Deck(Way, 864, 888, DeckKind.Bridge)
+        .Deck(Way, 888, 896, DeckKind.Roof)
         .Fatal(40.5f, 88.5f)
         .Fatal(160.5f, 192.5f)
         .Fatal(256.5f, 288.5f)
@@ -43,7 +45,7 @@ public static class Challenge8
         .Fatal(656.5f, 696.5f)
         .Fatal(760.5f, 800.5f)
         .Fatal(864.5f, 888.5f)
-        .With(new SignPiece(Way, 14, RoadSide.Right, "天桥跳", "桥窄无栏 掉下即失败"))
+        .With(new SignPiece(Way, 8, RoadSide.Right, "天桥跳", "桥窄无栏 掉下即失败"))
         .Yard(YardKind.Start)
         .Yard(YardKind.Destination)
         .With(new SkylinePiece())
