@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haulage.Content.Kit.Modelling;
 using Haulage.Content.Maps.Scenery;
 using Haulage.Engine.Scenes;
 
@@ -120,13 +121,13 @@ static partial class SceneryBuilder
     }
 
     /// <summary>One of the things a roof carries, picked by the dice; its kind says whether it is a billboard, which faces the road.</summary>
-    static Kit.Modelling.ModelNode RoofThing(MapDice random, out bool board)
+    static ModelNode RoofThing(MapDice random, out bool board)
     {
         var seed = random.Next(100000);
         var kind = random.Next(4);
         board = kind == 2;
-        var model = new Kit.Modelling.ModelNode("Roof Clutter");
-        model.Add(kind == 0 ? Kit.Modelling.Palette.Plastic : Kit.Modelling.Palette.Steel, kind switch
+        var model = new ModelNode("Roof Clutter");
+        model.Add(kind == 0 ? Palette.Plastic : Palette.Steel, kind switch
         {
             0 => CityBlocks.Tank(seed),
             1 => CityBlocks.Mast(7 + random.Next(6)),
