@@ -44,6 +44,12 @@ public static class MapTemplates
         Challenge("Challenge12", () => Challenge12.Plan, Challenge12.Names),
         Challenge("Challenge19", () => Challenge19.Plan, Challenge19.Names),
         Challenge("Challenge20", () => Challenge20.Plan, Challenge20.Names),
+        Challenge("Challenge7", () => Challenge7.Plan, Challenge7.Names),
+        Challenge("Challenge8", () => Challenge8.Plan, Challenge8.Names),
+        Challenge("Challenge11", () => Challenge11.Plan, Challenge11.Names),
+        Challenge("Challenge14", () => Challenge14.Plan, Challenge14.Names),
+        Challenge("Challenge16", () => Challenge16.Plan, Challenge16.Names),
+        Challenge("Challenge18", () => Challenge18.Plan, Challenge18.Names),
     ];
 
     public static string Lv1Address => Find("lv1")!.Address;

@@ -20,33 +20,6 @@ public sealed class TableAddressCheck : IDisposable
     static readonly string[] NoviceCargo = ["Icon/Goods/Watermelon", "Icon/GoodsIcon/Watermelon"];
     const string NoviceCargoModel = "Goods/MiddlePig";
 
-    static readonly string[] MapAddressesStillToCome =
-    [
-        .. Array.ConvertAll(
-            [
-                "Challenge7",
-                "Challenge8",
-                "Challenge11",
-                "Challenge14",
-                "Challenge16",
-                "Challenge18",
-            ],
-            map => ResourcesTool.PrefabAddress("Map/ChallengeTaskMapPrefabs/" + map)),
-    ];
-
-    /// <summary>
-    /// Maps not built yet, with the pictures of the challenges drawn from them. Each comes off
-    /// this list when it lands: the check fails for an entry here that is registered after all.
-    /// </summary>
-    static readonly string[] MapsStillToCome =
-    [
-        .. MapAddressesStillToCome,
-        .. Enumerable.Range(0, ChangeTask.Level.Length).Select(ChallengeItemData.FromTable)
-            .Where(c => MapAddressesStillToCome.Contains(ResourcesTool.PrefabAddress(c.Url)))
-            .Select(c => ResourcesTool.SpriteAddress(c.ImageUrl)),
-    ];
-
-
     readonly World world = ContentCheck.Installed();
 
     public void Dispose() => world.Dispose();
@@ -114,7 +87,7 @@ public sealed class TableAddressCheck : IDisposable
             .Append(RunNames.TrafficLightSound);
 
     IEnumerable<string> Missing(IEnumerable<(string What, string Address)> asked) =>
-        asked.Where(a => !world.Assets.Contains(a.Address) && !MapsStillToCome.Contains(a.Address))
+        asked.Where(a => !world.Assets.Contains(a.Address))
             .Select(a => $"{a.What}: {a.Address}");
 
     [Fact]
@@ -124,13 +97,4 @@ public sealed class TableAddressCheck : IDisposable
     [Fact]
     public void The_portraits_licences_and_class_badges_the_company_pages_show_are_registered() =>
         ContentCheck.NoneMissing("Nothing is registered for", Missing(CompanyPagesAsk()));
-
-    [Fact]
-    public void The_maps_still_to_come_are_maps_the_tables_ask_for_that_are_not_yet_here()
-    {
-        var asked = RunAsks().Select(a => a.Address).ToHashSet(StringComparer.Ordinal);
-        ContentCheck.NoneMissing(
-            ("Maps that have come, to take off the list of maps still to come", MapsStillToCome.Where(world.Assets.Contains)),
-            ("Maps on the list of maps still to come that no table asks for", MapsStillToCome.Where(m => !asked.Contains(m))));
-    }
 }

@@ -163,6 +163,7 @@ sealed record DeckLook(Color Top, Color Side, Color Under, float Band = 0, Color
 
     public static DeckLook Of(MapTheme theme, DeckKind kind) => (theme, kind) switch
     {
+        (MapTheme.Rooftops, DeckKind.Bridge) => new(Color.Html("#8E9AA6"), Color.Html("#5B6F86"), Color.Html("#3E4756")),
         (_, DeckKind.Bridge) => new(Concrete, Concrete, ConcreteShade),
         (MapTheme.Rooftops, DeckKind.Roof) => new(Color.Html("#6E6A66"), Color.Html("#C9B9A3"), Color.Html("#5C5752"), Band: 1.6f, Alternate: Color.Html("#3F4C5C")),
         (MapTheme.Canyon, _) => new(Color.Html("#C9935E"), Color.Html("#A65A35"), Color.Html("#7E4128"), Band: 3.5f, Alternate: Color.Html("#B86A3E")),

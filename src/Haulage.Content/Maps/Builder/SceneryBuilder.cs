@@ -113,6 +113,9 @@ static partial class SceneryBuilder
                 case CourseScenePiece outdoors:
                     CourseScenery.Place(layout, root.Transform, outdoors, random);
                     break;
+                case SkylinePiece or RoofClutterPiece or FlankingTowersPiece or TowerPiece:
+                    City(layout, root.Transform, piece);
+                    break;
             }
         var fields = new ModelNode("Fields");
         fields.Child("Soil").Add(Palette.Grass, soil.Flat());
