@@ -44,7 +44,9 @@ display_taken() {
     local lock="/tmp/.X$1-lock" pid
     [ -e "$lock" ] || { [ -e "/tmp/.X11-unix/X$1" ] && return 0; return 1; }
     pid=$(tr -d ' ' <"$lock" 2>/dev/null)
-    [ -n "$pid" ] && { kill -0 "$pid" 2>/dev/null || [ -d "/proc/$pid" ]; } && return 0
+    # A server that is still starting may not have written its number yet.
+    [ -z "$pid" ] && return 0
+    { kill -0 "$pid" 2>/dev/null || [ -d "/proc/$pid" ]; } && return 0
     rm -f "$lock" "/tmp/.X11-unix/X$1" 2>/dev/null
     return 1
 }
