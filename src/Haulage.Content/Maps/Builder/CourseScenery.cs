@@ -1,8 +1,6 @@
 using System.Numerics;
 using Haulage.Content.Kit.Modelling;
 using Haulage.Content.Maps.Scenery;
-using Haulage.Engine.Mathematics;
-using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 
 namespace Haulage.Content.Maps.Builder;
@@ -87,18 +85,6 @@ static class CourseScenery
 
     static Vector3 Ground(MapLayout layout, Vector2 at) => new(at.X, layout.SurfaceAt(at.X, at.Y), at.Y);
 
-    static void Set(Transform parent, ModelNode model, Vector3 at, float heading, float scale, Vector3? solid)
-    {
-        var built = model.Build();
-        built.Transform.SetParent(parent, keepWorldPose: false);
-        built.Transform.LocalPosition = at;
-        built.Transform.LocalRotation = Angles.FromEuler(0, heading, 0);
-        built.Transform.LocalScale = new Vector3(scale);
-        if (solid is { } size)
-        {
-            var box = built.AddComponent<BoxCollider>();
-            box.Size = size;
-            box.Center = new Vector3(0, size.Y / 2, 0);
-        }
-    }
+    static void Set(Transform parent, ModelNode model, Vector3 at, float heading, float scale, Vector3? solid) =>
+        SceneryBuilder.Place(parent, model, at, heading, solid, scale);
 }

@@ -139,11 +139,15 @@ static partial class SceneryBuilder
     }
 
     /// <summary>Stands a model on the ground at a place, turned to a heading, with a box solid of a size if it is given.</summary>
-    public static GameObject? Put(MapLayout layout, Transform parent, ModelNode model, Vector2 at, float heading, Vector3? solid, float scale = 1)
+    public static GameObject? Put(MapLayout layout, Transform parent, ModelNode model, Vector2 at, float heading, Vector3? solid, float scale = 1) =>
+        Place(parent, model, new Vector3(at.X, layout.SurfaceAt(at.X, at.Y), at.Y), heading, solid, scale);
+
+    /// <summary>Sets a model down at a point, ground or not, turned to a heading, with a box solid of a size if it is given.</summary>
+    public static GameObject Place(Transform parent, ModelNode model, Vector3 at, float heading, Vector3? solid, float scale = 1)
     {
         var built = model.Build();
         built.Transform.SetParent(parent, keepWorldPose: false);
-        built.Transform.LocalPosition = new Vector3(at.X, layout.SurfaceAt(at.X, at.Y), at.Y);
+        built.Transform.LocalPosition = at;
         built.Transform.LocalRotation = Angles.FromEuler(0, heading, 0);
         built.Transform.LocalScale = new Vector3(scale);
         if (solid is { } size)
