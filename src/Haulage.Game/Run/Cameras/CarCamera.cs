@@ -27,7 +27,7 @@ public sealed class CarCamera : Behaviour
     /// <summary>Seconds the heading takes to swing round behind the target.</summary>
     public float rotationSnapTime = 0.3f;
 
-    /// <summary>Seconds the distance takes to settle; 0 holds it.</summary>
+    /// <summary>Seconds the distance takes to settle; 0 takes it at once.</summary>
     public float distanceSnapTime;
 
     /// <summary>Kept with the settings; the distance is not scaled.</summary>

@@ -63,6 +63,7 @@ public sealed class WheelSkidmarks : Behaviour
         var body = skidCaller?.GetComponent<Rigidbody>();
         var velocity = body?.Velocity ?? Vector3.Zero;
         var slip = MathF.Abs(contact.SidewaysSlip);
+        // A wheel in the air has no ground to mark, however hard it brakes.
         var grounded = contact.Normal != Vector3.Zero;
         if (grounded && slip * SlipToValue > startSlipValue)
             Lay(contact, velocity, stepSeconds, slip * SlipToIntensity);
@@ -84,6 +85,8 @@ public sealed class WheelSkidmarks : Behaviour
             smoke.Transform.Position = contact.Point;
             smoke.Emit(1);
         }
+        // The grip stops the sound, so a looping one is started again by the next skid rather
+        // than going quiet for good after the first.
         if (skidSource is { IsPlaying: false, Loop: true } sound)
             sound.Play();
     }
