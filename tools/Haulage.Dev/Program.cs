@@ -12,7 +12,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create(), PictureBench.Create(), MinimapBench.Create(), MapBench.Create(), HandlingCommand.Create(), TrafficCommand.Create(), DriveCommand.Create(), PlayCommand.Create() };
+        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), GameBench.Create(), PhysicsBench.Create(), PictureBench.Create(), MinimapBench.Create(), MapBench.Create(), HandlingCommand.Create(), TrafficCommand.Create(), DriveCommand.Create(), PlayCommand.Create() };
         return root.Parse(args).Invoke();
     }
 }

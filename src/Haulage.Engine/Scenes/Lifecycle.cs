@@ -113,7 +113,7 @@ internal sealed class Lifecycle(World world)
         {
             var b = running[i];
             if (b.isEnabledNow && b.started)
-                world.Guard(b, () => call(b));
+                world.Guard(b, call, b);
         }
         if (stale > 64 && stale > running.Count / 2)
             Compact();

@@ -73,7 +73,7 @@ internal sealed class MainThreadQueue : SynchronizationContext
     public void Drain()
     {
         for (var n = 0; n < MaxPerDrain && queue.TryDequeue(out var item); n++)
-            world.Guard(null, () => item.Callback(item.State));
+            world.Guard(null, static item => item.Callback(item.State), item);
     }
 
     public bool IsEmpty => queue.IsEmpty;

@@ -210,14 +210,14 @@ public sealed class World : IDisposable
             RunStep();
         }
         Time.StepAlpha = (float)Math.Clamp(stepBacklog / Clock.StepSeconds, 0, 1);
-        Guard(null, () => BeforeFrame?.Invoke());
+        Guard(null, static handlers => handlers?.Invoke(), BeforeFrame);
 
         Lifecycle.RunPendingStarts();
         Time.Time += Clock.FrameSeconds * Time.TimeScale;
         Lifecycle.Frame();
         Tweens.Update();
         Lifecycle.LateFrame();
-        Guard(null, () => EndOfFrame?.Invoke());
+        Guard(null, static handlers => handlers?.Invoke(), EndOfFrame);
         Lifecycle.FlushDestroys();
         ThrowFaults();
     }
@@ -228,9 +228,9 @@ public sealed class World : IDisposable
         try
         {
             Lifecycle.RunPendingStarts();
-            Guard(null, () => BeforeStep?.Invoke());
+            Guard(null, static handlers => handlers?.Invoke(), BeforeStep);
             Lifecycle.Step();
-            Guard(null, () => AfterStep?.Invoke());
+            Guard(null, static handlers => handlers?.Invoke(), AfterStep);
             Time.StepCount++;
         }
         finally
@@ -240,11 +240,14 @@ public sealed class World : IDisposable
     }
 
     /// <summary>Runs a component's call; an exception is logged with its stack and the frame goes on.</summary>
-    internal void Guard(Component? component, Action call)
+    internal void Guard(Component? component, Action call) => Guard(component, static call => call(), call);
+
+    /// <summary>Runs a call with its argument, guarded as above; a static call makes no garbage, however many run a frame.</summary>
+    internal void Guard<T>(Component? component, Action<T> call, T argument)
     {
         try
         {
-            call();
+            call(argument);
         }
         catch (Exception error)
         {

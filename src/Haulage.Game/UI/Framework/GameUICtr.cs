@@ -94,6 +94,7 @@ public sealed partial class GameUICtr : Singleton<GameUICtr>
             below.OnBeHide(args);
         loaded.Transform.SetSiblingIndex(index);
         page?.OnOpend(args);
+        Log.Info("已打开" + name);
     }
 
     /// <summary>Closes an open or loading page; the page then on top is shown again. Nothing if the name is not open.</summary>
