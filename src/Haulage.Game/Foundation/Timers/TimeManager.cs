@@ -12,10 +12,10 @@ public sealed class TimeManager : Behaviour
     public const string ObjectName = "TimeManager";
     const float MillisecondsPerSecond = 1000;
 
-    readonly Dictionary<object, TimeAction> times = new(ReferenceEqualityComparer.Instance);
-    readonly List<TimeAction> toDeleteTimes = [];
+    readonly Dictionary<object, TimeAction> Times = new(ReferenceEqualityComparer.Instance);
+    readonly List<TimeAction> ToDeleteTimes = [];
     readonly List<TimeAction> registeredDuringPass = [];
-    bool isClear;
+    bool IsClear;
     bool inPass;
 
     /// <summary>The timer component on the scene-surviving "TimeManager" object, made on first use.</summary>
@@ -36,7 +36,7 @@ public sealed class TimeManager : Behaviour
     internal static TimeManager? Existing => World.Current?.Find(ObjectName)?.GetComponent<TimeManager>();
 
     /// <summary>The owner's timer, or null; a cleared timer stays here until the end of the pass.</summary>
-    public TimeAction? TimerOf(object owner) => times.GetValueOrDefault(owner);
+    public TimeAction? TimerOf(object owner) => Times.GetValueOrDefault(owner);
 
     public void One(int time, Action<object?[]> handler, params object?[] args) => Register(TimeType.One, time, handler, args);
 
@@ -46,8 +46,8 @@ public sealed class TimeManager : Behaviour
     public void ClearTime(object owner)
     {
         registeredDuringPass.RemoveAll(t => ReferenceEquals(t.Owner, owner));
-        if (times.TryGetValue(owner, out var timer))
-            toDeleteTimes.Add(timer);
+        if (Times.TryGetValue(owner, out var timer))
+            ToDeleteTimes.Add(timer);
     }
 
     public void ClearTime(Action<object?[]> handler)
@@ -57,7 +57,7 @@ public sealed class TimeManager : Behaviour
     }
 
     /// <summary>Drops every timer at the end of the next pass.</summary>
-    public void Clear() => isClear = true;
+    public void Clear() => IsClear = true;
 
     protected override void OnStep() => CheckTime(GameObject.World!.Time.DeltaTime);
 
@@ -69,7 +69,7 @@ public sealed class TimeManager : Behaviour
         inPass = true;
         try
         {
-            foreach (var timer in times.Values)
+            foreach (var timer in Times.Values)
                 Advance(timer, stepMilliseconds);
         }
         finally
@@ -82,26 +82,26 @@ public sealed class TimeManager : Behaviour
     void Advance(TimeAction timer, double stepMilliseconds)
     {
         timer.CurTime += stepMilliseconds;
-        if (timer.CurTime < timer.Time || toDeleteTimes.Contains(timer))
+        if (timer.CurTime < timer.Time || ToDeleteTimes.Contains(timer))
             return;
         timer.Handler(timer.Params);
         if (timer.Type == TimeType.Loop)
             timer.CurTime = 0; // the overshoot is dropped, so a period the step does not divide drifts later
         else
-            toDeleteTimes.Add(timer);
+            ToDeleteTimes.Add(timer);
     }
 
     void EndPass()
     {
-        foreach (var timer in toDeleteTimes)
+        foreach (var timer in ToDeleteTimes)
             if (timer.Owner is { } owner)
-                times.Remove(owner);
-        if (isClear)
+                Times.Remove(owner);
+        if (IsClear)
         {
-            times.Clear();
-            isClear = false;
+            Times.Clear();
+            IsClear = false;
         }
-        toDeleteTimes.Clear();
+        ToDeleteTimes.Clear();
         // Registrations made by handlers wait until the walk is over, then follow the usual rules.
         var waiting = registeredDuringPass.ToArray();
         registeredDuringPass.Clear();
@@ -125,11 +125,11 @@ public sealed class TimeManager : Behaviour
             Log.Warning("计时器必须属于一个对象");
             return;
         }
-        if (times.TryGetValue(owner, out var existing) && existing.Handler.Equals(timer.Handler))
+        if (Times.TryGetValue(owner, out var existing) && existing.Handler.Equals(timer.Handler))
         {
             Log.Warning("请不要重复注册计时器");
             return;
         }
-        times[owner] = timer;
+        Times[owner] = timer;
     }
 }

@@ -73,7 +73,7 @@ public sealed class LuckBoxUICtr : UIPage
         if (TurnIsFree())
         {
             // The free turn is spent before the wheel moves, so no restart can give it again.
-            JsonToPrefabs.SetLuckBoxData(new LuckBoxData(JsonToPrefabs.DataTimeToTimestamp()));
+            JsonToPrefabs.SetLuckBoxData(new LuckBoxData(Tool.DateTimeToTimeStamp(Tool.Now().UtcDateTime)));
             Spin();
             return;
         }

@@ -114,7 +114,7 @@ public sealed class SignUICtr : UIPage
     {
         Log.Info("签到成功！");
         doubleOffered = -1;
-        JsonToPrefabs.SetSignData(new SignData(k, JsonToPrefabs.DataTimeToTimestamp()));
+        JsonToPrefabs.SetSignData(new SignData(k, Tool.DateTimeToTimeStamp(Tool.Now().UtcDateTime)));
         var reward = Day(k);
         reward.Grant(TruckWord, ShowTip);
         Render();
