@@ -139,6 +139,7 @@ public sealed class QueriesTests : IDisposable
     [InlineData(OwnedStage.Idle, 0, 6000, 7, 5900)] // capped at full, yet all 100 points move the time
     [InlineData(OwnedStage.Away, 2, 121, 2, 121)]
     [InlineData(OwnedStage.Idle, 7, 500, 7, 500)]
+    [InlineData(OwnedStage.Idle, 2, -121, 2, -121)] // back "in the future" after the clock was set back: nothing lost
     public void A_resting_driver_regains_stamina(int stage, int strength, long stoppedHoursAgo, int regained, long stoppedHoursAgoAfter)
     {
         Driver(0, stage, strength, stoppedHoursAgo);

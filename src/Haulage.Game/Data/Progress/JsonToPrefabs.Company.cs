@@ -30,7 +30,8 @@ public static partial class JsonToPrefabs
         if (record.DriverStage != OwnedStage.Idle || record.Strength >= full)
             return record;
         var period = Numbers.Int(DirverMessage.Recoverentrust[driver]) * MillisecondsPerHour;
-        var points = (DataTimeToTimestamp() - record.StopWorkTime) / period;
+        // A return time ahead of the clock (the clock was set back) earns nothing and costs nothing.
+        var points = Math.Max(0, DataTimeToTimestamp() - record.StopWorkTime) / period;
         record.StopWorkTime += points * MillisecondsPerHour;
         record.Strength = (int)Math.Min(record.Strength + points, full);
         return record;

@@ -1,4 +1,5 @@
 using Haulage.Game.Data.Tables;
+using Haulage.Game.Foundation.Settings;
 using Haulage.Game.Foundation.Tools;
 
 namespace Haulage.Game.Data.Progress;
@@ -9,7 +10,7 @@ public static partial class JsonToPrefabs
     public const int EveryClass = -1;
 
     /// <summary>The class number of a text that names no class.</summary>
-    public const int UnknownClass = 4;
+    public const int UnknownClass = (int)GameEnum.CarType.TruckTow;
 
     /// <summary>No owned idle truck of the class.</summary>
     public const int NoTruck = -1;

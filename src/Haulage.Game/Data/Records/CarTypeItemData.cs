@@ -8,10 +8,11 @@ public sealed class CarTypeItemData(string content, int carType) : SelectionItem
 {
     public int CarType = carType;
 
-    /// <summary>The filters of the task pages: every class, then each class in order.</summary>
+    /// <summary>The filters of the task pages: every class, then each of the four truck classes in order.</summary>
     public static CarTypeItemData[] Filters() =>
     [
         new("全部", JsonToPrefabs.EveryClass),
-        .. Enum.GetValues<GameEnum.CarType>().Select(c => new CarTypeItemData(JsonToPrefabs.GetCarStr((int)c), (int)c)),
+        .. Enumerable.Range((int)GameEnum.CarType.TruckMicro, GameEnum.CarType.TruckHeavy - GameEnum.CarType.TruckMicro + 1)
+            .Select(c => new CarTypeItemData(JsonToPrefabs.GetCarStr(c), c)),
     ];
 }

@@ -10,6 +10,9 @@ public static class GameEnum
         TruckSmall = 1,
         TruckMiddle = 2,
         TruckHeavy = 3,
+
+        /// <summary>No truck of the catalogue has it: a class text the tables do not know reads as it.</summary>
+        TruckTow = 4,
     }
 
     /// <summary>The kinds of run.</summary>
