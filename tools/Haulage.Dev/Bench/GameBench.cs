@@ -52,23 +52,14 @@ static class GameBench
         var skipLoads = new Option<bool>("--no-loads") { Description = "Skip loading every map and starting the built game" };
         var allocations = new Option<bool>("--allocations") { Description = "Also print the types that take the most memory while driving" };
         var command = new Command("bench", "Print the game's speed figures, one \"name value\" line each") { frames, skipLoads, allocations };
-        command.SetAction(parse =>
-        {
-            if (!parse.GetValue(allocations))
-                return Run(parse.GetValue(frames), parse.GetValue(skipLoads));
-            using var sampler = new AllocationSampler();
-            var result = Run(parse.GetValue(frames), skipLoads: true);
-            foreach (var (type, bytes) in sampler.Top(25))
-                Console.Error.WriteLine($"{bytes / 1024,10} KB  {type}");
-            return result;
-        });
+        command.SetAction(parse => Run(parse.GetValue(frames), parse.GetValue(skipLoads), parse.GetValue(allocations)));
         return command;
     }
 
-    static int Run(int frames, bool skipLoads)
+    static int Run(int frames, bool skipLoads, bool allocations)
     {
         var city = DriveMap.Find(CityMap) ?? throw new InvalidOperationException($"No map {CityMap}.");
-        var standard = Windowed(city, Quality.Default, frames, disturb: true);
+        var standard = Windowed(city, Quality.Default, frames, disturb: true, allocations);
         Print("fps_default", 1000 / Median(standard.Frames));
         Print("frame_median_ms", Median(standard.Frames));
         Print("frame_p99_ms", Percentile(standard.Frames, 0.99));
@@ -96,8 +87,9 @@ static class GameBench
     /// Plays the run in the window one game frame per picture, each picture finished before the
     /// clock stops. The autopilot's own thinking is left out of the times and the allocations.
     /// </summary>
-    static Measured Windowed(DriveMap map, int quality, int frames, bool disturb)
+    static Measured Windowed(DriveMap map, int quality, int frames, bool disturb, bool allocations = false)
     {
+        AllocationSampler? sampler = null;
         using var window = GameWindow.Open(DesktopGame.Title, DesktopGame.StartWidth, DesktopGame.StartHeight);
         using var renderer = new Renderer(window.Gl, window.GetProcAddress);
         using var run = DriveRun.Start(map);
@@ -108,6 +100,8 @@ static class GameBench
         {
             if (disturb)
                 Disturb(run, frame);
+            if (frame == 0 && allocations)
+                sampler = new AllocationSampler();
             run.Pilot.Tick();
             window.PumpEvents(run.World);
             var bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -128,6 +122,12 @@ static class GameBench
                 measured.Draw.Add(Stopwatch.GetElapsedTime(ran, drawn).TotalMilliseconds);
             }
             window.Swap();
+        }
+        if (sampler is not null)
+        {
+            foreach (var (type, bytes) in sampler.Top(25))
+                Console.Error.WriteLine($"{bytes / 1024,10} KB sampled  {type}");
+            sampler.Dispose();
         }
         if (run.Pilot.Delivered is not null)
             Console.Error.WriteLine($"{map.Name}: the run ended inside the measurement; its last frames show the result page.");
