@@ -64,7 +64,7 @@ public abstract class DeliveryLeg : StateBase
         ResetFill();
     }
 
-    public override void OnLeave(object?[] args) => ring.Clear();
+    public override void OnLeave(object?[] args) => ClearBar();
 
     public override void OnUpdate() { }
 
@@ -75,7 +75,7 @@ public abstract class DeliveryLeg : StateBase
     {
         if (IsTrigger)
             return;
-        ring.Create();
+        CreateBar();
         IsTrigger = true;
     }
 
@@ -87,7 +87,7 @@ public abstract class DeliveryLeg : StateBase
         if ((double)AddAmount >= RingStep)
         {
             GetGoodAmount += AddAmount;
-            ring.Fill(GetGoodAmount);
+            UpdateBar(GetGoodAmount);
             AddAmount = 0;
         }
         if (GetGoodAmount < Full)
@@ -98,9 +98,18 @@ public abstract class DeliveryLeg : StateBase
 
     void LeaveTrigger(object?[] args)
     {
-        ring.Clear();
+        ClearBar();
         ResetFill();
     }
+
+    /// <summary>Pops up this stay's ring over the trigger; it shows once it has loaded.</summary>
+    public void CreateBar() => ring.Create();
+
+    /// <summary>Shows the fill on the ring, once it has arrived; the fill is counted either way.</summary>
+    public void UpdateBar(float amount) => ring.Fill(amount);
+
+    /// <summary>The stay is over: its ring shrinks away.</summary>
+    public void ClearBar() => ring.Clear();
 
     void ResetFill()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Data.Records;
 using Haulage.Game.Foundation.Names;
@@ -150,6 +151,33 @@ public sealed class DeliveryLegTests
         Assert.Equal(GamingMachineEnum.GameGetGood, run.State);
         Assert.Equal(empty + run.Goods.Mass, run.Body.Mass);
         Assert.Equal(1, run.Entity.Transform.Find(CarEntity.GoodsAnchor)!.ChildCount);
+    }
+
+    [Fact]
+    public void A_fall_in_the_pick_up_leg_puts_the_rig_back_on_the_road_with_the_goods_on_its_trailer_once()
+    {
+        using var run = RunGame.Day(truck: "TruckHeavy");
+        var trailer = run.Vehicle.Transform.Find(TruckHeavyEntity.Trailer)!.GetComponent<Rigidbody>()!;
+        var (tractorMass, trailerMass) = (run.Body.Mass, trailer.Mass);
+        run.PlaceTruck(TestYard.WestBirth + new Vector3(2, 0.5f, 4));
+        run.Steps(2);
+
+        // The catch under the road: back at the nearest birth point, and on to the delivery leg.
+        run.Raise(EventNameEnum.GameStateResetGetGood);
+        run.Frames(10);
+        Assert.Equal(GamingMachineEnum.GameGetGood, run.State);
+        Assert.Equal(TestYard.WestBirth, run.Vehicle.Transform.Position);
+        Assert.Null(run.World.Find(CarEntity.StartTrigger));
+        Assert.Equal((tractorMass, trailerMass + run.Goods.Mass), (run.Body.Mass, trailer.Mass));
+        var anchor = trailer.Transform.Find(CarEntity.GoodsAnchor)!;
+        Assert.Equal(1, anchor.ChildCount);
+
+        // A second fall restarts the leg but never loads the goods again.
+        run.Raise(EventNameEnum.GameStateResetGetGood);
+        run.Frames(10);
+        Assert.Equal(GamingMachineEnum.GameGetGood, run.State);
+        Assert.Equal(trailerMass + run.Goods.Mass, trailer.Mass);
+        Assert.Equal(1, anchor.ChildCount);
     }
 
     [Fact]
