@@ -48,7 +48,14 @@ public sealed class SettingPageTests : IDisposable
         Assert.Equal((level, preset, preset), (Settings.DisplayMode, Settings.VehicleDensity, Settings.FieldOfVision));
         Assert.Equal(EventNameEnum.UpdateFieldOfVision + " " + preset, run.Journal[^1]);
         Assert.Equal(preset == 0 ? "低" : preset == 1 ? "中" : "高", ValueOf(SettingUICtr.ViewSwitch));
+        // The chosen level wears the face of the open tab, the others that of a closed one.
+        run.Game.Frames(2);
+        var (on, off) = (Face(SettingUICtr.DisplayTab), Face(SettingUICtr.OperationTab));
+        Assert.NotEqual(on, off);
+        Assert.Equal(Enumerable.Range(1, 4).Select(l => l == level ? on : off), SettingUICtr.QualityButtons.Select(Face));
     }
+
+    string? Face(string button) => run.Game.Find(button).GetComponent<Image>()!.Sprite?.Name;
 
     [Fact]
     public void Sound_off_silences_the_game_at_once_and_on_brings_it_back()

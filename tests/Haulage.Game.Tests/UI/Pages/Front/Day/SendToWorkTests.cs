@@ -250,13 +250,14 @@ public sealed class SendToWorkTests : IDisposable
     {
         var page = Open(MicroTask);
         var label = Label;
-        var picture = game.Game.Find("CarIcon").GetComponent<Engine.Interface.Image>()!.Sprite;
+        var (picture, ownPicture) = (Sprite("CarIcon"), Sprite("MyCarIcon"));
 
         EventManager.Instance.Brocasts(EventNameEnum.SendCarWork, Micro2, 1);
         game.Game.Frames(2);
 
         Assert.Equal(Micro2, page.currChoseCar);
-        Assert.Same(picture, game.Game.Find("CarIcon").GetComponent<Engine.Interface.Image>()!.Sprite);
+        Assert.Same(picture, Sprite("CarIcon"));
+        Assert.NotSame(ownPicture, Sprite("MyCarIcon"));
         Assert.Equal(label, Label);
     }
 

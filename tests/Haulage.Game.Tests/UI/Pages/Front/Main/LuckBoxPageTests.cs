@@ -84,6 +84,31 @@ public sealed class LuckBoxPageTests : IDisposable
         Assert.Equal(stamp, JsonToPrefabs.GetLuckBoxData().LastTurnTime);
     }
 
+    // A wheel laid out the wrong way round would stop with one prize under the pointer and pay its mirror image.
+    [Fact]
+    public void The_prize_paid_is_the_one_that_stops_under_the_pointer()
+    {
+        OpenWheel();
+        var pointer = ((RectTransform)front.Game.Find("luckbox_Pointer").Transform).ScreenCenter;
+        var slots = front.Game.Find(LuckBoxUICtr.Slots).Transform;
+        var landed = new List<int>();
+        for (var turn = 0; turn < 5; turn++)
+        {
+            var coins = front.Coins;
+            front.Game.Click(LuckBoxUICtr.TurnButton);
+            if (turn > 0)
+                front.WatchVideo();
+            LetItStop();
+
+            var under = Enumerable.Range(0, Slots)
+                .MinBy(k => System.Numerics.Vector2.Distance(((RectTransform)slots.GetChild(k)).ScreenCenter, pointer));
+            Assert.Equal(Prize(under), front.Coins - coins);
+            landed.Add(under);
+        }
+        // Slots 0 and 4 lie on the wheel's axis and read the same either way round.
+        Assert.Contains(landed, k => k % (Slots / 2) != 0);
+    }
+
     [Fact]
     public void Without_a_video_a_paid_turn_does_not_start()
     {
