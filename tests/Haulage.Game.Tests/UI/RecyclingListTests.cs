@@ -123,10 +123,9 @@ public sealed class RecyclingListTests : IDisposable
         Assert.Equal(0, list.Content.SizeDelta.Y);
     }
 
-    [Fact]
-    public void A_drop_down_chooses_its_first_option_unfolds_on_a_click_and_a_choice_folds_it()
+    /// <summary>A class drop-down on the canvas, its options below its header, that notes each choice it reports.</summary>
+    SelectionListComponent DropDown(List<string> chosen)
     {
-        var chosen = new List<string>();
         var header = Template.Build(() =>
         {
             var header = Rect("Filter", new Vector2(300, 80));
@@ -152,7 +151,15 @@ public sealed class RecyclingListTests : IDisposable
             return header;
         });
         header.Transform.SetParent(game.Canvas.Transform, keepWorldPose: false);
-        var selector = header.GetComponent<SelectionListComponent>()!;
+        return header.GetComponent<SelectionListComponent>()!;
+    }
+
+    [Fact]
+    public void A_drop_down_chooses_its_first_option_unfolds_on_a_click_and_a_choice_folds_it()
+    {
+        var chosen = new List<string>();
+        var selector = DropDown(chosen);
+        var header = selector.GameObject;
         var list = selector.SuperScaleView!;
         var title = selector.Title!;
         var arrow = selector.Arrow!.Transform;
@@ -174,6 +181,35 @@ public sealed class RecyclingListTests : IDisposable
         Assert.Equal(1, arrow.LocalScale.Y);
         Assert.Equal(["全部", "全部"], chosen);
         Assert.Equal("全部", title.Content);
+    }
+
+    [Fact]
+    public void A_second_click_on_the_header_folds_the_list_after_its_tween_without_choosing()
+    {
+        var chosen = new List<string>();
+        var selector = DropDown(chosen);
+        var header = ((RectTransform)selector.Transform).ScreenCenter;
+        var list = selector.SuperScaleView!.GameObject;
+        var arrow = selector.Arrow!.Transform;
+        selector.SetDatas(CarTypeItemData.Filters());
+        game.Tap(header);
+        game.Frames(15);
+
+        game.Tap(header);
+        game.Frames(3);
+        Assert.True(list.ActiveSelf);
+        Assert.True(list.Transform.LocalScale.Y is > 0 and < 1);
+
+        game.Frames(12);
+        Assert.False(list.ActiveSelf);
+        Assert.Equal(1, arrow.LocalScale.Y);
+        Assert.Equal(["全部"], chosen);
+
+        game.Tap(header);
+        game.Frames(15);
+        Assert.True(list.ActiveSelf);
+        Assert.Equal(Vector3.One, list.Transform.LocalScale);
+        Assert.Equal(-1, arrow.LocalScale.Y);
     }
 
     static GameObject Option()

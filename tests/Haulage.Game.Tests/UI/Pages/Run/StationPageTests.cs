@@ -192,6 +192,39 @@ public sealed class StationPageTests : IDisposable
         Assert.False(run.IsOpen(UINameEnum.ServingStation));
     }
 
+    // A worn micro truck (60 of 180 fuel, condition 0.2) and a tired driver (10): each page's video restores only what it sells.
+    public static TheoryData<string, object?[], string, (int, float, int), string[], string> Videos => new()
+    {
+        { UINameEnum.GasStation, [Micro, 60], GasStationUICtr.VideoButton, (180, 0.2f, 10), [CtrEventEnum.GasStation], GasStationUICtr.VideoReport },
+        { UINameEnum.ServiceStation, [10], ServiceStationUICtr.VideoButton, (60, 0.2f, 100), [CtrEventEnum.ServiceStation], ServiceStationUICtr.VideoReport },
+        { UINameEnum.ServingStation, [Micro, 0.2f], ServingStationUICtr.VideoButton, (60, 1f, 10), [CtrEventEnum.ServingStation], ServingStationUICtr.VideoReport },
+        { UINameEnum.AutoRepairUI, [Micro], AutoRepairUICtr.VideoButton, (180, 1f, 10), [], AutoRepairUICtr.VideoReport },
+    };
+
+    [Theory]
+    [MemberData(nameof(Videos))]
+    public void Each_page_s_video_restores_what_it_sells_for_no_coins_and_reports_its_own_kind(
+        string page, object?[] args, string video, (int Oil, float Condition, int Strength) after, string[] commands, string report)
+    {
+        RunPagesGame.SaveTruck(Micro, oil: 60, condition: 0.2f);
+        PlayerPreDataManager.SetIntValue(PlayerPreDataKey.UserStrength, 10);
+        run.Coins = 50;
+        run.Open<StationUICtr>(page, args);
+
+        run.Game.Click(video);
+        run.WatchVideo();
+
+        var truck = RunPagesGame.Truck(Micro);
+        Assert.Equal(after, (truck.Oill, truck.Fatigue, PlayerPreDataManager.GetIntKeyValue(PlayerPreDataKey.UserStrength, 0)));
+        Assert.Equal(50, run.Coins);
+        Assert.Equal(commands, run.Root.Commands);
+        // Coin changes report themselves too; only the page's own report is asked about here.
+        var coinReport = "report " + PlayerPreDataManager.PayMoneyReport;
+        Assert.Equal(["report " + report], run.Journal.Where(e => e.StartsWith("report ", StringComparison.Ordinal) && e != coinReport));
+        Assert.False(run.IsOpen(page));
+        Assert.Equal(0, run.Count(EventNameEnum.GameOver));
+    }
+
     [Fact]
     public void Without_a_video_the_page_says_so_and_stays()
     {
