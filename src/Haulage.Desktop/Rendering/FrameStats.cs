@@ -12,6 +12,33 @@ sealed class FrameStats
     /// <summary>0 when the shadow map from an earlier frame still held.</summary>
     public int ShadowMapsDrawn { get; internal set; }
 
+    /// <summary>
+    /// When set, the renderer waits for the card after each pass and adds its milliseconds to
+    /// <see cref="PassMilliseconds"/>: slower, but it shows where a frame goes.
+    /// </summary>
+    public bool TimePasses { get; set; }
+
+    /// <summary>Milliseconds summed per pass since the bench last cleared them: shadows, pictures, scene, sky, edges, overlay.</summary>
+    public Dictionary<string, double> PassMilliseconds { get; } = [];
+
+    long passStarted;
+
+    internal void BeginPass(Silk.NET.OpenGL.GL gl)
+    {
+        if (!TimePasses)
+            return;
+        gl.Finish();
+        passStarted = System.Diagnostics.Stopwatch.GetTimestamp();
+    }
+
+    internal void EndPass(Silk.NET.OpenGL.GL gl, string pass)
+    {
+        if (!TimePasses)
+            return;
+        gl.Finish();
+        PassMilliseconds[pass] = PassMilliseconds.GetValueOrDefault(pass) + System.Diagnostics.Stopwatch.GetElapsedTime(passStarted).TotalMilliseconds;
+    }
+
     internal void Reset()
     {
         Cameras = DrawCalls = Culled = ShadowCasters = ShadowMapsDrawn = 0;

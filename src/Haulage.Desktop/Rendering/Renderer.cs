@@ -82,8 +82,11 @@ sealed class Renderer : IDisposable
         var main = sorted.FirstOrDefault(c => c.Target is null) ?? sorted.FirstOrDefault();
 
         Baseline();
+        Stats.BeginPass(gl);
         RenderShadows(world, main, main?.Target is { } t ? new Size(t.Width, t.Height) : screenSize, quality);
+        Stats.EndPass(gl, "shadows");
 
+        Stats.BeginPass(gl);
         foreach (var camera in sorted)
             if (camera.Target is { } texture)
             {
@@ -91,6 +94,7 @@ sealed class Renderer : IDisposable
                 DrawCamera(world, camera, buffer.Target, new Size(texture.Width, texture.Height));
                 texture.MarkDrawn();
             }
+        Stats.EndPass(gl, "pictures");
 
         var samples = Math.Min(quality.Samples, maxSamples);
         var scene = quality.SmoothEdges ? edges.SceneFor(target) : target;
@@ -111,12 +115,16 @@ sealed class Renderer : IDisposable
         foreach (var camera in sorted)
             if (camera.Target is null)
                 DrawCamera(world, camera, scene, screenSize);
+        Stats.BeginPass(gl);
         if (multisampled is not null && samples > 1)
             multisampled.ResolveInto(target);
         else if (quality.SmoothEdges)
             edges.Apply(target);
+        Stats.EndPass(gl, "edges");
 
+        Stats.BeginPass(gl);
         overlays.Draw(world, target);
+        Stats.EndPass(gl, "overlay");
         Baseline();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
     }
@@ -240,14 +248,20 @@ sealed class Renderer : IDisposable
             gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
             gl.ActiveTexture(TextureUnit.Texture0);
         }
+        var picture = camera.Target is null ? "" : " picture";
+        Stats.BeginPass(gl);
         lit.BeginPass();
         foreach (var item in drawList.Opaque)
             Draw(item);
+        Stats.EndPass(gl, "opaque" + picture);
         if (camera.Clear == CameraClear.Sky)
         {
+            Stats.BeginPass(gl);
             sky.Draw(view, projection, camera.Far, lighting);
             lit.Forget();
+            Stats.EndPass(gl, "sky" + picture);
         }
+        Stats.BeginPass(gl);
         if (drawList.Transparent.Count > 0)
         {
             gl.Enable(EnableCap.Blend);
@@ -264,6 +278,7 @@ sealed class Renderer : IDisposable
             gl.Disable(EnableCap.Blend);
         }
         particles.Draw(world.Registry<ParticleSystem>().Items, camera.LayerMask, viewProjection, view, eye, lighting);
+        Stats.EndPass(gl, "see-through" + picture);
         gl.Disable(EnableCap.ScissorTest);
     }
 

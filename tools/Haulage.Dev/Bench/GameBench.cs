@@ -51,8 +51,9 @@ static class GameBench
         var frames = new Option<int>("--frames") { Description = "Measured frames per quality in the window", DefaultValueFactory = _ => WindowFrames };
         var skipLoads = new Option<bool>("--no-loads") { Description = "Skip loading every map and starting the built game" };
         var allocations = new Option<bool>("--allocations") { Description = "Also print the types that take the most memory while driving" };
-        var command = new Command("bench", "Print the game's speed figures, one \"name value\" line each") { frames, skipLoads, allocations };
-        command.SetAction(parse => Run(parse.GetValue(frames), parse.GetValue(skipLoads), parse.GetValue(allocations)));
+        var passes = new Option<bool>("--passes") { Description = "Only time each drawing pass of the default quality's frames, waiting for the card after each" };
+        var command = new Command("bench", "Print the game's speed figures, one \"name value\" line each") { frames, skipLoads, allocations, passes };
+        command.SetAction(parse => parse.GetValue(passes) ? Passes(parse.GetValue(frames)) : Run(parse.GetValue(frames), parse.GetValue(skipLoads), parse.GetValue(allocations)));
         return command;
     }
 
@@ -81,13 +82,24 @@ static class GameBench
         return 0;
     }
 
+    /// <summary>Milliseconds a frame each drawing pass takes, on average, at the default quality.</summary>
+    static int Passes(int frames)
+    {
+        var city = DriveMap.Find(CityMap) ?? throw new InvalidOperationException($"No map {CityMap}.");
+        var passes = new Dictionary<string, double>();
+        Windowed(city, Quality.Default, frames, disturb: false, passes: passes);
+        foreach (var (pass, ms) in passes.OrderByDescending(p => p.Value))
+            Print("pass_ms " + pass.Replace(' ', '_'), ms / frames);
+        return 0;
+    }
+
     sealed record Measured(List<double> Frames, List<double> Engine, List<double> Draw, long AllocatedBytes, long DrawAllocatedBytes = 0);
 
     /// <summary>
     /// Plays the run in the window one game frame per picture, each picture finished before the
     /// clock stops. The autopilot's own thinking is left out of the times and the allocations.
     /// </summary>
-    static Measured Windowed(DriveMap map, int quality, int frames, bool disturb, bool allocations = false)
+    static Measured Windowed(DriveMap map, int quality, int frames, bool disturb, bool allocations = false, Dictionary<string, double>? passes = null)
     {
         AllocationSampler? sampler = null;
         using var window = GameWindow.Open(DesktopGame.Title, DesktopGame.StartWidth, DesktopGame.StartHeight);
@@ -102,6 +114,8 @@ static class GameBench
                 Disturb(run, frame);
             if (frame == 0 && allocations)
                 sampler = new AllocationSampler();
+            if (frame == 0 && passes is not null)
+                renderer.Stats.TimePasses = true;
             run.Pilot.Tick();
             window.PumpEvents(run.World);
             var bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -122,6 +136,16 @@ static class GameBench
                 measured.Draw.Add(Stopwatch.GetElapsedTime(ran, drawn).TotalMilliseconds);
             }
             window.Swap();
+        }
+        foreach (var (pass, ms) in renderer.Stats.PassMilliseconds)
+            passes?.Add(pass, ms);
+        if (passes is not null)
+        {
+            var stats = renderer.Stats;
+            Print("draw_calls", stats.DrawCalls);
+            Print("triangles", stats.Triangles);
+            Print("shadow_casters", stats.ShadowCasters);
+            Print("culled", stats.Culled);
         }
         if (sampler is not null)
         {
