@@ -52,6 +52,8 @@ static class WheelPage
     /// Slot k sits k slots clockwise from the top, upright as seen from the centre, so a turn of
     /// the wheel back by k slots brings it under the pointer.
     /// </summary>
+    const float CountHeight = 30;
+
     static void Slot(RectTransform slots, int k, float slotDegrees)
     {
         var degrees = -k * slotDegrees;
@@ -60,11 +62,13 @@ static class WheelPage
             new Vector2(-MathF.Sin(radians) * PrizeRadius, MathF.Cos(radians) * PrizeRadius), new Vector2(PrizeWidth, PrizeHeight + 30), new Vector2(0.5f, 0.5f));
         item.LocalEulerAngles = new Vector3(0, 0, degrees);
         MainLook.RewardPicture(item, PrizeWidth, PrizeHeight, new Vector2(0, 14));
-        var count = Node(Game.UI.Pages.Front.Main.DailyReward.CountName, item, new Vector2(0.5f, 0), new Vector2(0, -2), new Vector2(PrizeWidth + 8, 30), new Vector2(0.5f, 0));
+        // Pivoted at its centre, so that turning it upright leaves it where it was.
+        var count = Node(Game.UI.Pages.Front.Main.DailyReward.CountName, item, new Vector2(0.5f, 0), new Vector2(0, CountHeight / 2 - 2), new Vector2(PrizeWidth + 8, CountHeight), new Vector2(0.5f, 0.5f));
         var text = Label(count, "0", TypeSize.Small, Palette.Paper, bold: true);
         text.Wrap = false;
         text.OutlineColor = Palette.ReadoutOutline;
         text.OutlineWidth = 3;
+        count.GameObject.AddComponent<ReadsUpright>();
     }
 
     static Layout Side1() => Column(Side,
