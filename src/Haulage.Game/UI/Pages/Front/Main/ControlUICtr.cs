@@ -11,7 +11,7 @@ namespace Haulage.Game.UI.Pages.Front.Main;
 /// The refit's controls page: the current truck turned to show its cab, to be looked round by
 /// dragging. Its back leads to the refit page.
 /// </summary>
-public sealed class ControlUICtr : UIPage
+public sealed class ControlUICtr : MainTopBoxPage
 {
     public const string Title = "控件";
     public const string TurnArea = "control_Rota";
@@ -19,19 +19,8 @@ public sealed class ControlUICtr : UIPage
     /// <summary>The camera's offset while this page shows the truck, degrees.</summary>
     public static readonly Vector3 CameraAngle = new(2, 165, 0);
 
-    public MainTopBox? MainTopBox { get; private set; }
-
-    protected override void Init()
-    {
-        base.Init();
-        MainTopBox = GetUIComponentByName<MainTopBox>(nameof(Boxes.MainTopBox));
-    }
-
-    protected override void InitView()
-    {
-        base.InitView();
-        MainTopBox?.Init(Title, BackClickEvent);
-    }
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => BackClickEvent;
 
     public override void OnOpend(object?[] args)
     {

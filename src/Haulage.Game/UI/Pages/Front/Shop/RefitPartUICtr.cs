@@ -25,7 +25,7 @@ public static class RefitRow
 /// shows it on the truck; an owned part is kept in use, one not owned only shown, with the buy
 /// button offering it. A part bought is bought for this truck alone.
 /// </summary>
-public abstract class RefitPartUICtr<TEntry> : UIPage where TEntry : class
+public abstract class RefitPartUICtr<TEntry> : MainTopBoxPage where TEntry : class
 {
     public const string Title = "改装";
     public const string CoinsShortTitle = "金币不足";
@@ -66,12 +66,12 @@ public abstract class RefitPartUICtr<TEntry> : UIPage where TEntry : class
     /// <summary>Shows the part's colour or picture on its row.</summary>
     protected abstract void Picture(GameObject row, TEntry entry);
 
-    public MainTopBox? MainTopBox;
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => BackClickEvent;
 
     protected override void Init()
     {
         base.Init();
-        MainTopBox = GetUIComponentByName<MainTopBox>(nameof(Boxes.MainTopBox));
         BuyButton = GetUIComponentByName<Button>(BuyButtonName);
         PartList = GetUIComponentByName<SuperScaleView>(ListName);
     }
@@ -79,7 +79,6 @@ public abstract class RefitPartUICtr<TEntry> : UIPage where TEntry : class
     protected override void InitView()
     {
         base.InitView();
-        MainTopBox?.Init(Title, BackClickEvent);
         if (PartList is not null)
             PartList.RenderHandler += ListRander;
         InitList();

@@ -11,7 +11,7 @@ namespace Haulage.Game.UI.Pages.Front.Shop;
 /// The shop hub "Box_ShopUI" over the showroom's truck: the way to the garage, to the truck shop,
 /// and to a gamble that is not open yet. Its back leads out to the main scene.
 /// </summary>
-public sealed class ShopUICtr : UIPage
+public sealed class ShopUICtr : MainTopBoxPage
 {
     public const string Title = "商店";
     public const string GarageButton = "shop_MyCarBtn";
@@ -20,19 +20,8 @@ public sealed class ShopUICtr : UIPage
     public const string RotateArea = "shop_Rota";
     public const string NotOpenTip = "暂未开放";
 
-    public MainTopBox? MainTopBox;
-
-    protected override void Init()
-    {
-        base.Init();
-        MainTopBox = GetUIComponentByName<MainTopBox>(nameof(Boxes.MainTopBox));
-    }
-
-    protected override void InitView()
-    {
-        base.InitView();
-        MainTopBox?.Init(Title, BackClickEvent);
-    }
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => BackClickEvent;
 
     public override void OnOpend(object?[] args)
     {
