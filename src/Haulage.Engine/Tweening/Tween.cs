@@ -159,12 +159,6 @@ public static class TransformTweens
     public static Tween<Vector3> TweenLocalScale(this Transform transform, Vector3 to, float seconds) =>
         Tweens(transform).To(transform.GameObject, () => transform.LocalScale, v => transform.LocalScale = v, to, seconds);
 
-    public static Tween<Vector3> TweenLocalPosition(this Transform transform, Vector3 to, float seconds) =>
-        Tweens(transform).To(transform.GameObject, () => transform.LocalPosition, v => transform.LocalPosition = v, to, seconds);
-
-    public static Tween<Vector3> TweenPosition(this Transform transform, Vector3 to, float seconds) =>
-        Tweens(transform).To(transform.GameObject, () => transform.Position, v => transform.Position = v, to, seconds);
-
     static Tweener Tweens(Transform transform) =>
         (transform.GameObject.World ?? World.Current ?? throw new InvalidOperationException("Tweens need a running world.")).Tweens;
 }
