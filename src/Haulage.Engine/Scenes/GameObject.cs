@@ -230,10 +230,3 @@ public sealed class GameObject
 
     public override string ToString() => Name;
 }
-
-/// <summary>The text tags the engine itself knows.</summary>
-public static class Tags
-{
-    public const string Untagged = "Untagged";
-    public const string MainCamera = "MainCamera";
-}

@@ -12,14 +12,6 @@ using Haulage.Game.UI.Widgets;
 
 namespace Haulage.Game.UI.Pages.Front.Shop;
 
-/// <summary>The children the paint and rim pages look up: the price on the buy key and the marks of the selected row.</summary>
-public static class RefitRow
-{
-    public const string PriceText = "value";
-    public const string SelectMark = "select";
-    public const string SelectBox = "selectbox";
-}
-
 /// <summary>
 /// The paint and rim pages: one row per part of the table for the current truck. Touching a part
 /// shows it on the truck; an owned part is kept in use, one not owned only shown, with the buy
