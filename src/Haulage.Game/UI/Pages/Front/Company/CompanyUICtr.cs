@@ -57,6 +57,5 @@ public sealed class CompanyUICtr : MainTopBoxPage
     public void company_MyHomeClickEvent(PointerEvent pointer) => ShowTip(NotOpenTip);
 
     /// <summary>The showroom camera orbits across the drag: screen y turns the pitch, x the yaw.</summary>
-    public void company_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void company_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 }

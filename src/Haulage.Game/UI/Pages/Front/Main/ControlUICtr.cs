@@ -1,7 +1,6 @@
 using System.Numerics;
 using Haulage.Engine.Interface;
 using Haulage.Game.Foundation.Names;
-using Haulage.Game.Foundation.Settings;
 using Haulage.Game.UI.Boxes;
 using Haulage.Game.UI.Framework;
 
@@ -25,11 +24,10 @@ public sealed class ControlUICtr : MainTopBoxPage
     public override void OnOpend(object?[] args)
     {
         base.OnOpend(args);
-        SendEventToSceneManager(CtrEventEnum.UpdateShowCar, LocalStorage.Instance.CurrCarName, CameraAngle);
+        Showroom.ShowCurrent(CameraAngle);
     }
 
-    public void control_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void control_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 
     void BackClickEvent()
     {

@@ -80,8 +80,7 @@ public sealed class MainUICtr : MainTopBoxPage
 
     public void main_LuckBtnClickEvent(PointerEvent pointer) => GameUICtr.Instance.OpenUI(UINameEnum.LuckBox);
 
-    public void main_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void main_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 
     /// <summary>Shows the next free truck that way; at the end of the catalogue nothing changes.</summary>
     void Switch(int direction)

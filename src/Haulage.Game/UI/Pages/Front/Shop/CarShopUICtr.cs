@@ -174,8 +174,7 @@ public sealed class CarShopUICtr : MainTopBoxPage
         EventManager.Instance.Brocasts(EventNameEnum.UpdateMainTopBoxInfor);
     }
 
-    public void carshop_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void carshop_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 
     void BackClickEvent()
     {

@@ -96,8 +96,7 @@ public sealed class GarageUICtr : MainTopBoxPage
         EventManager.Instance.Brocasts(EventNameEnum.UpdateMainTopBoxInfor);
     }
 
-    public void garage_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void garage_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 
     void BackClickEvent()
     {

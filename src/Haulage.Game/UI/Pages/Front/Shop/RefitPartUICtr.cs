@@ -79,7 +79,7 @@ public abstract class RefitPartUICtr<TEntry> : MainTopBoxPage where TEntry : cla
     public override void OnOpend(object?[] args)
     {
         base.OnOpend(args);
-        SendEventToSceneManager(CtrEventEnum.UpdateShowCar, LocalStorage.Instance.CurrCarName, OpeningView);
+        Showroom.ShowCurrent(OpeningView);
     }
 
     void BackClickEvent()
@@ -174,5 +174,4 @@ public abstract class RefitPartUICtr<TEntry> : MainTopBoxPage where TEntry : cla
         JsonToPrefabs.ChangeCoins(-spend);
     }
 
-    protected void Turn(Vector2 delta) => SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
 }

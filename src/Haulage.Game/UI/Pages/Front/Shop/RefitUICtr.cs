@@ -2,7 +2,6 @@ using System.Numerics;
 using Haulage.Engine.Interface;
 using Haulage.Game.Foundation.Events;
 using Haulage.Game.Foundation.Names;
-using Haulage.Game.Foundation.Settings;
 using Haulage.Game.UI.Boxes;
 using Haulage.Game.UI.Framework;
 
@@ -30,7 +29,7 @@ public sealed class RefitUICtr : MainTopBoxPage
     public override void OnOpend(object?[] args)
     {
         base.OnOpend(args);
-        SendEventToSceneManager(CtrEventEnum.UpdateShowCar, LocalStorage.Instance.CurrCarName, Showroom.FrontView);
+        Showroom.ShowCurrent(Showroom.FrontView);
     }
 
     void BackClickEvent() => SendEventToSceneManager(CtrEventEnum.OpenMainScene, "");
@@ -65,6 +64,5 @@ public sealed class RefitUICtr : MainTopBoxPage
         EventManager.Instance.Brocasts(EventNameEnum.UpdateMainTopBoxInfor);
     }
 
-    public void refit_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void refit_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Haulage.Engine.Interface;
 using Haulage.Game.Foundation.Names;
-using Haulage.Game.Foundation.Settings;
 using Haulage.Game.UI.Boxes;
 using Haulage.Game.UI.Framework;
 
@@ -26,7 +25,7 @@ public sealed class ShopUICtr : MainTopBoxPage
     public override void OnOpend(object?[] args)
     {
         base.OnOpend(args);
-        SendEventToSceneManager(CtrEventEnum.UpdateShowCar, LocalStorage.Instance.CurrCarName, Showroom.FrontView);
+        Showroom.ShowCurrent(Showroom.FrontView);
     }
 
     public void shop_MyCarBtnClickEvent(PointerEvent pointer)
@@ -43,8 +42,7 @@ public sealed class ShopUICtr : MainTopBoxPage
 
     public void shop_GambleClickEvent(PointerEvent pointer) => ShowTip(NotOpenTip);
 
-    public void shop_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void shop_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 
     void BackClickEvent() => SendEventToSceneManager(CtrEventEnum.OpenMainScene, "");
 }
