@@ -128,24 +128,6 @@ public sealed class Camera : Behaviour
             clip.W);
     }
 
-    /// <summary>The ray through a pixel of the target (y up from the bottom-left), starting on the near plane.</summary>
-    public Ray ScreenPointToRay(Vector2 pixel, Size target)
-    {
-        var rect = PixelRect(target);
-        var ndcX = (pixel.X - rect.X) / rect.Width * 2 - 1;
-        var ndcY = (pixel.Y - rect.Y) / rect.Height * 2 - 1;
-        Matrix4x4.Invert(ViewProjection(target), out var inverse);
-        var near = Unproject(new Vector4(ndcX, ndcY, -1, 1), inverse);
-        var far = Unproject(new Vector4(ndcX, ndcY, 1, 1), inverse);
-        return new Ray(near, Vector3.Normalize(far - near));
-    }
-
-    static Vector3 Unproject(Vector4 ndc, Matrix4x4 inverse)
-    {
-        var p = Vector4.Transform(ndc, inverse);
-        return new Vector3(p.X, p.Y, p.Z) / p.W;
-    }
-
     protected internal override void OnEnabled() => GameObject.World?.Registry<Camera>().Add(this);
     protected internal override void OnDisabled() => GameObject.World?.Registry<Camera>().Remove(this);
 }

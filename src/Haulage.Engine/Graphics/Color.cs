@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 
 namespace Haulage.Engine.Graphics;
 
@@ -37,11 +36,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>Lighter (positive) or darker (negative) by a fraction, keeping the hue.</summary>
     public Color Shade(float amount) => amount >= 0 ? Lerp(White.WithAlpha(A), amount) : Lerp(Black.WithAlpha(A), -amount);
-
-    public Vector4 ToVector4() => new(R, G, B, A);
-
-    public string ToHtml() => string.Create(CultureInfo.InvariantCulture,
-        $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}");
-
-    static int Byte(float v) => (int)MathF.Round(Math.Clamp(v, 0, 1) * 255);
 }

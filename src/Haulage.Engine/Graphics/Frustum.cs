@@ -26,8 +26,6 @@ public readonly struct Frustum
         ];
     }
 
-    public ReadOnlySpan<Plane> Planes => planes;
-
     public bool Contains(Vector3 point)
     {
         foreach (var p in planes)

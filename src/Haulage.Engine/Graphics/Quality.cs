@@ -10,8 +10,6 @@ namespace Haulage.Engine.Graphics;
 /// <param name="SmoothEdges">Anti-aliasing by one pass over the finished picture, far cheaper than multisampling without a graphics card.</param>
 public readonly record struct QualityLevel(int ShadowMapSize, float ShadowDistance, int ShadowTaps, int Samples, bool SmoothEdges = false)
 {
-    public bool AntiAliased => Samples > 1 || SmoothEdges;
-
     public bool Shadows => ShadowMapSize > 0;
 }
 

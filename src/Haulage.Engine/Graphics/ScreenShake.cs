@@ -38,8 +38,6 @@ public sealed class ScreenShake
     /// <summary>Starts a shake; one already under way starts again from full strength.</summary>
     public void Shake() => startedAt = world.Time.UnscaledTime;
 
-    public bool Shaking => Age is >= 0 and < Seconds;
-
     /// <summary>How far the picture is moved now, pixels with y up (zero when still).</summary>
     public Vector2 Offset
     {

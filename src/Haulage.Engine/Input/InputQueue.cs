@@ -22,8 +22,6 @@ public sealed class InputQueue
         handlers.Sort((a, b) => a.Order.CompareTo(b.Order));
     }
 
-    public void RemoveHandler(IInputHandler handler) => handlers.Remove(handler);
-
     /// <summary>Keys held now, as the events so far told.</summary>
     public bool IsHeld(Key key) => held.Contains(key);
 

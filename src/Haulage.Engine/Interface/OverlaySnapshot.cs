@@ -25,11 +25,4 @@ public static class OverlaySnapshot
         foreach (var overlay in overlays.OrderBy(o => o.Order))
             overlay.Draw(canvas, frame);
     }
-
-    public static void SavePng(SKImage image, string path)
-    {
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(path);
-        data.SaveTo(file);
-    }
 }

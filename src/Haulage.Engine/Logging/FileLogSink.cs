@@ -24,8 +24,6 @@ public sealed class FileLogSink : ILogSink, IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
-    public string FilePath => path;
-
     public void Write(in LogLine line)
     {
         var text = string.Create(CultureInfo.InvariantCulture,

@@ -24,9 +24,7 @@ public static class Log
 {
     static readonly object Gate = new();
     static ILogSink[] sinks = [];
-    static TimeProvider clock = TimeProvider.System;
-
-    public static void UseClock(TimeProvider provider) => clock = provider;
+    static readonly TimeProvider Clock = TimeProvider.System;
 
     public static IDisposable AddSink(ILogSink sink)
     {
@@ -44,7 +42,7 @@ public static class Log
 
     public static void Write(LogLevel level, string text)
     {
-        var line = new LogLine(clock.GetUtcNow(), level, text);
+        var line = new LogLine(Clock.GetUtcNow(), level, text);
         foreach (var sink in sinks)
             sink.Write(line);
     }

@@ -53,20 +53,9 @@ public sealed class Rigidbody : Behaviour
 
     public float Speed => Velocity.Length();
 
-    /// <summary>The centre of mass in world space, at the simulated pose.</summary>
-    public Vector3 WorldCenterOfMass => Position + Vector3.Transform(CenterOfMass, Rotation);
-
-    /// <summary>Pushes the body through its centre of mass.</summary>
-    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
-        AddForceAtPosition(force, WorldCenterOfMass, mode);
-
     /// <summary>Pushes the body at a world point, which also turns it.</summary>
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force) =>
         Pushes.Add(new Push(force, position, mode));
-
-    /// <summary>The velocity of a world point fixed to the body.</summary>
-    public Vector3 GetPointVelocity(Vector3 worldPoint) =>
-        Velocity + Vector3.Cross(AngularVelocity, worldPoint - WorldCenterOfMass);
 
     /// <summary>Puts the body at a pose at once, without sweeping through what lies between.</summary>
     public void Teleport(Vector3 position, Quaternion rotation)

@@ -85,12 +85,6 @@ public sealed class GameObject
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component) where T : class
-    {
-        component = GetComponent<T>()!;
-        return component is not null;
-    }
-
     public IEnumerable<T> GetComponents<T>() where T : class
     {
         foreach (var c in components.ToArray())
@@ -235,11 +229,4 @@ public sealed class GameObject
     public static GameObject? FindWithTag(string tag) => World.Current?.FindWithTag(tag);
 
     public override string ToString() => Name;
-}
-
-/// <summary>The text tags the engine itself knows.</summary>
-public static class Tags
-{
-    public const string Untagged = "Untagged";
-    public const string MainCamera = "MainCamera";
 }

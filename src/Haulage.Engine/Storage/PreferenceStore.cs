@@ -95,19 +95,6 @@ public sealed class PreferenceStore : IDisposable
         Put(key, texts, value);
     }
 
-    public void DeleteKey(string key)
-    {
-        changed |= ints.Remove(key) | floats.Remove(key) | texts.Remove(key);
-    }
-
-    public void DeleteAll()
-    {
-        changed |= ints.Count + floats.Count + texts.Count > 0;
-        ints.Clear();
-        floats.Clear();
-        texts.Clear();
-    }
-
     /// <summary>
     /// Hands the changes to the writer now and waits until they are on disk (at exit, or before
     /// something that must not be lost). False when the disk did not take them in time.

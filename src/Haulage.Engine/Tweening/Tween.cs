@@ -1,4 +1,3 @@
-using System.Numerics;
 using Haulage.Engine.Scenes;
 
 namespace Haulage.Engine.Tweening;
@@ -105,66 +104,4 @@ public sealed class Tween<T>(Func<T> get, Action<T> set, T end, Func<T, T, float
     protected override void Begin() => start = get();
 
     protected override void Apply(float progress) => set(mix(start, End, progress));
-}
-
-/// <summary>Runs the world's tweens once a frame, after the frame calls.</summary>
-public sealed class Tweener(World world)
-{
-    readonly List<Tween> running = [];
-
-    public int Count => running.Count;
-
-    public Tween<float> To(GameObject? target, Func<float> get, Action<float> set, float end, float seconds) =>
-        Add(new Tween<float>(get, set, end, static (a, b, t) => a + (b - a) * t), target, seconds);
-
-    public Tween<Vector2> To(GameObject? target, Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) =>
-        Add(new Tween<Vector2>(get, set, end, Vector2.Lerp), target, seconds);
-
-    public Tween<Vector3> To(GameObject? target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
-        Add(new Tween<Vector3>(get, set, end, Vector3.Lerp), target, seconds);
-
-    T Add<T>(T tween, GameObject? target, float seconds) where T : Tween
-    {
-        tween.target = target;
-        tween.Duration = seconds;
-        running.Add(tween);
-        return tween;
-    }
-
-    /// <summary>Stops every tween bound to the object.</summary>
-    public void Kill(GameObject target)
-    {
-        foreach (var tween in running)
-            if (tween.target == target)
-                tween.Kill();
-    }
-
-    internal void Update()
-    {
-        var scaled = world.Time.DeltaTime;
-        var unscaled = world.Time.UnscaledDeltaTime;
-        var count = running.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var tween = running[i];
-            world.Guard(null, () => tween.Advance(tween.Unscaled ? unscaled : scaled));
-        }
-        running.RemoveAll(t => t.IsDone);
-    }
-}
-
-/// <summary>Tweens of a transform's pose.</summary>
-public static class TransformTweens
-{
-    public static Tween<Vector3> TweenLocalScale(this Transform transform, Vector3 to, float seconds) =>
-        Tweens(transform).To(transform.GameObject, () => transform.LocalScale, v => transform.LocalScale = v, to, seconds);
-
-    public static Tween<Vector3> TweenLocalPosition(this Transform transform, Vector3 to, float seconds) =>
-        Tweens(transform).To(transform.GameObject, () => transform.LocalPosition, v => transform.LocalPosition = v, to, seconds);
-
-    public static Tween<Vector3> TweenPosition(this Transform transform, Vector3 to, float seconds) =>
-        Tweens(transform).To(transform.GameObject, () => transform.Position, v => transform.Position = v, to, seconds);
-
-    static Tweener Tweens(Transform transform) =>
-        (transform.GameObject.World ?? World.Current ?? throw new InvalidOperationException("Tweens need a running world.")).Tweens;
 }

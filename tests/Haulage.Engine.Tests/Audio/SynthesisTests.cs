@@ -1,4 +1,3 @@
-using Haulage.Engine.Audio;
 using Haulage.Engine.Audio.Synthesis;
 using Haulage.Engine.Audio.Synthesis.Recipes;
 
@@ -52,19 +51,6 @@ public sealed class SynthesisTests
         var samples = Enumerable.Range(0, 4800).Select(_ => saw.Next(440)).ToArray();
         Assert.All(samples, s => Assert.InRange(s, -1.05f, 1.05f));
         Assert.InRange(Mean(samples), -0.02, 0.02);
-    }
-
-    [Fact]
-    public void A_clip_written_as_wav_has_a_header_that_says_what_follows()
-    {
-        var clip = new AudioClip("pair", [0.25f, -0.5f, 0.75f, -1f], channels: 2);
-        using var file = new MemoryStream();
-        WavFile.Write(clip, file);
-        var bytes = file.ToArray();
-        Assert.Equal(44 + 16, bytes.Length);
-        Assert.Equal(2, BitConverter.ToInt16(bytes, 22));
-        Assert.Equal(48000, BitConverter.ToInt32(bytes, 24));
-        Assert.Equal(-1f, BitConverter.ToSingle(bytes, 56));
     }
 
     static double Mean(ReadOnlySpan<float> samples)

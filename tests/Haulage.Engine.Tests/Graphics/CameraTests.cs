@@ -60,37 +60,6 @@ public sealed class CameraTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0, 0, 3, 1, 20)]
-    [InlineData(20, 135, 0, -4, 0.5f, 12)]
-    [InlineData(35, -60, 10, 7, -2, 30)]
-    public void A_screen_ray_passes_through_the_point_that_drew_there(float pitch, float yaw, float roll, float x, float y, float z)
-    {
-        var camera = MakeCamera(new Vector3(1, 3, -2), new Vector3(pitch, yaw, roll));
-        camera.Viewport = new RectangleF(0.25f, 0.1f, 0.5f, 0.6f);
-        var world = camera.Transform.TransformPoint(new Vector3(x, y, z));
-
-        var screen = camera.WorldToScreenPoint(world, Screen);
-        var ray = camera.ScreenPointToRay(new Vector2(screen.X, screen.Y), Screen);
-
-        var along = Vector3.Dot(world - ray.Origin, ray.Direction);
-        Assert.True(Vector3.Distance(ray.GetPoint(along), world) < 1e-3f, $"missed by {Vector3.Distance(ray.GetPoint(along), world)}");
-        Assert.Equal(1, ray.Direction.Length(), 4);
-    }
-
-    [Fact]
-    public void A_click_in_the_middle_of_a_downward_view_finds_the_ground_ahead()
-    {
-        var camera = MakeCamera(new Vector3(0, 10, 0), new Vector3(45, 0, 0));
-
-        var ray = camera.ScreenPointToRay(new Vector2(Screen.Width / 2f, Screen.Height / 2f), Screen);
-        var hit = ray.HitHorizontal(0);
-
-        Assert.NotNull(hit);
-        Assert.Equal(10, hit.Value.Z, 2);
-        Assert.Null(new Ray(Vector3.UnitY, Vector3.UnitY).HitHorizontal(0));
-    }
-
-    [Theory]
     [InlineData(10)]
     [InlineData(40)]
     public void Without_perspective_a_point_lands_at_the_same_place_however_far_below_it_is(float depth)

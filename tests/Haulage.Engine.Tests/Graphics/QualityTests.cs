@@ -12,8 +12,8 @@ public sealed class QualityTests
 
         Assert.False(low.Shadows);
         Assert.True(medium.Shadows);
-        Assert.False(medium.AntiAliased);
-        Assert.True(high.AntiAliased && veryHigh.AntiAliased);
+        Assert.False(medium.Samples > 1 || medium.SmoothEdges);
+        Assert.True((high.Samples > 1 || high.SmoothEdges) && (veryHigh.Samples > 1 || veryHigh.SmoothEdges));
         Assert.True(high.ShadowMapSize > medium.ShadowMapSize);
         Assert.True(veryHigh.ShadowMapSize > high.ShadowMapSize && veryHigh.ShadowTaps > high.ShadowTaps);
     }

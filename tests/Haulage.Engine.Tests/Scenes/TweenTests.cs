@@ -36,12 +36,12 @@ public sealed class TweenTests : IDisposable
     {
         var a = new GameObject("A");
         var b = new GameObject("B");
-        a.Transform.TweenLocalPosition(Vector3.UnitX, 0.2f);
-        b.Transform.TweenLocalPosition(Vector3.UnitX, 0.2f).SetUnscaled();
+        a.Transform.TweenLocalScale(Vector3.UnitX, 0.2f);
+        b.Transform.TweenLocalScale(Vector3.UnitX, 0.2f).SetUnscaled();
         world.Time.TimeScale = 0;
         Frames(20);
-        Assert.Equal(Vector3.Zero, a.Transform.LocalPosition);
-        Assert.Equal(Vector3.UnitX, b.Transform.LocalPosition);
+        Assert.Equal(Vector3.One, a.Transform.LocalScale);
+        Assert.Equal(Vector3.UnitX, b.Transform.LocalScale);
     }
 
     [Fact]

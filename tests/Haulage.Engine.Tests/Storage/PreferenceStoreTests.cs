@@ -46,31 +46,19 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_key_holds_one_value_and_deletions_are_saved()
+    public void A_key_holds_one_value_and_it_is_saved()
     {
         using (var store = save.Open())
         {
             store.SetString("CurrUseCar", "{\"Name\":\"TruckMicro\"}");
             store.SetInt("CurrUseCar", 3);
-            store.SetInt("Coins", 10);
-            store.SetInt("GameCount", 2);
-            store.DeleteKey("GameCount");
             save.World.RunFrame();
             Assert.Equal("", store.GetString("CurrUseCar"));
             Assert.Equal(3, store.GetInt("CurrUseCar"));
         }
-        using (var store = save.Open())
-        {
-            Assert.Equal(3, store.GetInt("CurrUseCar"));
-            Assert.Equal("", store.GetString("CurrUseCar"));
-            Assert.False(store.HasKey("GameCount"));
-            Assert.True(store.HasKey("Coins"));
-            store.DeleteAll();
-            save.World.RunFrame();
-        }
-        using var emptied = save.Open();
-        Assert.False(emptied.HasKey("Coins"));
-        Assert.False(emptied.HasKey("CurrUseCar"));
+        using var reopened = save.Open();
+        Assert.Equal(3, reopened.GetInt("CurrUseCar"));
+        Assert.Equal("", reopened.GetString("CurrUseCar"));
     }
 
     [Fact]

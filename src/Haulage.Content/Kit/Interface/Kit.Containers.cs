@@ -51,30 +51,30 @@ public static partial class Kit
         DialogOf<TScript>(title, close, Spacing.DialogWidth, body);
 
     public static Layout DialogOf<TScript>(string title, string? close, float width, params Layout[] body) where TScript : Component, new() =>
+        DialogFrame<TScript>(width, Palette.Backdrop, popIn: true, panel => TitleHeader(panel, title, width),
+            close is null ? null : IconButton(close, "close", Spacing.IconButton - 8).WithKey(Haulage.Engine.Input.Key.Escape), body);
+
+    /// <summary>
+    /// The frame every dialog shares: the screen behind dimmed with <paramref name="backdrop"/> and
+    /// blocked, a panel as tall as its header and body, the header <paramref name="header"/> draws on
+    /// the panel, the close button in its top right corner, and the body stacked below.
+    /// </summary>
+    public static Layout DialogFrame<TScript>(float width, Engine.Graphics.Color backdrop, bool popIn, Action<RectTransform> header, Layout? close, Layout[] body)
+        where TScript : Component, new() =>
         new(Vector2.Zero, _ =>
         {
             var root = Node(typeof(TScript).Name);
             root.Fill();
-            Paint(Stretch("Backdrop", root), null, Palette.Backdrop, touchable: true);
+            Paint(Stretch("Backdrop", root), null, backdrop, touchable: true);
 
             var height = Spacing.DialogHeader + StackHeight(body, Spacing.Gap) + Spacing.Padding * 2;
             var panel = Node("Panel", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width, height));
             Paint(panel, KitSprites.Panel, touchable: true);
-            panel.GameObject.AddComponent<PopIn>();
-
-            var header = Node("Header", panel, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(width, Spacing.DialogHeader), new Vector2(0.5f, 1));
-            var titleRect = Stretch("Title", header);
-            titleRect.OffsetMin = new Vector2(Spacing.Padding + Spacing.IconButton, 0);
-            titleRect.OffsetMax = new Vector2(-(Spacing.Padding + Spacing.IconButton), -6);
-            var titleText = Label(titleRect, title, TypeSize.Title, Palette.Paper, bold: true);
-            titleText.Wrap = false;
-            var rule = Node("Rule", header, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(width - Spacing.Padding * 2, 2), new Vector2(0.5f, 0));
-            Paint(rule, null, Palette.PanelEdge);
-            if (close is not null)
-                IconButton(close, "close", Spacing.IconButton - 8)
-                    .At(Vector2.One, new Vector2(-Spacing.Gap, -(Spacing.DialogHeader - Spacing.IconButton + 8) / 2), Vector2.One)
-                    .WithKey(Haulage.Engine.Input.Key.Escape)
-                    .Build(panel, Surface.Dark);
+            if (popIn)
+                panel.GameObject.AddComponent<PopIn>();
+            header(panel);
+            close?.At(Vector2.One, new Vector2(-Spacing.Gap, -(Spacing.DialogHeader - Spacing.IconButton + 8) / 2), Vector2.One)
+                .Build(panel, Surface.Dark);
 
             var content = Node("Body", panel);
             content.Fill();
@@ -84,6 +84,19 @@ public static partial class Kit
             root.GameObject.AddComponent<TScript>();
             return root;
         });
+
+    /// <summary>The dialog's header: its title centred between the corner buttons, over a rule.</summary>
+    static void TitleHeader(RectTransform panel, string title, float width)
+    {
+        var header = Node("Header", panel, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(width, Spacing.DialogHeader), new Vector2(0.5f, 1));
+        var titleRect = Stretch("Title", header);
+        titleRect.OffsetMin = new Vector2(Spacing.Padding + Spacing.IconButton, 0);
+        titleRect.OffsetMax = new Vector2(-(Spacing.Padding + Spacing.IconButton), -6);
+        var titleText = Label(titleRect, title, TypeSize.Title, Palette.Paper, bold: true);
+        titleText.Wrap = false;
+        var rule = Node("Rule", header, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(width - Spacing.Padding * 2, 2), new Vector2(0.5f, 0));
+        Paint(rule, null, Palette.PanelEdge);
+    }
 
     /// <summary>A dark panel with its pieces stacked inside.</summary>
     public static Layout Panel(string name, float width, float height, params Layout[] pieces) =>

@@ -1,10 +1,33 @@
 using System.Numerics;
 using Haulage.Engine.Interface;
+using Haulage.Engine.Scenes;
+using Haulage.Game.UI.Widgets;
 
 namespace Haulage.Content.Kit.Interface;
 
 public static partial class Kit
 {
+    /// <summary>
+    /// Makes the view a recycling list of items under <paramref name="content"/>, <paramref name="columns"/>
+    /// across: each <paramref name="cell"/> units along the scroll and <paramref name="across"/> across it,
+    /// <paramref name="gap"/> apart. The list makes its items with <paramref name="build"/>, and keeps
+    /// <paramref name="sample"/>, when there is one, as the hidden item it starts from.
+    /// </summary>
+    public static SuperScaleView Recycling(RectTransform view, RectTransform content, SuperScaleDirection direction,
+        GameObject? sample, Func<GameObject> build, float cell, float across, float gap, int columns = 1)
+    {
+        var list = view.GameObject.AddComponent<SuperScaleView>();
+        list.Direction = direction;
+        list.Content = content;
+        list.ItemPrefab = sample;
+        list.ItemBuilder = build;
+        list.OtherCount = columns;
+        list.Cell = (int)cell;
+        list.OtherCell = (int)across;
+        list.Spacing = (int)gap;
+        return list;
+    }
+
     /// <summary>
     /// A vertical scroll area of rows. The view is named <paramref name="name"/>; its content is
     /// the child "Content", whose rows the page may replace.

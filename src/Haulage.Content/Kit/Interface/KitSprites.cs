@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Haulage.Engine.Interface;
 
 namespace Haulage.Content.Kit.Interface;
@@ -6,26 +5,13 @@ namespace Haulage.Content.Kit.Interface;
 /// <summary>The kit's sprites: SVG icons by name, and the drawn shapes of panels, cards and buttons.</summary>
 public static class KitSprites
 {
-    static readonly ConcurrentDictionary<string, Sprite> icons = new();
+    static readonly ShippedDrawings icons = new("sprites/Icons/", "icon");
 
     /// <summary>An icon from the game's SVG sprites, such as "coin" or "truck".</summary>
-    public static Sprite Icon(string name) => icons.GetOrAdd(name, Load);
+    public static Sprite Icon(string name) => icons.Of(name);
 
     /// <summary>The names of every icon that ships with the game.</summary>
-    public static IEnumerable<string> IconNames =>
-        typeof(KitSprites).Assembly.GetManifestResourceNames()
-            .Where(n => n.StartsWith(Prefix, StringComparison.Ordinal) && n.EndsWith(".svg", StringComparison.Ordinal))
-            .Select(n => n[Prefix.Length..^".svg".Length]);
-
-    const string Prefix = "sprites/Icons/";
-
-    static Sprite Load(string name)
-    {
-        using var stream = typeof(KitSprites).Assembly.GetManifestResourceStream(Prefix + name + ".svg")
-            ?? throw new KeyNotFoundException($"There is no icon \"{name}\".");
-        using var reader = new StreamReader(stream);
-        return SvgSprite.FromSvg(name, reader.ReadToEnd());
-    }
+    public static IEnumerable<string> IconNames => icons.Names;
 
     public static readonly Sprite Panel = new ShapeSprite("panel", new ShapeStyle
     {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Haulage.Content.Kit.Interface;
 using Haulage.Engine.Interface;
 
@@ -7,20 +6,10 @@ namespace Haulage.Content.Pages.Hud;
 /// <summary>The driving page's own drawings: the wheel, the pedals, its icons, and the glass it sits on.</summary>
 static class HudSprites
 {
-    const string Prefix = "sprites/Hud/";
-
-    static readonly ConcurrentDictionary<string, Sprite> drawings = new();
+    static readonly ShippedDrawings drawings = new("sprites/Hud/", "driving page drawing");
 
     /// <summary>A drawing from the page's SVG sprites, such as "wheel" or "horn".</summary>
-    public static Sprite Of(string name) => drawings.GetOrAdd(name, Load);
-
-    static Sprite Load(string name)
-    {
-        using var stream = typeof(HudSprites).Assembly.GetManifestResourceStream(Prefix + name + ".svg")
-            ?? throw new KeyNotFoundException($"The driving page has no drawing \"{name}\".");
-        using var reader = new StreamReader(stream);
-        return SvgSprite.FromSvg(name, reader.ReadToEnd());
-    }
+    public static Sprite Of(string name) => drawings.Of(name);
 
     /// <summary>Dark tinted glass under the readouts: the road shows through a little.</summary>
     public static readonly Sprite Glass = new ShapeSprite("hud-glass", new ShapeStyle

@@ -21,33 +21,10 @@ static class RunDialog
     /// </summary>
     public static Layout Of<TScript>(string title, string icon, string? close, Key? closeKey, float width, params Layout[] body)
         where TScript : Component, new() =>
-        new(Vector2.Zero, _ =>
-        {
-            var root = Node(typeof(TScript).Name);
-            root.Fill();
-            Paint(Stretch("Backdrop", root), null, RunLook.Dim, touchable: true);
+        DialogFrame<TScript>(width, RunLook.Dim, popIn: false, panel => Header(panel, title, icon, width),
+            close is null ? null : closeKey is { } key ? CloseButton(close).WithKey(key) : CloseButton(close), body);
 
-            var height = Spacing.DialogHeader + StackHeight(body, Spacing.Gap) + Spacing.Padding * 2;
-            var panel = Node("Panel", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width, height));
-            Paint(panel, KitSprites.Panel, touchable: true);
-            Header(panel, title, icon, width);
-            if (close is not null)
-            {
-                var button = IconButton(close, "close", Spacing.IconButton - 8)
-                    .At(Vector2.One, new Vector2(-Spacing.Gap, -(Spacing.DialogHeader - Spacing.IconButton + 8) / 2), Vector2.One);
-                if (closeKey is { } key)
-                    button.WithKey(key);
-                button.Build(panel, Surface.Dark);
-            }
-
-            var content = Node("Body", panel);
-            content.Fill();
-            content.OffsetMin = new Vector2(Spacing.Padding, Spacing.Padding);
-            content.OffsetMax = new Vector2(-Spacing.Padding, -(Spacing.DialogHeader + Spacing.Padding));
-            Stack(content, Surface.Dark, body, 0, Spacing.Gap);
-            root.GameObject.AddComponent<TScript>();
-            return root;
-        });
+    static Layout CloseButton(string name) => IconButton(name, "close", Spacing.IconButton - 8);
 
     static void Header(Engine.Interface.RectTransform panel, string title, string icon, float width)
     {

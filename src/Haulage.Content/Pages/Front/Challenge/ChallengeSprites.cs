@@ -64,10 +64,8 @@ static class ChallengeSprites
         """);
 
     /// <summary>The filter's arrow, pointing down while the options are folded away.</summary>
-    public static readonly Sprite Arrow = SvgSprite.FromSvg("challenge-arrow", """
-        <svg xmlns="http://www.w3.org/2000/svg" width="48" height="48" viewBox="0 0 100 100">
+    public static readonly Sprite Arrow = Drawings.Square("challenge-arrow", 48, """
           <path d="M24 38 L50 64 L76 38" fill="none" stroke="#FFFFFF" stroke-width="13" stroke-linecap="round" stroke-linejoin="round"/>
-        </svg>
         """);
 
     /// <summary>The pale sky a truck's picture stands on.</summary>

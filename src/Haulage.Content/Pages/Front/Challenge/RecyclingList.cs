@@ -38,23 +38,15 @@ static class RecyclingList
                 return rect;
             }
 
-            var list = view.GameObject.AddComponent<SuperScaleView>();
-            list.Direction = direction;
-            list.Content = content;
-            list.Cell = (int)(vertical ? itemSize.Y : itemSize.X);
-            list.OtherCell = (int)(vertical ? itemSize.X : itemSize.Y);
-            list.Spacing = spacing;
-            list.OtherCount = 1;
-            list.ItemPrefab = Build(content).GameObject;
             // Each further item is built loose, as the list puts it under its content itself.
-            list.ItemBuilder = () =>
+            Recycling(view, content, direction, Build(content).GameObject, () =>
             {
                 var holder = Node("Holder");
                 var rect = Build(holder);
                 rect.SetParent(null, keepWorldPose: false);
                 Engine.Scenes.GameObject.DestroyImmediate(holder.GameObject);
                 return rect.GameObject;
-            };
+            }, vertical ? itemSize.Y : itemSize.X, vertical ? itemSize.X : itemSize.Y, spacing);
             return view;
         });
 }

@@ -74,21 +74,14 @@ static class CompanyLook
             Paint(view, null, Color.Clear, touchable: true);
             view.GameObject.AddComponent<RectMask>();
             var content = Node("Content", view, new Vector2(0, 1), Vector2.Zero, new Vector2(width, height), new Vector2(0, 1));
-            var list = view.GameObject.AddComponent<SuperScaleView>();
-            list.Direction = SuperScaleDirection.Vertical;
-            list.Content = content;
-            list.Cell = (int)rowHeight;
-            list.OtherCell = (int)width;
-            list.Spacing = (int)gap;
-            list.OtherCount = 1;
-            list.ItemBuilder = () =>
+            Recycling(view, content, SuperScaleDirection.Vertical, null, () =>
             {
                 var item = row().Build(content, Surface.Light);
                 item.Anchor = new Vector2(0, 1);
                 item.Pivot = new Vector2(0, 1);
                 item.SizeDelta = new Vector2(width, rowHeight);
                 return item.GameObject;
-            };
+            }, rowHeight, width, gap);
             return view;
         });
 

@@ -1,8 +1,8 @@
 using Haulage.Content.Kit.Interface;
 using Haulage.Engine.Assets;
 using Haulage.Engine.Interface;
-using Haulage.Game.Foundation.Assets;
 using Haulage.Game.UI.Pages.Front.Company;
+using static Haulage.Content.Kit.Interface.Drawings;
 
 namespace Haulage.Content.Pages.Front.Company;
 
@@ -68,15 +68,11 @@ static class CompanySprites
             Put(assets, CompanyTransInfo.IconSprite(image), sprite);
     }
 
-    static void Put(AssetLoader assets, string path, Sprite sprite) => assets.Add(ResourcesTool.SpriteAddress(path), () => sprite);
-
-    static Sprite Emblem(string name, string face, string rim, string symbol) => SvgSprite.FromSvg(name, $"""
-        <svg xmlns="http://www.w3.org/2000/svg" width="160" height="160" viewBox="0 0 100 100">
+    static Sprite Emblem(string name, string face, string rim, string symbol) => Drawings.Square(name, 160, $"""
           <path d="M50 4 L88 18 L88 52 Q88 80 50 96 Q12 80 12 52 L12 18 Z" fill="{rim}" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>
           <path d="M50 12 L80 23 L80 52 Q80 74 50 87 Q20 74 20 52 L20 23 Z" fill="{face}"/>
           <path d="M50 12 L80 23 L80 40 Q50 32 20 40 L20 23 Z" fill="#FFFFFF" opacity="0.18"/>
           {symbol}
-        </svg>
         """);
 
     /// <summary>A key face at the row button's size: top colour, bottom colour, a darker lip, and an optional mark.</summary>

@@ -1,7 +1,8 @@
+using Haulage.Content.Kit.Interface;
 using Haulage.Engine.Assets;
 using Haulage.Engine.Interface;
-using Haulage.Game.Foundation.Assets;
 using Haulage.Game.UI.Pages.Front.Day;
+using static Haulage.Content.Kit.Interface.Drawings;
 
 namespace Haulage.Content.Pages.Front.Day;
 
@@ -44,12 +45,10 @@ static class DaySprites
     public static readonly Sprite StarOff = StarOf("day-star-off", "#4C6580", "#2B3C50");
 
     /// <summary>Where a driver's portrait goes before one is shown: head and shoulders.</summary>
-    public static readonly Sprite Person = SvgSprite.FromSvg("day-person", $"""
-        <svg xmlns="http://www.w3.org/2000/svg" width="96" height="96" viewBox="0 0 100 100">
+    public static readonly Sprite Person = Drawings.Square("day-person", 96, $"""
           <circle cx="50" cy="50" r="46" fill="#BFCCDA"/>
           <circle cx="50" cy="40" r="17" fill="#5B6B7C"/>
           <path d="M20 84 Q22 62 50 62 Q78 62 80 84 Z" fill="#5B6B7C"/>
-        </svg>
         """);
 
     /// <summary>Where a truck's picture goes before one is shown.</summary>
@@ -62,10 +61,8 @@ static class DaySprites
         """);
 
     /// <summary>The filter's fold arrow, pointing down while folded.</summary>
-    public static readonly Sprite Chevron = SvgSprite.FromSvg("day-chevron", $"""
-        <svg xmlns="http://www.w3.org/2000/svg" width="24" height="24" viewBox="0 0 100 100">
+    public static readonly Sprite Chevron = Drawings.Square("day-chevron", 24, $"""
           <path d="M20 36 L50 66 L80 36" fill="none" stroke="{Outline}" stroke-width="14" stroke-linecap="round" stroke-linejoin="round"/>
-        </svg>
         """);
 
     public static void Register(AssetLoader assets)
@@ -76,11 +73,7 @@ static class DaySprites
         Put(assets, NormalUICtr.StarOffSprite, StarOff);
     }
 
-    static void Put(AssetLoader assets, string path, Sprite sprite) => assets.Add(ResourcesTool.SpriteAddress(path), () => sprite);
-
-    static Sprite StarOf(string name, string fill, string outline) => SvgSprite.FromSvg(name, $"""
-        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" viewBox="0 0 100 100">
+    static Sprite StarOf(string name, string fill, string outline) => Drawings.Square(name, 40, $"""
           <path d="{StarPath}" fill="{fill}" stroke="{outline}" stroke-width="8" stroke-linejoin="round"/>
-        </svg>
         """);
 }

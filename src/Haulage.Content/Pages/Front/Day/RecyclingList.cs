@@ -21,15 +21,6 @@ static class RecyclingList
         var content = Node("Content", port, new Vector2(0, 1), Vector2.Zero, new Vector2(columns * across + (columns - 1) * gap, 0), new Vector2(0, 1));
         var sample = item();
         sample.SetParent(content, keepWorldPose: false);
-        var list = view.GameObject.AddComponent<SuperScaleView>();
-        list.Direction = SuperScaleDirection.Vertical;
-        list.Content = content;
-        list.ItemPrefab = sample.GameObject;
-        list.ItemBuilder = () => item().GameObject;
-        list.OtherCount = columns;
-        list.Cell = (int)cell;
-        list.OtherCell = (int)across;
-        list.Spacing = gap;
-        return list;
+        return Recycling(view, content, SuperScaleDirection.Vertical, sample.GameObject, () => item().GameObject, cell, across, gap, columns);
     }
 }

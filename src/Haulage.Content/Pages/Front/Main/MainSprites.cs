@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Text;
+using Haulage.Content.Kit.Interface;
 using Haulage.Engine.Assets;
 using Haulage.Engine.Interface;
-using Haulage.Game.Foundation.Assets;
 using Haulage.Game.UI.Pages.Front.Main;
+using static Haulage.Content.Kit.Interface.Drawings;
 
 namespace Haulage.Content.Pages.Front.Main;
 
@@ -39,14 +40,12 @@ static class MainSprites
         """);
 
     /// <summary>A round red ink stamp that says the day is taken.</summary>
-    public static readonly Sprite Signed = SvgSprite.FromSvg("signed-stamp", """
-        <svg xmlns="http://www.w3.org/2000/svg" width="120" height="120" viewBox="0 0 100 100">
+    public static readonly Sprite Signed = Drawings.Square("signed-stamp", 120, """
           <g transform="rotate(-16 50 50)" opacity="0.92">
             <circle cx="50" cy="50" r="42" fill="#FFFFFF" fill-opacity="0.55" stroke="#D93A3F" stroke-width="6"/>
             <circle cx="50" cy="50" r="33" fill="none" stroke="#D93A3F" stroke-width="2.5"/>
             <path d="M32 51 L45 63 L69 37" fill="none" stroke="#D93A3F" stroke-width="9" stroke-linecap="round" stroke-linejoin="round"/>
           </g>
-        </svg>
         """);
 
     /// <summary>The amber arrow at the top of the wheel, pointing down at the prize.</summary>
@@ -126,11 +125,7 @@ static class MainSprites
         Put(assets, SignUICtr.CoinHeapSprite, CoinHeap);
     }
 
-    static void Put(AssetLoader assets, string path, Sprite sprite) => assets.Add(ResourcesTool.SpriteAddress(path), () => sprite);
-
-    static Sprite Picture(string name, string body) => SvgSprite.FromSvg(name, $"""
-        <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128" viewBox="0 0 100 100">{body}</svg>
-        """);
+    static Sprite Picture(string name, string body) => Drawings.Square(name, 128, body);
 
     /// <summary>A gold coin seen a little from above, with a dark rim.</summary>
     static string Coin(float x, float y, float r) => F($"""

@@ -2,8 +2,8 @@ using Haulage.Content.Kit.Interface;
 using Haulage.Engine.Assets;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Interface;
-using Haulage.Game.Foundation.Assets;
 using Haulage.Game.UI.Pages.Front.Shop;
+using static Haulage.Content.Kit.Interface.Drawings;
 
 namespace Haulage.Content.Pages.Front.Shop;
 
@@ -118,17 +118,17 @@ static class ShopSprites
         ShadowOffset = 3,
     });
 
-    public static readonly Sprite Left = Drawn("shop-left", 64, """<path d="M60 22 L32 50 L60 78" fill="none" stroke="#1E2A38" stroke-width="14" stroke-linecap="round" stroke-linejoin="round"/>""");
-    public static readonly Sprite Right = Drawn("shop-right", 64, """<path d="M40 22 L68 50 L40 78" fill="none" stroke="#1E2A38" stroke-width="14" stroke-linecap="round" stroke-linejoin="round"/>""");
+    public static readonly Sprite Left = Drawings.Square("shop-left", 64, """<path d="M60 22 L32 50 L60 78" fill="none" stroke="#1E2A38" stroke-width="14" stroke-linecap="round" stroke-linejoin="round"/>""");
+    public static readonly Sprite Right = Drawings.Square("shop-right", 64, """<path d="M40 22 L68 50 L40 78" fill="none" stroke="#1E2A38" stroke-width="14" stroke-linecap="round" stroke-linejoin="round"/>""");
 
     /// <summary>A drop of paint.</summary>
-    public static readonly Sprite Paint = Drawn("shop-paint", 96, """
+    public static readonly Sprite Paint = Drawings.Square("shop-paint", 96, """
         <path d="M50 8 C50 8 20 44 20 64 A30 30 0 0 0 80 64 C80 44 50 8 50 8 Z" fill="#5397DD" stroke="#1E2A38" stroke-width="6" stroke-linejoin="round"/>
         <path d="M36 62 A14 14 0 0 0 46 78" fill="none" stroke="#FFFFFF" stroke-width="6" stroke-linecap="round" opacity="0.8"/>
         """);
 
     /// <summary>A wheel rim in its tyre.</summary>
-    public static readonly Sprite Rim = Drawn("shop-rim", 96, """
+    public static readonly Sprite Rim = Drawings.Square("shop-rim", 96, """
         <circle cx="50" cy="50" r="42" fill="#2A3340" stroke="#1E2A38" stroke-width="5"/>
         <circle cx="50" cy="50" r="28" fill="#D7DEE6" stroke="#1E2A38" stroke-width="4"/>
         <g stroke="#1E2A38" stroke-width="7" stroke-linecap="round">
@@ -139,7 +139,7 @@ static class ShopSprites
         """);
 
     /// <summary>A spray can, for decals.</summary>
-    public static readonly Sprite Spray = Drawn("shop-spray", 96, """
+    public static readonly Sprite Spray = Drawings.Square("shop-spray", 96, """
         <rect x="28" y="34" width="36" height="58" rx="8" fill="#EF5A5F" stroke="#1E2A38" stroke-width="5"/>
         <rect x="36" y="20" width="20" height="16" rx="3" fill="#D7DEE6" stroke="#1E2A38" stroke-width="5"/>
         <rect x="28" y="52" width="36" height="14" fill="#FFFFFF" stroke="#1E2A38" stroke-width="4"/>
@@ -147,7 +147,7 @@ static class ShopSprites
         """);
 
     /// <summary>A wrapped gift with a question mark: the gamble.</summary>
-    public static readonly Sprite Gift = Drawn("shop-gift", 96, """
+    public static readonly Sprite Gift = Drawings.Square("shop-gift", 96, """
         <rect x="14" y="40" width="72" height="50" rx="6" fill="#A46BE0" stroke="#1E2A38" stroke-width="5"/>
         <rect x="10" y="28" width="80" height="18" rx="5" fill="#C49BF0" stroke="#1E2A38" stroke-width="5"/>
         <rect x="44" y="28" width="12" height="62" fill="#FFBE3B" stroke="#1E2A38" stroke-width="4"/>
@@ -155,14 +155,14 @@ static class ShopSprites
         """);
 
     /// <summary>A garage door: the player's own trucks.</summary>
-    public static readonly Sprite Garage = Drawn("shop-garage", 96, """
+    public static readonly Sprite Garage = Drawings.Square("shop-garage", 96, """
         <path d="M8 40 L50 12 L92 40 L92 90 L8 90 Z" fill="#FFBE3B" stroke="#1E2A38" stroke-width="5" stroke-linejoin="round"/>
         <rect x="22" y="46" width="56" height="44" fill="#D7DEE6" stroke="#1E2A38" stroke-width="4"/>
         <g stroke="#8797AA" stroke-width="4"><line x1="24" y1="58" x2="76" y2="58"/><line x1="24" y1="70" x2="76" y2="70"/><line x1="24" y1="82" x2="76" y2="82"/></g>
         """);
 
     /// <summary>A price tag: buying trucks.</summary>
-    public static readonly Sprite Tag = Drawn("shop-tag", 96, """
+    public static readonly Sprite Tag = Drawings.Square("shop-tag", 96, """
         <path d="M12 50 L46 14 L86 14 L86 54 L50 88 Z" fill="#45C872" stroke="#1E2A38" stroke-width="5" stroke-linejoin="round"/>
         <circle cx="70" cy="30" r="7" fill="#FFFFFF" stroke="#1E2A38" stroke-width="4"/>
         <path d="M40 52 L56 68 M46 44 L62 60" stroke="#FFFFFF" stroke-width="6" stroke-linecap="round"/>
@@ -175,12 +175,4 @@ static class ShopSprites
         Put(assets, GarageUICtr.SelectedSprite, CardOn);
         Put(assets, GarageUICtr.UnselectedSprite, CardOff);
     }
-
-    static void Put(AssetLoader assets, string path, Sprite sprite) => assets.Add(ResourcesTool.SpriteAddress(path), () => sprite);
-
-    static Sprite Drawn(string name, int size, string body) => SvgSprite.FromSvg(name, $"""
-        <svg xmlns="http://www.w3.org/2000/svg" width="{size}" height="{size}" viewBox="0 0 100 100">
-        {body}
-        </svg>
-        """);
 }

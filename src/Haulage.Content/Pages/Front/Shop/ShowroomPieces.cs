@@ -117,15 +117,7 @@ static class ShowroomPieces
         sampleRect.Anchor = new Vector2(0, 1);
         sampleRect.Pivot = new Vector2(0, 1);
         sampleRect.SizeDelta = cell;
-        var list = view.GameObject.AddComponent<SuperScaleView>();
-        list.Direction = SuperScaleDirection.Horizontal;
-        list.Content = content;
-        list.ItemPrefab = sample;
-        list.ItemBuilder = card;
-        list.Cell = (int)cell.X;
-        list.OtherCell = (int)cell.Y;
-        list.Spacing = (int)Spacing.Gap;
-        list.OtherCount = 1;
+        Recycling(view, content, SuperScaleDirection.Horizontal, sample, card, cell.X, cell.Y, Spacing.Gap);
     }
 
     /// <summary>

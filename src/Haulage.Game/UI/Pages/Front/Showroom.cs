@@ -1,10 +1,13 @@
 using System.Numerics;
 using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
+using Haulage.Game.Foundation.Names;
+using Haulage.Game.Foundation.Settings;
+using Haulage.Game.UI.Framework;
 
 namespace Haulage.Game.UI.Pages.Front;
 
-/// <summary>What the pages over the shown truck share: the camera drag, the camera's opening angles and the walk to another idle truck.</summary>
+/// <summary>What the pages over the shown truck share: showing it, the camera drag, the camera's opening angles and the walk to another idle truck.</summary>
 public static class Showroom
 {
     /// <summary>The camera's angles as the shop hub and the refit pages open: a little above, from the front right.</summary>
@@ -23,6 +26,13 @@ public static class Showroom
         var move = new Vector3(0 - delta.Y, delta.X, 0);
         return move == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(move) * TurnStep;
     }
+
+    /// <summary>Turns the camera round the shown truck by a drag step.</summary>
+    public static void Turn(Vector2 delta) => GameUICtr.Instance.SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, CameraMove(delta));
+
+    /// <summary>Shows the current truck, the camera at those angles (degrees).</summary>
+    public static void ShowCurrent(Vector3 view) =>
+        GameUICtr.Instance.SendEventToSceneManager(CtrEventEnum.UpdateShowCar, LocalStorage.Instance.CurrCarName, view);
 
     /// <summary>A truck's catalogue row by its asset key, or -1.</summary>
     public static int Row(string carName) => JsonToPrefabs.GetGoodsIndex(carName, CarMessage.Name);

@@ -21,7 +21,7 @@ namespace Haulage.Game.UI.Pages.Front.Challenge;
 /// each with its course, reward, class and difficulty. A challenge for a class the player owns no
 /// truck of is locked, and its lock offers a trial in the class's base truck.
 /// </summary>
-public sealed class ChallengeUICtr : UIPage
+public sealed class ChallengeUICtr : MainTopBoxPage
 {
     public const string Title = "任务";
     public const string ListName = "challenge_SelectBox";
@@ -48,7 +48,9 @@ public sealed class ChallengeUICtr : UIPage
     /// <summary>What a card's number badge reads.</summary>
     public static string NumberLabel(int id) => "挑战 " + Numbers.Text(id);
 
-    public MainTopBox? MainTopBox;
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => () => GameUICtr.Instance.CloseUI(UINameEnum.Challenge);
+
     public SuperScaleView? TasksLits;
     public SelectionListComponent? SelectionList;
 
@@ -58,7 +60,6 @@ public sealed class ChallengeUICtr : UIPage
     protected override void Init()
     {
         base.Init();
-        MainTopBox = GetUIComponentByName<MainTopBox>(nameof(MainTopBox));
         TasksLits = GetUIComponentByName<SuperScaleView>(ListName);
         SelectionList = GetUIComponentByName<SelectionListComponent>(FilterName);
     }
@@ -67,7 +68,6 @@ public sealed class ChallengeUICtr : UIPage
     {
         base.InitView();
         TasksLits?.RenderHandler += TaskListRander;
-        MainTopBox?.Init(Title, () => GameUICtr.Instance.CloseUI(UINameEnum.Challenge));
         if (SelectionList is null)
             return;
         SelectionList.SelectHandle += SelectHandle;

@@ -10,7 +10,7 @@ namespace Haulage.Game.UI.Pages.Front.Company;
 /// The company hub "Box_CompanyUI" in the showroom: the ways to the company card and the drivers,
 /// the shown truck turned by a drag, and back to the main scene. It dims itself under a dialog.
 /// </summary>
-public sealed class CompanyUICtr : UIPage
+public sealed class CompanyUICtr : MainTopBoxPage
 {
     public const string MyCompanyButton = "company_MyCompany";
     public const string DriverButton = "company_Driver";
@@ -21,11 +21,8 @@ public sealed class CompanyUICtr : UIPage
     public const string Title = "公司";
     public const string NotOpenTip = "暂未开放";
 
-    protected override void InitView()
-    {
-        base.InitView();
-        GetUIComponentByName<MainTopBox>(nameof(MainTopBox))?.Init(Title, () => SendEventToSceneManager(CtrEventEnum.OpenMainScene, ""));
-    }
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => () => SendEventToSceneManager(CtrEventEnum.OpenMainScene, "");
 
     public override void OnBeHide(object?[] args)
     {
@@ -60,6 +57,5 @@ public sealed class CompanyUICtr : UIPage
     public void company_MyHomeClickEvent(PointerEvent pointer) => ShowTip(NotOpenTip);
 
     /// <summary>The showroom camera orbits across the drag: screen y turns the pitch, x the yaw.</summary>
-    public void company_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void company_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 }

@@ -13,7 +13,7 @@ namespace Haulage.Game.UI.Pages.Front.Day;
 /// locked for want of a truck, running with its countdown, or done. Rows are worked out from the
 /// saved progress at every render, once a second and whenever the page is on top again.
 /// </summary>
-public sealed class NormalUICtr : UIPage
+public sealed class NormalUICtr : MainTopBoxPage
 {
     public const string TopBoxName = nameof(Boxes.MainTopBox);
     public const string ListName = "normal_SelectBox";
@@ -23,7 +23,9 @@ public sealed class NormalUICtr : UIPage
     /// <summary>The rows tick over once a second.</summary>
     const int RefreshMilliseconds = 1000;
 
-    public MainTopBox? MainTopBox;
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => () => GameUICtr.Instance.CloseUI(UINameEnum.Normal);
+
     public SuperScaleView? TasksLits;
     public SelectionListComponent? SelectionList;
 
@@ -39,7 +41,6 @@ public sealed class NormalUICtr : UIPage
     protected override void Init()
     {
         base.Init();
-        MainTopBox = GetUIComponentByName<MainTopBox>(TopBoxName);
         TasksLits = GetUIComponentByName<SuperScaleView>(ListName);
         SelectionList = GetUIComponentByName<SelectionListComponent>(FilterName);
     }
@@ -47,7 +48,6 @@ public sealed class NormalUICtr : UIPage
     protected override void InitView()
     {
         base.InitView();
-        MainTopBox?.Init(Title, () => GameUICtr.Instance.CloseUI(UINameEnum.Normal));
         if (TasksLits is not null)
             TasksLits.RenderHandler += TaskListRander;
         if (SelectionList is not null)

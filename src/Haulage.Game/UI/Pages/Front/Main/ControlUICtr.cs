@@ -1,7 +1,6 @@
 using System.Numerics;
 using Haulage.Engine.Interface;
 using Haulage.Game.Foundation.Names;
-using Haulage.Game.Foundation.Settings;
 using Haulage.Game.UI.Boxes;
 using Haulage.Game.UI.Framework;
 
@@ -11,7 +10,7 @@ namespace Haulage.Game.UI.Pages.Front.Main;
 /// The refit's controls page: the current truck turned to show its cab, to be looked round by
 /// dragging. Its back leads to the refit page.
 /// </summary>
-public sealed class ControlUICtr : UIPage
+public sealed class ControlUICtr : MainTopBoxPage
 {
     public const string Title = "控件";
     public const string TurnArea = "control_Rota";
@@ -19,28 +18,16 @@ public sealed class ControlUICtr : UIPage
     /// <summary>The camera's offset while this page shows the truck, degrees.</summary>
     public static readonly Vector3 CameraAngle = new(2, 165, 0);
 
-    public MainTopBox? MainTopBox { get; private set; }
-
-    protected override void Init()
-    {
-        base.Init();
-        MainTopBox = GetUIComponentByName<MainTopBox>(nameof(Boxes.MainTopBox));
-    }
-
-    protected override void InitView()
-    {
-        base.InitView();
-        MainTopBox?.Init(Title, BackClickEvent);
-    }
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => BackClickEvent;
 
     public override void OnOpend(object?[] args)
     {
         base.OnOpend(args);
-        SendEventToSceneManager(CtrEventEnum.UpdateShowCar, LocalStorage.Instance.CurrCarName, CameraAngle);
+        Showroom.ShowCurrent(CameraAngle);
     }
 
-    public void control_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void control_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 
     void BackClickEvent()
     {

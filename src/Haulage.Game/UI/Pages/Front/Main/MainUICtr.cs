@@ -14,7 +14,7 @@ namespace Haulage.Game.UI.Pages.Front.Main;
 /// The hub over the showroom truck: play, the shop and refits, the daily rewards, the arrows
 /// that step between the free trucks, and the one-click repair when the truck needs it.
 /// </summary>
-public sealed class MainUICtr : UIPage
+public sealed class MainUICtr : MainTopBoxPage
 {
     public const string Title = "主界面";
 
@@ -37,20 +37,15 @@ public sealed class MainUICtr : UIPage
     const int Left = -1;
     const int Right = 1;
 
-    public MainTopBox? MainTopBox { get; private set; }
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => null;
+
     PerformanceBox? performance;
 
     protected override void Init()
     {
         base.Init();
-        MainTopBox = GetUIComponentByName<MainTopBox>(nameof(Boxes.MainTopBox));
         performance = GetUIComponentByName<PerformanceBox>(nameof(PerformanceBox));
-    }
-
-    protected override void InitView()
-    {
-        base.InitView();
-        MainTopBox?.Init(Title, null);
     }
 
     /// <summary>Each opening shows the current truck's figures and the truck itself, the camera left where it is.</summary>
@@ -85,8 +80,7 @@ public sealed class MainUICtr : UIPage
 
     public void main_LuckBtnClickEvent(PointerEvent pointer) => GameUICtr.Instance.OpenUI(UINameEnum.LuckBox);
 
-    public void main_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void main_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 
     /// <summary>Shows the next free truck that way; at the end of the catalogue nothing changes.</summary>
     void Switch(int direction)

@@ -6,7 +6,7 @@ using Haulage.Game.UI.Framework;
 namespace Haulage.Game.UI.Pages.Front.Main;
 
 /// <summary>The choice of what to play: the day tasks or the challenges; two more modes are still to come.</summary>
-public sealed class ModeUICtr : UIPage
+public sealed class ModeUICtr : MainTopBoxPage
 {
     public const string Title = "模式";
     public const string DayButton = "mode_DayBtn";
@@ -15,19 +15,8 @@ public sealed class ModeUICtr : UIPage
     public const string Other2Button = "mode_Other2Btn";
     public const string NotOpenTip = "暂未开放";
 
-    public MainTopBox? MainTopBox { get; private set; }
-
-    protected override void Init()
-    {
-        base.Init();
-        MainTopBox = GetUIComponentByName<MainTopBox>(nameof(Boxes.MainTopBox));
-    }
-
-    protected override void InitView()
-    {
-        base.InitView();
-        MainTopBox?.Init(Title, BackClickEvent);
-    }
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => BackClickEvent;
 
     public void mode_DayBtnClickEvent(PointerEvent pointer) => GameUICtr.Instance.OpenUI(UINameEnum.Normal);
 

@@ -19,7 +19,7 @@ namespace Haulage.Game.UI.Pages.Front.Shop;
 /// truck, each truck bought with coins or, where the catalogue allows, by watching videos. It
 /// always opens on the catalogue's first truck.
 /// </summary>
-public sealed class CarShopUICtr : UIPage
+public sealed class CarShopUICtr : MainTopBoxPage
 {
     public const string Title = "商店";
     public const string BuyButton = "carshop_BuyBtn";
@@ -44,7 +44,9 @@ public sealed class CarShopUICtr : UIPage
     public const string VideoBuyReport = "VideoBuyCar";
 
     public CarInfoItemData? SelectCarData;
-    public MainTopBox? MainTopBox;
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => BackClickEvent;
+
     public GameObject? CarBuyButton;
     public GameObject? VideoBuyButton;
     public SuperScaleView? CarList;
@@ -54,7 +56,6 @@ public sealed class CarShopUICtr : UIPage
     protected override void Init()
     {
         base.Init();
-        MainTopBox = GetUIComponentByName<MainTopBox>(nameof(Boxes.MainTopBox));
         CarList = GetUIComponentByName<SuperScaleView>(List);
         CarBuyButton = GetUIByName(BuyButton);
         VideoBuyButton = GetUIByName(VideoButton);
@@ -71,12 +72,6 @@ public sealed class CarShopUICtr : UIPage
         if (entries.Count > 0)
             SelectCar(entries[0]);
         CarList?.SetDatas(entries);
-    }
-
-    protected override void InitView()
-    {
-        base.InitView();
-        MainTopBox?.Init(Title, BackClickEvent);
     }
 
     public override void OnOpend(object?[] args)
@@ -179,8 +174,7 @@ public sealed class CarShopUICtr : UIPage
         EventManager.Instance.Brocasts(EventNameEnum.UpdateMainTopBoxInfor);
     }
 
-    public void carshop_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void carshop_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 
     void BackClickEvent()
     {

@@ -58,5 +58,5 @@ public sealed class ColorUICtr : RefitPartUICtr<ColorItemDate>
             swatch.Color = color;
     }
 
-    public void color_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Turn(delta);
+    public void color_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 }

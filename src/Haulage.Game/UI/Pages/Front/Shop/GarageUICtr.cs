@@ -17,7 +17,7 @@ namespace Haulage.Game.UI.Pages.Front.Shop;
 /// current truck among them highlighted. Touching a card makes that truck current; the arrows
 /// walk to the nearest idle one.
 /// </summary>
-public sealed class GarageUICtr : UIPage
+public sealed class GarageUICtr : MainTopBoxPage
 {
     public const string Title = "仓库";
     public const string LeftButton = "garage_LeftCarBtn";
@@ -28,20 +28,20 @@ public sealed class GarageUICtr : UIPage
     public const string SelectedSprite = "GarageUI/shop_car_di";
     public const string UnselectedSprite = "GarageUI/shop_car_di_off";
 
-    public MainTopBox? MainTopBox;
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => BackClickEvent;
+
     public SuperScaleView? CarList;
 
     protected override void Init()
     {
         base.Init();
-        MainTopBox = GetUIComponentByName<MainTopBox>(nameof(Boxes.MainTopBox));
         CarList = GetUIComponentByName<SuperScaleView>(List);
     }
 
     protected override void InitView()
     {
         base.InitView();
-        MainTopBox?.Init(Title, BackClickEvent);
         if (CarList is not null)
             CarList.RenderHandler += CarListHandler;
         InitCarList();
@@ -96,8 +96,7 @@ public sealed class GarageUICtr : UIPage
         EventManager.Instance.Brocasts(EventNameEnum.UpdateMainTopBoxInfor);
     }
 
-    public void garage_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void garage_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 
     void BackClickEvent()
     {

@@ -61,5 +61,5 @@ public sealed class HubUICtr : RefitPartUICtr<HubItemData>
             ResourcesTool.Instance.LoadSprite(RimSprite(entry.IconUrl), picture, setNativeSize: false);
     }
 
-    public void hub_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Turn(delta);
+    public void hub_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 }

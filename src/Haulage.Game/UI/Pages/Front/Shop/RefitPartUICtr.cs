@@ -12,20 +12,12 @@ using Haulage.Game.UI.Widgets;
 
 namespace Haulage.Game.UI.Pages.Front.Shop;
 
-/// <summary>The children the paint and rim pages look up: the price on the buy key and the marks of the selected row.</summary>
-public static class RefitRow
-{
-    public const string PriceText = "value";
-    public const string SelectMark = "select";
-    public const string SelectBox = "selectbox";
-}
-
 /// <summary>
 /// The paint and rim pages: one row per part of the table for the current truck. Touching a part
 /// shows it on the truck; an owned part is kept in use, one not owned only shown, with the buy
 /// button offering it. A part bought is bought for this truck alone.
 /// </summary>
-public abstract class RefitPartUICtr<TEntry> : UIPage where TEntry : class
+public abstract class RefitPartUICtr<TEntry> : MainTopBoxPage where TEntry : class
 {
     public const string Title = "改装";
     public const string CoinsShortTitle = "金币不足";
@@ -66,12 +58,12 @@ public abstract class RefitPartUICtr<TEntry> : UIPage where TEntry : class
     /// <summary>Shows the part's colour or picture on its row.</summary>
     protected abstract void Picture(GameObject row, TEntry entry);
 
-    public MainTopBox? MainTopBox;
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => BackClickEvent;
 
     protected override void Init()
     {
         base.Init();
-        MainTopBox = GetUIComponentByName<MainTopBox>(nameof(Boxes.MainTopBox));
         BuyButton = GetUIComponentByName<Button>(BuyButtonName);
         PartList = GetUIComponentByName<SuperScaleView>(ListName);
     }
@@ -79,7 +71,6 @@ public abstract class RefitPartUICtr<TEntry> : UIPage where TEntry : class
     protected override void InitView()
     {
         base.InitView();
-        MainTopBox?.Init(Title, BackClickEvent);
         if (PartList is not null)
             PartList.RenderHandler += ListRander;
         InitList();
@@ -88,7 +79,7 @@ public abstract class RefitPartUICtr<TEntry> : UIPage where TEntry : class
     public override void OnOpend(object?[] args)
     {
         base.OnOpend(args);
-        SendEventToSceneManager(CtrEventEnum.UpdateShowCar, LocalStorage.Instance.CurrCarName, OpeningView);
+        Showroom.ShowCurrent(OpeningView);
     }
 
     void BackClickEvent()
@@ -183,5 +174,4 @@ public abstract class RefitPartUICtr<TEntry> : UIPage where TEntry : class
         JsonToPrefabs.ChangeCoins(-spend);
     }
 
-    protected void Turn(Vector2 delta) => SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
 }

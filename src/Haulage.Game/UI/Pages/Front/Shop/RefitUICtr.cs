@@ -2,7 +2,6 @@ using System.Numerics;
 using Haulage.Engine.Interface;
 using Haulage.Game.Foundation.Events;
 using Haulage.Game.Foundation.Names;
-using Haulage.Game.Foundation.Settings;
 using Haulage.Game.UI.Boxes;
 using Haulage.Game.UI.Framework;
 
@@ -12,7 +11,7 @@ namespace Haulage.Game.UI.Pages.Front.Shop;
 /// The refit menu "Box_RefitUI" over the current truck: the ways to its paint and its rims, two
 /// refits not open yet, and arrows to the previous or next idle truck. Its back leads out to the main scene.
 /// </summary>
-public sealed class RefitUICtr : UIPage
+public sealed class RefitUICtr : MainTopBoxPage
 {
     public const string Title = "改装";
     public const string ColorButton = "refit_ColorBtn";
@@ -24,24 +23,13 @@ public sealed class RefitUICtr : UIPage
     public const string RotateArea = "refit_Rota";
     public const string NotOpenTip = "暂未开放";
 
-    public MainTopBox? MainTopBox;
-
-    protected override void Init()
-    {
-        base.Init();
-        MainTopBox = GetUIComponentByName<MainTopBox>(nameof(Boxes.MainTopBox));
-    }
-
-    protected override void InitView()
-    {
-        base.InitView();
-        MainTopBox?.Init(Title, BackClickEvent);
-    }
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => BackClickEvent;
 
     public override void OnOpend(object?[] args)
     {
         base.OnOpend(args);
-        SendEventToSceneManager(CtrEventEnum.UpdateShowCar, LocalStorage.Instance.CurrCarName, Showroom.FrontView);
+        Showroom.ShowCurrent(Showroom.FrontView);
     }
 
     void BackClickEvent() => SendEventToSceneManager(CtrEventEnum.OpenMainScene, "");
@@ -76,6 +64,5 @@ public sealed class RefitUICtr : UIPage
         EventManager.Instance.Brocasts(EventNameEnum.UpdateMainTopBoxInfor);
     }
 
-    public void refit_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void refit_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Haulage.Engine.Interface;
 using Haulage.Game.Foundation.Names;
-using Haulage.Game.Foundation.Settings;
 using Haulage.Game.UI.Boxes;
 using Haulage.Game.UI.Framework;
 
@@ -11,7 +10,7 @@ namespace Haulage.Game.UI.Pages.Front.Shop;
 /// The shop hub "Box_ShopUI" over the showroom's truck: the way to the garage, to the truck shop,
 /// and to a gamble that is not open yet. Its back leads out to the main scene.
 /// </summary>
-public sealed class ShopUICtr : UIPage
+public sealed class ShopUICtr : MainTopBoxPage
 {
     public const string Title = "商店";
     public const string GarageButton = "shop_MyCarBtn";
@@ -20,24 +19,13 @@ public sealed class ShopUICtr : UIPage
     public const string RotateArea = "shop_Rota";
     public const string NotOpenTip = "暂未开放";
 
-    public MainTopBox? MainTopBox;
-
-    protected override void Init()
-    {
-        base.Init();
-        MainTopBox = GetUIComponentByName<MainTopBox>(nameof(Boxes.MainTopBox));
-    }
-
-    protected override void InitView()
-    {
-        base.InitView();
-        MainTopBox?.Init(Title, BackClickEvent);
-    }
+    protected override string BarTitle => Title;
+    protected override Action? BarBack => BackClickEvent;
 
     public override void OnOpend(object?[] args)
     {
         base.OnOpend(args);
-        SendEventToSceneManager(CtrEventEnum.UpdateShowCar, LocalStorage.Instance.CurrCarName, Showroom.FrontView);
+        Showroom.ShowCurrent(Showroom.FrontView);
     }
 
     public void shop_MyCarBtnClickEvent(PointerEvent pointer)
@@ -54,8 +42,7 @@ public sealed class ShopUICtr : UIPage
 
     public void shop_GambleClickEvent(PointerEvent pointer) => ShowTip(NotOpenTip);
 
-    public void shop_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) =>
-        SendEventToSceneManager(CtrEventEnum.ShowCarCameraMove, Showroom.CameraMove(delta));
+    public void shop_RotaTouchMoveEvent(Vector2 delta, PointerEvent pointer) => Showroom.Turn(delta);
 
     void BackClickEvent() => SendEventToSceneManager(CtrEventEnum.OpenMainScene, "");
 }

@@ -1,7 +1,7 @@
 using Haulage.Engine.Interface;
+using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
 using Haulage.Game.Foundation.Names;
-using Haulage.Game.Foundation.Settings;
 using Haulage.Game.Foundation.Tools;
 
 namespace Haulage.Game.UI.Pages.Run.Stations;
@@ -10,7 +10,7 @@ namespace Haulage.Game.UI.Pages.Run.Stations;
 /// The refuel page "Box_GasStationUI": fills the tank. From a run it opens with [truck key, fuel],
 /// from the day picker with [truck key] and the saved fuel.
 /// </summary>
-public sealed class GasStationUICtr : StationUICtr
+public sealed class GasStationUICtr : TruckStationUICtr
 {
     public const string Content = "gs_Content";
     public const string ConfirmButton = "gs_ConfirmBtn";
@@ -18,24 +18,14 @@ public sealed class GasStationUICtr : StationUICtr
     public const string CloseButton = "gs_CloseBtn";
     public const string VideoReport = "pay_quantity";
 
-    public bool IsGaming;
     public int gasCount = StartPrice;
-    public string currCarName = "";
 
     protected override string PageName => UINameEnum.GasStation;
     protected override int Price => gasCount;
-    protected override bool LeavesRunOnClose => IsGaming;
+    protected override string VideoReportId => VideoReport;
 
-    public override void OnOpend(object?[] args)
+    protected override void ShowPriceFor(object?[] args)
     {
-        base.OnOpend(args);
-        if (args.Length == 0)
-        {
-            currCarName = LocalStorage.Instance.CurrCarName;
-            return;
-        }
-        currCarName = PageArgs.Text(args, 0);
-        IsGaming = args.Length > 1;
         var fuel = IsGaming ? PageArgs.Int(args, 1) : Record(currCarName).Oill;
         gasCount = Numbers.Int(CarMessage.Truckfuelvolumeprice[Math.Max(0, Row(currCarName))]) * (Record(currCarName).MaxOill - fuel);
         ShowPrice(Content, "油量不足，是否消耗" + Numbers.Text(gasCount) + "金币加满？", ConfirmButton, gasCount);
@@ -47,19 +37,7 @@ public sealed class GasStationUICtr : StationUICtr
 
     public void gs_CloseBtnClickEvent(PointerEvent pointer) => Close();
 
-    protected override void RestoreProgress()
-    {
-        var record = Record(currCarName);
-        record.Oill = record.MaxOill;
-        SaveRecord(currCarName, record);
-    }
+    protected override void Mend(CarEntityData record) => record.Oill = record.MaxOill;
 
     protected override void TellRun() => SendEventToSceneManager(CtrEventEnum.GasStation);
-
-    protected override void PaidByVideo()
-    {
-        TellRun();
-        Restore();
-        Report(VideoReport);
-    }
 }

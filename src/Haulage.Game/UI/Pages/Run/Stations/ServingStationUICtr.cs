@@ -1,7 +1,7 @@
 using Haulage.Engine.Interface;
+using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
 using Haulage.Game.Foundation.Names;
-using Haulage.Game.Foundation.Settings;
 using Haulage.Game.Foundation.Tools;
 
 namespace Haulage.Game.UI.Pages.Run.Stations;
@@ -10,7 +10,7 @@ namespace Haulage.Game.UI.Pages.Run.Stations;
 /// The repair page "Box_ServingStationUI": repairs the truck's condition. From a run it opens with
 /// [truck key, condition], from the day picker with [truck key] and the saved condition.
 /// </summary>
-public sealed class ServingStationUICtr : StationUICtr
+public sealed class ServingStationUICtr : TruckStationUICtr
 {
     public const string Content = "ss_Content";
     public const string ConfirmButton = "ss_ConfirmBtn";
@@ -21,24 +21,14 @@ public sealed class ServingStationUICtr : StationUICtr
     /// <summary>The catalogue prices a repair per hundredth of condition.</summary>
     const float Hundredths = 100;
 
-    public bool IsGaming;
     public int serviceCount = StartPrice;
-    public string currCarName = "";
 
     protected override string PageName => UINameEnum.ServingStation;
     protected override int Price => serviceCount;
-    protected override bool LeavesRunOnClose => IsGaming;
+    protected override string VideoReportId => VideoReport;
 
-    public override void OnOpend(object?[] args)
+    protected override void ShowPriceFor(object?[] args)
     {
-        base.OnOpend(args);
-        if (args.Length == 0)
-        {
-            currCarName = LocalStorage.Instance.CurrCarName;
-            return;
-        }
-        currCarName = PageArgs.Text(args, 0);
-        IsGaming = args.Length > 1;
         var condition = IsGaming ? PageArgs.Float(args, 1) : Record(currCarName).Fatigue;
         var perHundredth = Numbers.Int(CarMessage.Damagedegreeprice[Math.Max(0, Row(currCarName))]);
         serviceCount = (int)((1 - condition) * Hundredths * perHundredth);
@@ -51,19 +41,7 @@ public sealed class ServingStationUICtr : StationUICtr
 
     public void ss_CloseBtnClickEvent(PointerEvent pointer) => Close();
 
-    protected override void RestoreProgress()
-    {
-        var record = Record(currCarName);
-        record.Fatigue = 1;
-        SaveRecord(currCarName, record);
-    }
+    protected override void Mend(CarEntityData record) => record.Fatigue = 1;
 
     protected override void TellRun() => SendEventToSceneManager(CtrEventEnum.ServingStation);
-
-    protected override void PaidByVideo()
-    {
-        TellRun();
-        Restore();
-        Report(VideoReport);
-    }
 }
