@@ -130,7 +130,12 @@ public sealed partial class Autopilot
     Axles? axles;
     static readonly TimeSpan Frame = TimeSpan.FromSeconds(Clock.FrameSeconds);
 
-    GamingManager? Root => world.Find(SceneBase.ObjectName)?.GetComponent<GamingManager>();
+    GamingManager? root;
+
+    /// <summary>The run's root, looked up again only once the one found has gone or been hidden.</summary>
+    GamingManager? Root => root is { GameObject: { IsDestroyed: false, ActiveInHierarchy: true } }
+        ? root
+        : root = world.Find(SceneBase.ObjectName)?.GetComponent<GamingManager>();
 
     public void Tick()
     {

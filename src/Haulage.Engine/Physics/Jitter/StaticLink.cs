@@ -32,15 +32,20 @@ sealed class StaticLink : IDisposable
 
     public RigidBody Body => body;
 
+    /// <summary>The physics world's count of syncs when this link last met its collider.</summary>
+    public int SyncedAt { get; set; }
+
     /// <summary>Follows the collider: a new shape when its shape changed, a new pose when it moved.</summary>
     public void Sync()
     {
         var transform = Collider.Transform;
-        var key = (transform.LossyScale, Version(Collider), ShapeA(Collider), ShapeB(Collider), (Collider as MeshCollider)?.Convex ?? false, Collider.Friction);
+        // The scale can only have changed with the pose, whose version moves on with any parent's.
+        var scale = transform.Version == poseVersion ? shapeKey.Scale : transform.LossyScale;
+        var key = (scale, Version(Collider), ShapeA(Collider), ShapeB(Collider), (Collider as MeshCollider)?.Convex ?? false, Collider.Friction);
         if (key != shapeKey)
         {
             shapeKey = key;
-            Rebuild(key.LossyScale);
+            Rebuild(scale);
         }
         if (transform.Version != poseVersion)
         {
