@@ -50,8 +50,14 @@ sealed class StaticLink : IDisposable
         if (transform.Version != poseVersion)
         {
             poseVersion = transform.Version;
-            body.Position = transform.Position.ToJ();
-            body.Orientation = transform.Rotation.ToJ();
+            // Each move walks every shape of the body through the broad phase, the ground's many
+            // thousand triangles too: a pose it already has is not set again.
+            var position = transform.Position.ToJ();
+            var orientation = transform.Rotation.ToJ();
+            if (!body.Position.Equals(position))
+                body.Position = position;
+            if (!body.Orientation.Equals(orientation))
+                body.Orientation = orientation;
         }
     }
 
