@@ -51,7 +51,11 @@ static partial class GroundBuilder
         }
 
         var root = new GameObject("Ground");
-        root.AddComponent<MeshCollider>().SharedMesh = Surface(0, 0, cellsX, cellsZ, Point).ToMesh("Ground Collider");
+        // The collider's triangles are worked out here on the worker, at the scale the ground stands at.
+        var solid = Surface(0, 0, cellsX, cellsZ, Point).ToMesh("Ground Collider");
+        var baked = MeshCollider.Bake(solid, convex: false);
+        baked.PrepareTriangles(Vector3.One);
+        root.AddComponent<MeshCollider>().Assign(solid, baked);
 
         // Each chunk is painted and meshed on its own worker, then they are hung under the root in row order.
         var across = (cellsX + ChunkCells - 1) / ChunkCells;

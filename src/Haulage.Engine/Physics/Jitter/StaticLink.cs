@@ -68,7 +68,7 @@ sealed class StaticLink : IDisposable
         body.Friction = Collider.Friction;
         if (Collider is MeshCollider { Convex: false } mesh)
         {
-            if (ShapeFactory.Data(mesh) is { } data && ShapeFactory.Triangles(data, scale) is { } triangles)
+            if (ShapeFactory.Data(mesh) is { } data && data.TrianglesAt(scale) is { } triangles)
                 body.AddShapes(TriangleShape.CreateAllShapes(triangles), MassInertiaUpdateMode.Preserve);
         }
         else if (ShapeFactory.ForStill(Collider, scale) is { } shape)
