@@ -48,6 +48,31 @@ public static class TrafficModels
         foreach (var (name, (design, model)) in Models)
             assets.AddTemplate(AddressOf(name), () => Fit(model.Value.Build(), design));
         assets.Add(PoolAddress, Pool);
+        WorkOutInBackground();
+    }
+
+    static int workingOut;
+
+    /// <summary>
+    /// Works every model and its drawings out on a worker, once a process: otherwise the frame
+    /// in which a kind of vehicle first drives on does it and stalls. A frame that needs one
+    /// still being worked out waits for it; the result is the same whichever thread makes it.
+    /// </summary>
+    static void WorkOutInBackground()
+    {
+        if (Interlocked.Exchange(ref workingOut, 1) == 0)
+            Task.Run(() =>
+            {
+                foreach (var (_, model) in Models.Values)
+                    WorkOut(model.Value);
+            });
+    }
+
+    static void WorkOut(ModelNode node)
+    {
+        _ = node.Look;
+        foreach (var child in node.Children)
+            WorkOut(child);
     }
 
     // What a model tree cannot describe: the beam's light, and a paint picked per vehicle.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Haulage.Engine.Graphics;
+using Jitter2.Collision.Shapes;
 
 namespace Haulage.Engine.Physics;
 
@@ -23,6 +24,27 @@ public sealed class MeshShapeData
     public IReadOnlyList<int> Triangles { get; }
     public bool Convex { get; }
     public int TriangleCount => Triangles.Count / 3;
+
+    sealed record SolidAt(Vector3 Scale, TriangleMesh? Mesh);
+
+    // Swapped whole, so a reader on another thread sees a scale with its own triangles.
+    SolidAt? solid;
+
+    /// <summary>
+    /// Works out, on the calling thread, the solver's triangles at a scale, so that the ground's
+    /// many thousand can be made on the map's worker rather than in the first step after it.
+    /// </summary>
+    public void PrepareTriangles(Vector3 scale) => TrianglesAt(scale);
+
+    /// <summary>The triangles at a scale, scaled, in the mesh's own frame; the last scale asked for is kept.</summary>
+    internal TriangleMesh? TrianglesAt(Vector3 scale)
+    {
+        if (Volatile.Read(ref solid) is { } kept && kept.Scale == scale)
+            return kept.Mesh;
+        var made = Jitter.ShapeFactory.Triangles(this, scale);
+        Volatile.Write(ref solid, new SolidAt(scale, made));
+        return made;
+    }
 
     public static MeshShapeData From(Mesh mesh, bool convex)
     {

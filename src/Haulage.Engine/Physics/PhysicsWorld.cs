@@ -32,6 +32,9 @@ public sealed class PhysicsWorld : IDisposable
     readonly List<BodyLink> links = [];
     readonly HashSet<object> seen = [];
 
+    /// <summary>Counts the steps' syncs of the still colliders, so a link not met in the latest has gone.</summary>
+    int syncs;
+
     PhysicsWorld(World world)
     {
         this.world = world;
@@ -126,7 +129,8 @@ public sealed class PhysicsWorld : IDisposable
         triggerList.Clear();
         foreach (var list in collidersByBody.Values)
             list.Clear();
-        seen.Clear();
+        syncs++;
+        var still = 0;
         foreach (var collider in world.Registry<Collider>())
         {
             if (collider.IsTrigger)
@@ -141,16 +145,20 @@ public sealed class PhysicsWorld : IDisposable
                 list.Add(collider);
                 continue;
             }
-            seen.Add(collider);
-            if (statics.TryGetValue(collider, out var still))
-                still.Sync();
+            if (statics.TryGetValue(collider, out var link))
+                link.Sync();
             else
-                statics[collider] = new StaticLink(solver, directory, collider);
+                statics[collider] = link = new StaticLink(solver, directory, collider);
+            link.SyncedAt = syncs;
+            still++;
         }
-        foreach (var gone in statics.Keys.Where(c => !seen.Contains(c)).ToList())
+        // Most steps every still collider of the last is still there: only a shortfall is looked for.
+        if (still == statics.Count)
+            return;
+        foreach (var gone in statics.Values.Where(link => link.SyncedAt != syncs).ToList())
         {
-            statics[gone].Dispose();
-            statics.Remove(gone);
+            gone.Dispose();
+            statics.Remove(gone.Collider);
         }
     }
 

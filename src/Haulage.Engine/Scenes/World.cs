@@ -267,21 +267,9 @@ public sealed class World : IDisposable
     }
 
     /// <summary>The first active object of that name in the loaded scenes, not counting destroyed ones.</summary>
-    public GameObject? Find(string name)
-    {
-        foreach (var go in AllObjects())
-            if (go.Name == name && go.ActiveInHierarchy)
-                return go;
-        return null;
-    }
+    public GameObject? Find(string name) => ActiveSearch.ByName(activeScene, name) ?? ActiveSearch.ByName(PersistentScene, name);
 
-    public GameObject? FindWithTag(string tag)
-    {
-        foreach (var go in AllObjects())
-            if (go.Tag == tag && go.ActiveInHierarchy)
-                return go;
-        return null;
-    }
+    public GameObject? FindWithTag(string tag) => ActiveSearch.ByTag(activeScene, tag) ?? ActiveSearch.ByTag(PersistentScene, tag);
 
     /// <summary>Every live object, active scene first, then the persistent one.</summary>
     public IEnumerable<GameObject> AllObjects()

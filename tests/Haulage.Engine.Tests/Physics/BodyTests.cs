@@ -112,6 +112,23 @@ public sealed class BodyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1f, 2f)]   // prepared at the scale it stands at
+    [InlineData(3f, 6f)]   // prepared at another: the triangles are made again at the real one
+    public void Ground_triangles_prepared_beforehand_stand_at_the_grounds_own_scale(float heightScale, float surface)
+    {
+        var ground = scene.Ground();
+        var raised = PhysicsScene.Grid(200, 20, height: 2);
+        var baked = MeshCollider.Bake(raised, convex: false);
+        baked.PrepareTriangles(Vector3.One);
+        ground.Assign(raised, baked);
+        ground.Transform.LocalScale = new Vector3(1, heightScale, 1);
+        scene.Steps(1);
+
+        Assert.True(scene.Physics.Raycast(new Vector3(3, 10, 3.5f), -Vector3.UnitY, 20, out var hit));
+        Assert.Equal(surface, hit.Point.Y, 0.001f);
+    }
+
+    [Theory]
     [InlineData(0f, 0f)]
     [InlineData(10f, 10f)]
     [InlineData(10f, 0f)]

@@ -53,7 +53,7 @@ public sealed partial class Autopilot
         }
         else if (goal.Errand is not null)
         {
-            var station = path!.Project(goal.Place).Along;
+            var station = StationAlong(goal.Place);
             if (station - along < 25 && station - along > -2)
                 want = MathF.Min(want, BayCreep + 1);
             if (along > station + 1)
@@ -169,6 +169,16 @@ public sealed partial class Autopilot
             hands.Release(HudControls.Brake);
             hands.Release(HudControls.Throttle);
         }
+    }
+
+    (DrivePath Path, Vector3 Place, float Along)? station;
+
+    /// <summary>How far along the path the station is; the whole path is searched once for each path and station.</summary>
+    float StationAlong(Vector3 place)
+    {
+        if (station is not { } known || known.Path != path || known.Place != place)
+            station = known = (path!, place, path!.Project(place).Along);
+        return known.Along;
     }
 
     /// <summary>Whether a vehicle moving so, beside the way at a distance along it, goes along the way rather than across it.</summary>

@@ -130,7 +130,12 @@ public sealed partial class Autopilot
     Axles? axles;
     static readonly TimeSpan Frame = TimeSpan.FromSeconds(Clock.FrameSeconds);
 
-    GamingManager? Root => world.Find(SceneBase.ObjectName)?.GetComponent<GamingManager>();
+    GamingManager? root;
+
+    /// <summary>The run's root, looked up again only once the one found has gone or been hidden.</summary>
+    GamingManager? Root => root is { GameObject: { IsDestroyed: false, ActiveInHierarchy: true } }
+        ? root
+        : root = world.Find(SceneBase.ObjectName)?.GetComponent<GamingManager>();
 
     public void Tick()
     {
@@ -192,12 +197,31 @@ public sealed partial class Autopilot
     Target? Goal(GamingManager root, string state)
     {
         if (state == GamingMachineEnum.GameStart)
-            return Tool.FindGameObjectByName(CarEntity.StartTrigger, root.GameObject) is { } start
+            return Landmark(root, CarEntity.StartTrigger) is { } start
                 ? new Target(CarEntity.StartTrigger, start.Transform.Position, true, null) : null;
-        if (errands.TryPeek(out var errand) && Tool.FindGameObjectByName(errand, root.GameObject) is { } station)
+        if (errands.TryPeek(out var errand) && Landmark(root, errand) is { } station)
             return new Target(errand, station.Transform.Position, false, errand);
-        return Tool.FindGameObjectByName(CarEntity.EndTrigger, root.GameObject) is { } end
+        return Landmark(root, CarEntity.EndTrigger) is { } end
             ? new Target(CarEntity.EndTrigger, end.Transform.Position, true, null) : null;
+    }
+
+    GamingManager? landmarksOf;
+    readonly Dictionary<string, GameObject> landmarks = [];
+
+    /// <summary>The map's object of that name, looked up once a run: the map's triggers and stations stay where it built them.</summary>
+    GameObject? Landmark(GamingManager root, string name)
+    {
+        if (landmarksOf != root)
+        {
+            landmarks.Clear();
+            landmarksOf = root;
+        }
+        if (landmarks.TryGetValue(name, out var known) && !known.IsDestroyed)
+            return known;
+        if (Tool.FindGameObjectByName(name, root.GameObject) is not { } found)
+            return null;
+        landmarks[name] = found;
+        return found;
     }
 
     void Reset(string why)

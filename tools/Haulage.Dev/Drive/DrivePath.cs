@@ -23,10 +23,12 @@ sealed class DrivePath
     public (float Along, float Off) Project(Vector3 p, float near = -1, float window = 60)
     {
         var best = (Along: 0f, Off: float.MaxValue);
-        for (var i = 1; i < points.Count; i++)
+        // The distances only grow along the line, so the window's segments are found by halving and end at its far side.
+        var first = near >= 0 ? Math.Max(1, FirstReaching(near - window)) : 1;
+        for (var i = first; i < points.Count; i++)
         {
-            if (near >= 0 && (along[i] < near - window || along[i - 1] > near + window))
-                continue;
+            if (near >= 0 && along[i - 1] > near + window)
+                break;
             var a = Flat(points[i - 1]);
             var ab = Flat(points[i]) - a;
             var length = ab.Length();
@@ -42,13 +44,27 @@ sealed class DrivePath
     {
         if (points.Count == 1 || s <= 0)
             return points[0];
-        for (var i = 1; i < points.Count; i++)
-            if (along[i] >= s)
-            {
-                var t = (s - along[i - 1]) / MathF.Max(along[i] - along[i - 1], 1e-3f);
-                return Vector3.Lerp(points[i - 1], points[i], t);
-            }
-        return points[^1];
+        // The first point is at 0, short of s, so the point reached is never the first.
+        var i = FirstReaching(s);
+        if (i == points.Count)
+            return points[^1];
+        var t = (s - along[i - 1]) / MathF.Max(along[i] - along[i - 1], 1e-3f);
+        return Vector3.Lerp(points[i - 1], points[i], t);
+    }
+
+    /// <summary>The first point at least <paramref name="s"/> along the line, or the count of points if none is.</summary>
+    int FirstReaching(float s)
+    {
+        var (low, high) = (0, along.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (along[middle] >= s)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        return low;
     }
 
     /// <summary>How sharply the line bends at a distance along it, per metre, from its heading a few metres either side.</summary>

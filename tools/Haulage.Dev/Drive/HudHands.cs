@@ -83,8 +83,7 @@ public sealed class HudHands(World world)
     /// </summary>
     public void Steer(float steering)
     {
-        if (world.Find(HudControls.Wheel) is not { ActiveInHierarchy: true } control || control.GetComponent<SteeringWheel>() is not { } wheel
-            || control.Transform is not RectTransform rect)
+        if (Wheel() is not var (wheel, rect))
         {
             SteerByButtons(steering);
             return;
@@ -105,6 +104,18 @@ public sealed class HudHands(World world)
             return;
         wheelAt = angle + turn;
         world.Input.Enqueue(new PointerInput(PointerPhase.Move, WheelFinger, rect.ScreenCenter + OnCircle(angle + turn, radius)));
+    }
+
+    (SteeringWheel Wheel, RectTransform Rect)? wheelControl;
+
+    /// <summary>The driving page's wheel, kept from frame to frame until it goes or is hidden.</summary>
+    (SteeringWheel Wheel, RectTransform Rect)? Wheel()
+    {
+        if (wheelControl is { Wheel.GameObject: { IsDestroyed: false, ActiveInHierarchy: true } })
+            return wheelControl;
+        wheelControl = world.Find(HudControls.Wheel) is { } control && control.GetComponent<SteeringWheel>() is { } wheel
+            && control.Transform is RectTransform rect ? (wheel, rect) : null;
+        return wheelControl;
     }
 
     /// <summary>With the buttons in place of the wheel: held to turn, let go to straighten, as a thumb would.</summary>

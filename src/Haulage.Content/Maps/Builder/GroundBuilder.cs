@@ -51,17 +51,27 @@ static partial class GroundBuilder
         }
 
         var root = new GameObject("Ground");
-        root.AddComponent<MeshCollider>().SharedMesh = Surface(0, 0, cellsX, cellsZ, Point).ToMesh("Ground Collider");
+        // The collider's triangles are worked out here on the worker, at the scale the ground stands at.
+        var solid = Surface(0, 0, cellsX, cellsZ, Point).ToMesh("Ground Collider");
+        var baked = MeshCollider.Bake(solid, convex: false);
+        baked.PrepareTriangles(Vector3.One);
+        root.AddComponent<MeshCollider>().Assign(solid, baked);
 
-        for (var cz = 0; cz < cellsZ; cz += ChunkCells)
-            for (var cx = 0; cx < cellsX; cx += ChunkCells)
-            {
-                var part = Surface(cx, cz, Math.Min(cx + ChunkCells, cellsX), Math.Min(cz + ChunkCells, cellsZ), Point);
-                part.TintWhere(p => TintOf(p, plan, SlopeAt(p))).Flat();
-                var chunk = new ModelNode($"Ground {cx / ChunkCells},{cz / ChunkCells}").Add(MaterialOf(plan.Theme), part).Build();
-                chunk.GetComponent<MeshRenderer>()!.CastShadows = false;
-                chunk.Transform.SetParent(root.Transform, keepWorldPose: false);
-            }
+        // Each chunk is painted and meshed on its own worker, then they are hung under the root in row order.
+        var across = (cellsX + ChunkCells - 1) / ChunkCells;
+        var down = (cellsZ + ChunkCells - 1) / ChunkCells;
+        var chunks = new GameObject[across * down];
+        Parallel.For(0, chunks.Length, n => chunks[n] = Template.Build(() =>
+        {
+            var (cx, cz) = (n % across * ChunkCells, n / across * ChunkCells);
+            var part = Surface(cx, cz, Math.Min(cx + ChunkCells, cellsX), Math.Min(cz + ChunkCells, cellsZ), Point);
+            part.TintWhere(p => TintOf(p, plan, SlopeAt(p))).Flat();
+            var chunk = new ModelNode($"Ground {cx / ChunkCells},{cz / ChunkCells}").Add(MaterialOf(plan.Theme), part).Build();
+            chunk.GetComponent<MeshRenderer>()!.CastShadows = false;
+            return chunk;
+        }));
+        foreach (var chunk in chunks)
+            chunk.Transform.SetParent(root.Transform, keepWorldPose: false);
         return root;
     }
 

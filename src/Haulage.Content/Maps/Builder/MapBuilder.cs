@@ -23,6 +23,9 @@ public static class MapBuilder
     public static GameObject Build(MapPlan plan, MapNames names)
     {
         var layout = new MapLayout(plan);
+        // The scenery reads nothing but the layout and throws its own dice: it is made on a worker
+        // while the ground and roads are, and put in its place when its turn comes.
+        var scenery = Task.Run(() => Template.Build(() => SceneryBuilder.Build(layout)));
         var root = new GameObject(plan.Name);
         GroundBuilder.Build(layout).Transform.SetParent(root.Transform, keepWorldPose: false);
         GroundBuilder.Sea(layout)?.Transform.SetParent(root.Transform, keepWorldPose: false);
@@ -40,7 +43,7 @@ public static class MapBuilder
         // A day task begins by fetching its goods from a depot, and only day tasks show the minimap.
         if (plan.Yards.Any(y => y.Kind == YardKind.Depot))
             MinimapBuilder.Build(layout, lanes, root.Transform);
-        SceneryBuilder.Build(layout).Transform.SetParent(root.Transform, keepWorldPose: false);
+        scenery.GetAwaiter().GetResult().Transform.SetParent(root.Transform, keepWorldPose: false);
         WorldBounds.Build(layout, root.Transform, triggers.Transform);
         if (plan.IsCourse)
             FallCatches.Build(layout, triggers.Transform);

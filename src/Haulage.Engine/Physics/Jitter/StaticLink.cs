@@ -32,21 +32,32 @@ sealed class StaticLink : IDisposable
 
     public RigidBody Body => body;
 
+    /// <summary>The physics world's count of syncs when this link last met its collider.</summary>
+    public int SyncedAt { get; set; }
+
     /// <summary>Follows the collider: a new shape when its shape changed, a new pose when it moved.</summary>
     public void Sync()
     {
         var transform = Collider.Transform;
-        var key = (transform.LossyScale, Version(Collider), ShapeA(Collider), ShapeB(Collider), (Collider as MeshCollider)?.Convex ?? false, Collider.Friction);
+        // The scale can only have changed with the pose, whose version moves on with any parent's.
+        var scale = transform.Version == poseVersion ? shapeKey.Scale : transform.LossyScale;
+        var key = (scale, Version(Collider), ShapeA(Collider), ShapeB(Collider), (Collider as MeshCollider)?.Convex ?? false, Collider.Friction);
         if (key != shapeKey)
         {
             shapeKey = key;
-            Rebuild(key.LossyScale);
+            Rebuild(scale);
         }
         if (transform.Version != poseVersion)
         {
             poseVersion = transform.Version;
-            body.Position = transform.Position.ToJ();
-            body.Orientation = transform.Rotation.ToJ();
+            // Each move walks every shape of the body through the broad phase, the ground's many
+            // thousand triangles too: a pose it already has is not set again.
+            var position = transform.Position.ToJ();
+            var orientation = transform.Rotation.ToJ();
+            if (!body.Position.Equals(position))
+                body.Position = position;
+            if (!body.Orientation.Equals(orientation))
+                body.Orientation = orientation;
         }
     }
 
@@ -57,7 +68,7 @@ sealed class StaticLink : IDisposable
         body.Friction = Collider.Friction;
         if (Collider is MeshCollider { Convex: false } mesh)
         {
-            if (ShapeFactory.Data(mesh) is { } data && ShapeFactory.Triangles(data, scale) is { } triangles)
+            if (ShapeFactory.Data(mesh) is { } data && data.TrianglesAt(scale) is { } triangles)
                 body.AddShapes(TriangleShape.CreateAllShapes(triangles), MassInertiaUpdateMode.Preserve);
         }
         else if (ShapeFactory.ForStill(Collider, scale) is { } shape)

@@ -47,9 +47,13 @@ public static partial class Tool
     /// <summary>The first object of that name in a depth-first walk from the object itself, inactive ones included.</summary>
     public static GameObject? FindGameObjectByName(string name, GameObject obj)
     {
-        foreach (var t in obj.Transform.SelfAndDescendants())
-            if (t.GameObject.Name == name)
-                return t.GameObject;
+        // Recursive rather than through an enumerator: the run looks its stations up every frame.
+        if (obj.Name == name)
+            return obj;
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (FindGameObjectByName(name, children[i].GameObject) is { } found)
+                return found;
         return null;
     }
 
