@@ -13,7 +13,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create(), PictureBench.Create(), MinimapBench.Create(), MapBench.Create(), HandlingCommand.Create(), TrafficCommand.Create(), DriveCommand.Create(), PlayCommand.Create(), MonkeyCommand.Create() };
+        var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), PhysicsBench.Create(), PictureBench.Create(), MinimapBench.Create(), MapBench.Create(), HandlingCommand.Create(), TrafficCommand.Create(), DriveCommand.Create(), PlayCommand.Create(), MonkeyCommand.Create(), Endurance.EnduranceCommand.Create() };
         return root.Parse(args).Invoke();
     }
 }

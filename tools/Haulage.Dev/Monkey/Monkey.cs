@@ -21,8 +21,6 @@ public sealed partial class Monkey : IDisposable
     /// <summary>How long a map may take to build on its worker, in real time, before it counts as a failed load.</summary>
     static readonly TimeSpan BuildAllowance = TimeSpan.FromSeconds(120);
 
-    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(Clock.FrameSeconds);
-
     /// <summary>Progress is checked this often as well as after every restart.</summary>
     const int ProgressCheckEvery = 200;
 
@@ -54,15 +52,15 @@ public sealed partial class Monkey : IDisposable
     public HeadlessGame Game { get; private set; }
     World World => Game.World;
 
-    /// <summary>Plays <paramref name="steps"/> actions, or until the first fault.</summary>
-    public MonkeyReport Run(int steps)
+    /// <summary>Plays <paramref name="steps"/> actions, or until the first fault or the end of <paramref name="limit"/> in real time.</summary>
+    public MonkeyReport Run(int steps, TimeSpan? limit = null)
     {
         var wall = Stopwatch.StartNew();
         string? fault = null;
         try
         {
             Observe();
-            for (step = 0; step < steps && fault is null; step++)
+            for (step = 0; step < steps && fault is null && !(wall.Elapsed > limit); step++)
             {
                 Act();
                 fault = Check();
@@ -92,15 +90,14 @@ public sealed partial class Monkey : IDisposable
     /// <summary>One frame of play once any map being built is ready, so the same seed plays the same game whatever the machine.</summary>
     void Frame()
     {
-        var building = Stopwatch.StartNew();
-        while (World.Assets.Building)
+        try
         {
-            if (building.Elapsed > BuildAllowance)
-                throw new MonkeyFault($"failed load: a map took over {BuildAllowance.TotalSeconds} s to build");
-            Thread.Sleep(1);
+            Game.FrameOnceBuilt(BuildAllowance);
         }
-        Game.Clock.Advance(FrameTime);
-        World.RunFrame();
+        catch (TimeoutException slow)
+        {
+            throw new MonkeyFault("failed load: " + slow.Message);
+        }
         Observe();
         if (logFault is not null)
             throw new MonkeyFault(logFault);

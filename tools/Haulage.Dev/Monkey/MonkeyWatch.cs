@@ -9,7 +9,7 @@ namespace Haulage.Dev.Monkey;
 /// Watches for the two ways a game can hold a player without a fault being thrown: a screen that
 /// nothing leads out of, and time stopped with nothing on screen that stopped it.
 /// </summary>
-sealed class MonkeyWatch
+public sealed class MonkeyWatch
 {
     /// <summary>
     /// Actions on one screen (the same scene and pages) before it counts as a dead end. The
