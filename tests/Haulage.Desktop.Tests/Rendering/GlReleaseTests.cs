@@ -31,16 +31,32 @@ public sealed class GlReleaseTests(PictureFixture pictures) : PictureTest(pictur
         var before = Ready();
 
         var drawn = DrawnOnceAndDestroyed(() =>
-            [.. Boxes(), Stage.Thing(Shapes.Box(Vector3.One), new Material { Texture = new PixelTexture(4, 4, new byte[4 * 4 * 4]) }, Vector3.Zero)]);
+            [.. Boxes(), Stage.Thing(Shapes.Box(Vector3.One), new Material { Texture = new PixelTexture(4, 4, new byte[4 * 4 * 4]) }, Vector3.Zero).GameObject]);
         Assert.Equal(before.Textures + 1, drawn.Textures);
 
         Assert.Equal(before.Textures, Collected().Textures);
     }
 
-    static List<MeshRenderer> Boxes() =>
+    static List<GameObject> Boxes() =>
         Enumerable.Range(0, Things)
-            .Select(i => Stage.Thing(Shapes.Box(new Vector3(0.1f, 1 + i * 0.01f, 0.1f)), new Material(), new Vector3((i - Things / 2f) * 0.15f, 0, 0)))
+            .Select(i => Stage.Thing(Shapes.Box(new Vector3(0.1f, 1 + i * 0.01f, 0.1f)), new Material(), new Vector3((i - Things / 2f) * 0.15f, 0, 0)).GameObject)
             .ToList();
+
+    [Fact]
+    public void A_dropped_picture_of_a_second_camera_gives_back_its_texture_and_buffers()
+    {
+        var before = Ready();
+
+        var drawn = DrawnOnceAndDestroyed(() =>
+        {
+            var rearView = Stage.CameraAt(new Vector3(0, 8, 20), Vector3.Zero);
+            rearView.Target = new RenderTexture(32, 32);
+            return [.. Boxes(), rearView.GameObject];
+        });
+        Assert.Equal(before.Textures + 1, drawn.Textures);
+
+        Assert.Equal(before.Textures, Collected().Textures);
+    }
 
     GlCensus Ready()
     {
@@ -55,14 +71,16 @@ public sealed class GlReleaseTests(PictureFixture pictures) : PictureTest(pictur
     /// no slot of the test's own frame keeps a mesh or texture alive.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    GlCensus DrawnOnceAndDestroyed(Func<List<MeshRenderer>> place)
+    GlCensus DrawnOnceAndDestroyed(Func<List<GameObject>> place)
     {
         var things = place();
         // Out of the shadow pass, which keeps the casters of the last shadow it drew until it draws another.
-        things.ForEach(t => t.CastShadows = false);
+        foreach (var thing in things)
+            if (thing.GetComponent<MeshRenderer>() is { } renderer)
+                renderer.CastShadows = false;
         Picture().Dispose();
         var drawn = Pictures.Snapshot.Census();
-        things.ForEach(t => GameObject.Destroy(t.GameObject));
+        things.ForEach(GameObject.Destroy);
         world.RunFrame();
         return drawn;
     }

@@ -18,6 +18,9 @@ static class EnduranceCommand
     /// <summary>The trip after which the game has filled its caches and what it holds is the mark.</summary>
     const int MarkTrip = 5;
 
+    /// <summary>Between the mark and the end, what the game holds is printed this often, to show a trend.</summary>
+    const int ReportEvery = 5;
+
     /// <summary>Managed memory may wander this much between the mark and the end, from the collector's own pace.</summary>
     const long ManagedSlackBytes = 4 * 1024 * 1024;
 
@@ -66,7 +69,7 @@ static class EnduranceCommand
         for (var trip = 1; trip <= count; trip++)
         {
             trips.Trip();
-            if (trip == MarkTrip || trip == count)
+            if (trip % ReportEvery == 0 || trip == count)
             {
                 var now = Measure();
                 Console.WriteLine($"after trip {trip} ({wall.Elapsed.TotalSeconds:0} s): {now.Game}; GL {now.Gl}");
