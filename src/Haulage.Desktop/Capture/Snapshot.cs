@@ -36,6 +36,9 @@ sealed unsafe class Snapshot : IDisposable
 
     public FrameStats Stats => renderer.Stats;
 
+    /// <summary>What the context holds now, for tests that look for leaks.</summary>
+    public GlCensus Census() => GlCensus.Take(gl);
+
     /// <summary>The studio that takes the world's pictures of models on this context, opened by <see cref="TakePicturesFor"/>.</summary>
     public PictureStudio? Pictures => pictures;
 

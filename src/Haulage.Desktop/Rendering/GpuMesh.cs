@@ -131,8 +131,21 @@ sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(vao);
-        gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteBuffer(indexBuffer);
+        Delete(gl, vao, vertexBuffer, indexBuffer);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The mesh this copied has gone: its buffers go with the next frame.</summary>
+    ~GpuMesh()
+    {
+        var (vertexArray, vertices, indices) = (vao, vertexBuffer, indexBuffer);
+        GlReleases.Later(gl, gl => Delete(gl, vertexArray, vertices, indices));
+    }
+
+    static void Delete(GL gl, uint vertexArray, uint vertices, uint indices)
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
     }
 }

@@ -46,5 +46,16 @@ sealed unsafe class GpuTexture : IDisposable
         version = pixels.Version;
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        gl.DeleteTexture(Handle);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The texture this copied has gone: its copy goes with the next frame.</summary>
+    ~GpuTexture()
+    {
+        var handle = Handle;
+        GlReleases.Later(gl, gl => gl.DeleteTexture(handle));
+    }
 }

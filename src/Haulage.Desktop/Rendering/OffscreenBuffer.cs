@@ -82,11 +82,24 @@ sealed unsafe class OffscreenBuffer : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Framebuffer);
-        if (ColorTexture != 0)
-            gl.DeleteTexture(ColorTexture);
-        if (colorRenderbuffer != 0)
-            gl.DeleteRenderbuffer(colorRenderbuffer);
-        gl.DeleteRenderbuffer(depthRenderbuffer);
+        Delete(gl, Framebuffer, ColorTexture, colorRenderbuffer, depthRenderbuffer);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The render texture this drew into has gone: its buffers go with the next frame.</summary>
+    ~OffscreenBuffer()
+    {
+        var (framebuffer, texture, color, depth) = (Framebuffer, ColorTexture, colorRenderbuffer, depthRenderbuffer);
+        GlReleases.Later(gl, gl => Delete(gl, framebuffer, texture, color, depth));
+    }
+
+    static void Delete(GL gl, uint framebuffer, uint texture, uint color, uint depth)
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        if (texture != 0)
+            gl.DeleteTexture(texture);
+        if (color != 0)
+            gl.DeleteRenderbuffer(color);
+        gl.DeleteRenderbuffer(depth);
     }
 }

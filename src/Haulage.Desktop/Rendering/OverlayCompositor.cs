@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Logging;
 using Haulage.Engine.Scenes;
@@ -20,7 +21,8 @@ sealed class OverlayCompositor : IDisposable
     readonly GRContext context;
     readonly List<IOverlay> ordered = [];
     readonly List<SKImage> frameImages = [];
-    readonly Dictionary<Texture, (int Version, SKImage Image)> pixelImages = [];
+    // Held no longer than the texture itself: pages and pictures come and go with the scenes.
+    readonly ConditionalWeakTable<Texture, PixelImage> pixelImages = [];
     SKSurface? surface;
     FrameTarget surfaceTarget;
 
@@ -97,22 +99,30 @@ sealed class OverlayCompositor : IDisposable
                     return image;
                 }
             case PixelTexture pixels:
-                if (pixelImages.TryGetValue(pixels, out var cached) && cached.Version == pixels.Version)
+                var cached = pixelImages.GetOrCreateValue(pixels);
+                if (cached.Image is not null && cached.Version == pixels.Version)
                     return cached.Image;
                 cached.Image?.Dispose();
                 var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-                var copy = SKImage.FromPixelCopy(info, pixels.Pixels);
-                pixelImages[pixels] = (pixels.Version, copy);
-                return copy;
+                cached.Image = SKImage.FromPixelCopy(info, pixels.Pixels);
+                cached.Version = pixels.Version;
+                return cached.Image;
             default:
                 return null;
         }
     }
 
+    /// <summary>Skia's copy of a pixel texture, as of the texture's version.</summary>
+    sealed class PixelImage
+    {
+        public int Version;
+        public SKImage? Image;
+    }
+
     public void Dispose()
     {
-        foreach (var (_, image) in pixelImages.Values)
-            image.Dispose();
+        foreach (var (_, cached) in pixelImages)
+            cached.Image?.Dispose();
         surface?.Dispose();
         context.Dispose();
     }

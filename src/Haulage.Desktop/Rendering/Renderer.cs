@@ -68,6 +68,7 @@ sealed class Renderer : IDisposable
 
     public void Render(World world, FrameTarget target)
     {
+        GlReleases.DeleteDue(gl);
         Stats.Reset();
         var settings = RenderSettings.Of(world);
         var quality = Quality.Of(world).Settings;

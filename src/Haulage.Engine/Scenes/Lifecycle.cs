@@ -119,7 +119,8 @@ internal sealed class Lifecycle(World world)
             Compact();
     }
 
-    void Compact()
+    /// <summary>Drops the components no longer enabled from the running list; never called while the list is being run.</summary>
+    public void Compact()
     {
         running.RemoveAll(b =>
         {

@@ -157,6 +157,9 @@ public sealed class World : IDisposable
         foreach (var root in activeScene.Roots.ToArray())
             Lifecycle.DestroyNow(root);
         Lifecycle.FlushDestroys();
+        // The old scene leaves the list of running components now, not when enough others have
+        // gone too: until then each of them keeps its whole destroyed tree, meshes and all, alive.
+        Lifecycle.Compact();
         activeScene = new Scene(sceneName);
         var roots = Template.Build(() => build());
         foreach (var root in roots)

@@ -101,6 +101,40 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_left_behind_holds_nothing_alive_once_the_next_has_loaded()
+    {
+        var left = LeaveAScene();
+        world.RunFrame();
+        for (var i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.False(left.IsAlive, "a component of the old scene still keeps its tree alive");
+    }
+
+    /// <summary>A scene of one running component, left for another; out of line so no local of the test holds it.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference LeaveAScene()
+    {
+        var tree = new WeakReference(null);
+        world.Scenes.Add("A", () =>
+        {
+            var root = new GameObject("Root");
+            root.AddComponent<Recorder>();
+            tree.Target = root;
+            return [root];
+        });
+        world.Scenes.Add("B", () => []);
+        world.Start("A");
+        world.RunFrame();
+        _ = world.LoadScene("B");
+        world.RunFrame();
+        return tree;
+    }
+
+    [Fact]
     public void A_scene_load_unloads_the_old_scene_but_keeps_the_persistent_objects()
     {
         world.Scenes.Add("A", () => [new GameObject("OnlyInA")]);

@@ -59,6 +59,23 @@ public sealed class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>
+    /// One frame, once any map being built on a worker is ready: a build takes real time however
+    /// fast frames go, so waiting for it keeps the same frames following whatever the machine.
+    /// </summary>
+    /// <exception cref="TimeoutException">A build took longer than <paramref name="allowance"/> of real time.</exception>
+    public void FrameOnceBuilt(TimeSpan allowance)
+    {
+        var building = System.Diagnostics.Stopwatch.StartNew();
+        while (World.Assets.Building)
+        {
+            if (building.Elapsed > allowance)
+                throw new TimeoutException($"a map took over {allowance.TotalSeconds} s to build");
+            Thread.Sleep(1);
+        }
+        Frames(1);
+    }
+
     /// <summary>Plays on for a stretch of game time.</summary>
     public void Wait(TimeSpan time) => Frames((int)Math.Ceiling(time / FrameTime));
 

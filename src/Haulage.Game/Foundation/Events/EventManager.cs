@@ -14,6 +14,9 @@ public sealed class EventManager : Singleton<EventManager>
 
     public int ListenerCount(string eventName) => EventList.TryGetValue(eventName, out var handlers) ? handlers.Count : 0;
 
+    /// <summary>Handlers held under every name together: what would keep their owners alive.</summary>
+    public int HandlerCount => EventList.Values.Sum(handlers => handlers.Count);
+
     public void AddListener(string eventName, Action<object?[]> handler)
     {
         if (!EventList.TryGetValue(eventName, out var handlers))

@@ -38,6 +38,9 @@ public sealed class TimeManager : Behaviour
     /// <summary>The owner's timer, or null; a cleared timer stays here until the end of the pass.</summary>
     public TimeAction? TimerOf(object owner) => Times.GetValueOrDefault(owner);
 
+    /// <summary>Timers held now, a cleared one until the end of its pass.</summary>
+    public int Count => times.Count;
+
     public void One(int time, Action<object?[]> handler, params object?[] args) => Register(TimeType.One, time, handler, args);
 
     public void Loop(int time, Action<object?[]> handler, params object?[] args) => Register(TimeType.Loop, time, handler, args);
