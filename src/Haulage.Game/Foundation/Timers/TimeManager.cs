@@ -39,7 +39,7 @@ public sealed class TimeManager : Behaviour
     public TimeAction? TimerOf(object owner) => Times.GetValueOrDefault(owner);
 
     /// <summary>Timers held now, a cleared one until the end of its pass.</summary>
-    public int Count => times.Count;
+    public int Count => Times.Count;
 
     public void One(int time, Action<object?[]> handler, params object?[] args) => Register(TimeType.One, time, handler, args);
 
