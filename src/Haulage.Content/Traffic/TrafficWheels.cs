@@ -13,6 +13,13 @@ namespace Haulage.Content.Traffic;
 static class TrafficWheels
 {
     const int Segments = 12;
+
+    /// <summary>
+    /// Metres from the wheel where a plain tyre and hub take over: there a wheel is some ten pixels
+    /// across, the bevels and spoke slots under one, and a street of cars spends a tenth of its
+    /// triangles on them.
+    /// </summary>
+    const float PlainFrom = 40;
     static readonly Color Tyre = Palette.Colors.TyreBlack;
     static readonly Color Hub = Palette.Colors.Silver.Shade(-0.05f);
     static readonly Color Well = Palette.Colors.Ink.Shade(-0.2f);
@@ -20,6 +27,7 @@ static class TrafficWheels
     public static void AddTo(TrafficDesign d, ModelNode body, TrafficTrim trim)
     {
         var look = Look.Of("Traffic Wheel", Palette.Plastic, Wheel(d.WheelRadius, d.TyreWidth));
+        var plain = Look.Of("Traffic Wheel far", Palette.Plastic, PlainWheel(d.WheelRadius, d.TyreWidth));
         var places = new[] { (-d.Track, d.FrontAxle), (d.Track, d.FrontAxle), (-d.Track, d.RearAxle), (d.Track, d.RearAxle) };
         for (var i = 0; i < TrafficParts.Wheels.Count; i++)
         {
@@ -27,7 +35,7 @@ static class TrafficWheels
             var model = body.Child(TrafficParts.Wheels[i], new Vector3(x, d.WheelRadius, z)).Child(TrafficParts.Wheels[i] + " Model");
             // The hub faces out of the car on either side.
             model.Rotation = new Vector3(0, x > 0 ? 0 : 180, 0);
-            model.Use(look);
+            model.Use(look).UseFar(plain, PlainFrom);
         }
         foreach (var axle in new[] { d.FrontAxle, d.RearAxle })
         {
@@ -47,5 +55,13 @@ static class TrafficWheels
         for (var i = 0; i < 5; i++)
             slots.Append(Shapes.Box(new Vector3(0.05f, 0.012f, radius * 0.22f)).Translate(0, width / 2 + 0.011f, radius * 0.4f).Rotate(0, i * 72, 0));
         return tyre.Append(hub).Append(cap).Append(slots.Tint(Tyre.Shade(0.1f))).Rotate(0, 0, -90);
+    }
+
+    /// <summary>The same wheel without bevels, cap or slots, for far away.</summary>
+    static MeshBuilder PlainWheel(float radius, float width)
+    {
+        var tyre = Shapes.Cylinder(radius, width, Segments).Tint(Tyre);
+        var hub = Shapes.Cylinder(radius * 0.62f, 0.02f, Segments).Translate(0, width / 2, 0).Tint(Hub);
+        return tyre.Append(hub).Rotate(0, 0, -90);
     }
 }

@@ -173,10 +173,16 @@ sealed class Renderer : IDisposable
         }
         shadowDistance = Math.Min(quality.ShadowDistance, camera.Far);
         shadowTaps = quality.ShadowTaps;
+        var aspect = camera.AspectFor(size);
         shadowFit = ShadowFit.Around(camera.Transform.Position, camera.Transform.Forward, camera.Near, shadowDistance,
-            camera.FieldOfView, camera.AspectFor(size), lighting.ToSun, mapSize);
+            camera.FieldOfView, aspect, lighting.ToSun, mapSize);
         shadowsOn = true;
-        casters.Collect(world.Registry<MeshRenderer>().Items, camera.LayerMask, new Frustum(shadowFit.ViewProjection), camera.Transform.Position);
+        // The camera's view out to where the shadows have faded.
+        var shadowed = camera.OrthographicSize > 0
+            ? Camera.Orthographic(camera.OrthographicSize, aspect, camera.Near, shadowDistance)
+            : Camera.Perspective(camera.FieldOfView, aspect, camera.Near, shadowDistance);
+        var seen = new ShadowedView(camera.View * shadowed, lighting.ToSun, ShadowFit.CasterReach);
+        casters.Collect(world.Registry<MeshRenderer>().Items, camera.LayerMask, new Frustum(shadowFit.ViewProjection), seen, camera.Transform.Position);
         Stats.ShadowCasters = casters.Items.Count;
         if (casters.Unchanged(shadowMapNumber, shadowFit.ViewProjection))
             return;

@@ -24,8 +24,12 @@ sealed class ShadowCasters
 
     public IReadOnlyList<ShadowCaster> Items => current;
 
-    /// <summary>Gathers the casters; each casts with the mesh it draws for the camera at <paramref name="eye"/>, so near and far stand-ins never both cast.</summary>
-    public void Collect(IReadOnlyList<MeshRenderer> renderers, int layerMask, in Frustum frustum, Vector3 eye)
+    /// <summary>
+    /// Gathers the casters in the map's volume whose shadows can fall where the camera sees them;
+    /// each casts with the mesh it draws for the camera at <paramref name="eye"/>, so near and far
+    /// stand-ins never both cast.
+    /// </summary>
+    public void Collect(IReadOnlyList<MeshRenderer> renderers, int layerMask, in Frustum frustum, in ShadowedView seen, Vector3 eye)
     {
         current.Clear();
         untracked = false;
@@ -39,7 +43,8 @@ sealed class ShadowCasters
             var mesh = filter.MeshSeenFrom(eye, near.Bounds.Transform(model));
             if (mesh is null || mesh.Vertices.Length == 0)
                 continue;
-            if (!frustum.Intersects(mesh.Bounds.Transform(model)))
+            var box = mesh.Bounds.Transform(model);
+            if (!frustum.Intersects(box) || !seen.Reaches(box))
                 continue;
             var casting = Casting(renderer, mesh);
             if (casting == 0)

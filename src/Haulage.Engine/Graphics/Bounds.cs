@@ -15,6 +15,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>Metres from a point to the nearest point of the box; 0 inside it.</summary>
     public float DistanceTo(Vector3 point) => IsEmpty ? float.PositiveInfinity : Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
 
+    /// <summary>Whether the two boxes share a point; touching faces count.</summary>
+    public bool Overlaps(in Bounds other) =>
+        !IsEmpty && !other.IsEmpty && Min.X <= other.Max.X && other.Min.X <= Max.X
+        && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y && Min.Z <= other.Max.Z && other.Min.Z <= Max.Z;
+
     public Bounds Encapsulate(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Encapsulate(Bounds other) =>

@@ -4,11 +4,13 @@ namespace Haulage.Engine.Graphics;
 
 /// <summary>
 /// The six planes of a camera's view volume, each facing inwards (a point is inside when
-/// dot(normal, p) + d is at least 0 for all six). Made from a row-vector view-projection matrix.
+/// dot(normal, p) + d is at least 0 for all six), and the box round its eight corners. Made from
+/// a row-vector view-projection matrix.
 /// </summary>
 public readonly struct Frustum
 {
     readonly Plane[] planes;
+    readonly Bounds reach;
 
     public Frustum(Matrix4x4 viewProjection)
     {
@@ -24,7 +26,29 @@ public readonly struct Frustum
             Normalised(w + y), Normalised(w - y),
             Normalised(w + z), Normalised(w - z),
         ];
+        reach = Matrix4x4.Invert(viewProjection, out var inverse) ? CornerBox(inverse) : Everywhere;
     }
+
+    static readonly Bounds Everywhere = new(new Vector3(float.NegativeInfinity), new Vector3(float.PositiveInfinity));
+
+    /// <summary>The box round the corners of the clip cube, taken back to the world.</summary>
+    static Bounds CornerBox(in Matrix4x4 inverse)
+    {
+        var least = new Vector3(float.PositiveInfinity);
+        var most = new Vector3(float.NegativeInfinity);
+        for (var i = 0; i < 8; i++)
+        {
+            var clip = new Vector4((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1, 1);
+            var world = Vector4.Transform(clip, inverse);
+            var corner = new Vector3(world.X, world.Y, world.Z) / world.W;
+            least = Vector3.Min(least, corner);
+            most = Vector3.Max(most, corner);
+        }
+        return new Bounds(least, most);
+    }
+
+    /// <summary>The world box round the volume's eight corners.</summary>
+    public Bounds Reach => reach;
 
     public bool Contains(Vector3 point)
     {
@@ -34,10 +58,14 @@ public readonly struct Frustum
         return true;
     }
 
-    /// <summary>False only when the box lies wholly outside one plane; a box near a corner may pass.</summary>
+    /// <summary>
+    /// False when the box lies wholly outside one plane or wholly beside the view volume's own box.
+    /// The second test catches big boxes (a ground chunk, a block of houses) off a far corner of the
+    /// view, which pass each plane on its own while the volume misses them.
+    /// </summary>
     public bool Intersects(Bounds box)
     {
-        if (box.IsEmpty)
+        if (box.IsEmpty || !box.Overlaps(reach))
             return false;
         foreach (var p in planes)
         {

@@ -177,6 +177,26 @@ public sealed class TrafficModelTests : IDisposable
         Assert.Equal(2, vehicle.Transform.Find(TrafficParts.Body)!.GameObject.GetComponent<MeshRenderer>()!.Materials.Length);
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Far_off_wheels_keep_their_size_on_a_fraction_of_the_triangles(string name)
+    {
+        var vehicle = Build(name);
+        foreach (var wheel in TrafficParts.Wheels)
+        {
+            var filter = vehicle.Transform.Find($"{TrafficParts.Body}/{wheel}/{wheel} Model")!.GameObject.GetComponent<MeshFilter>()!;
+            var (near, far) = (filter.Mesh!, filter.FarMesh!);
+            Assert.InRange(filter.FarFrom, 20, 80);
+            Assert.Same(near, filter.MeshAt(filter.FarFrom - 1));
+            Assert.Same(far, filter.MeshAt(filter.FarFrom));
+            Assert.True(far.TriangleCount * 3 < near.TriangleCount, $"{wheel}: {far.TriangleCount} of {near.TriangleCount} triangles far off");
+            Assert.Equal(near.SubMeshCount, far.SubMeshCount);
+            // The same tyre seen from afar: only the rounded rims and the cap stand proud of it.
+            Assert.True(Vector3.Distance(near.Bounds.Min, far.Bounds.Min) < 0.04f, $"{wheel}: {near.Bounds} against {far.Bounds}");
+            Assert.True(Vector3.Distance(near.Bounds.Max, far.Bounds.Max) < 0.04f, $"{wheel}: {near.Bounds} against {far.Bounds}");
+        }
+    }
+
     [Fact]
     public void Each_vehicle_that_joins_the_world_wears_its_own_paint_from_its_kinds_colours()
     {

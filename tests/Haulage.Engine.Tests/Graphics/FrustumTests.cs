@@ -39,6 +39,17 @@ public sealed class FrustumTests : IDisposable
     }
 
     [Theory]
+    [InlineData(101, 90, false)]  // beside the far right corner: passes each plane on its own
+    [InlineData(95, 90, true)]    // reaches into that corner
+    [InlineData(-140, 90, false)] // beside the far left corner
+    public void Big_boxes_off_a_far_corner_are_left_out(float left, float near, bool kept)
+    {
+        var box = new Bounds(new Vector3(left, -5, near), new Vector3(left + 39, 5, near + 50));
+
+        Assert.Equal(kept, LookingNorth().Intersects(box));
+    }
+
+    [Theory]
     [InlineData(0, 0, 50, 0, true)]
     [InlineData(0, 0, -1, 2.5f, true)]   // a sphere round the camera reaches the near plane
     [InlineData(0, 0, -1, 1.5f, false)]

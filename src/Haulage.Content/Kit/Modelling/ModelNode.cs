@@ -18,6 +18,7 @@ public sealed class ModelNode(string name)
     readonly List<ModelNode> children = [];
     readonly object gate = new();
     Look? look;
+    (Look Look, float From)? far;
 
     public string Name { get; } = name;
     public string Tag { get; init; } = Tags.Untagged;
@@ -49,6 +50,16 @@ public sealed class ModelNode(string name)
         if (parts.Count > 0)
             throw new InvalidOperationException($"\"{Name}\" already has parts of its own.");
         look = shared;
+        return this;
+    }
+
+    /// <summary>
+    /// A coarser look with the same materials, drawn instead once the camera is <paramref name="from"/>
+    /// metres or more from the node's box.
+    /// </summary>
+    public ModelNode UseFar(Look coarse, float from)
+    {
+        far = (coarse, from);
         return this;
     }
 
@@ -90,7 +101,10 @@ public sealed class ModelNode(string name)
         transform.LocalScale = Scale;
         if (Look is { } drawn)
         {
-            gameObject.AddComponent<MeshFilter>().Mesh = drawn.Mesh;
+            var filter = gameObject.AddComponent<MeshFilter>();
+            filter.Mesh = drawn.Mesh;
+            if (far is { } coarse)
+                (filter.FarMesh, filter.FarFrom) = (coarse.Look.Mesh, coarse.From);
             var renderer = gameObject.AddComponent<MeshRenderer>();
             renderer.Materials = drawn.Materials;
             renderer.CastShadows = CastShadows;

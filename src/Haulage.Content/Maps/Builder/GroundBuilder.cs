@@ -20,7 +20,8 @@ static partial class GroundBuilder
     /// <summary>Metres the ground runs on past the walls.</summary>
     public const float Margin = 300;
 
-    const int ChunkCells = 32;
+    /// <summary>Grid cells along a drawn chunk's side: 96 m, so the far clip leaves out most of the land past it.</summary>
+    const int ChunkCells = 16;
 
     static readonly Color Meadow = Color.Html("#86BC57");
     static readonly Color Lush = Color.Html("#5E9E45");
