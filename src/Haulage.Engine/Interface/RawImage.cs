@@ -6,6 +6,8 @@ namespace Haulage.Engine.Interface;
 /// <summary>An engine texture (the rear-view camera's picture, say) shown in the rectangle.</summary>
 public sealed class RawImage : Graphic
 {
+    readonly KeptPaint kept = new();
+
     public Texture? Texture { get; set; }
 
     /// <summary>Shows only the ellipse inside the rectangle (a round map).</summary>
@@ -15,8 +17,7 @@ public sealed class RawImage : Graphic
     {
         if (Texture is null || state.Frame.ResolveTexture(Texture) is not { } image)
             return;
-        using var filter = state.Tint.Filter(Color);
-        using var paint = new SKPaint { ColorFilter = filter };
+        var paint = kept.Filtered(state.Tint, Color);
         if (Oval)
         {
             canvas.Save();
