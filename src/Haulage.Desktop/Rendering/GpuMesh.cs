@@ -123,11 +123,11 @@ sealed unsafe class GpuMesh : IDisposable
         UploadedVersion = mesh.Version;
     }
 
-    /// <summary>The staging array, made larger first when it cannot hold <paramref name="length"/> items.</summary>
+    /// <summary>The staging array, made larger first when it cannot hold <paramref name="length"/> items; it doubles, so that it seldom grows.</summary>
     static T[] Grown<T>(ref T[]? staging, int length)
     {
         if (staging is null || staging.Length < length)
-            staging = new T[length];
+            staging = new T[Math.Max(length, (staging?.Length ?? 0) * 2)];
         return staging;
     }
 

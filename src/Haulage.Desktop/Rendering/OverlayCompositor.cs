@@ -21,12 +21,14 @@ sealed class OverlayCompositor : IDisposable
     readonly List<IOverlay> ordered = [];
     readonly List<SKImage> frameImages = [];
     readonly Dictionary<Texture, (int Version, SKImage Image)> pixelImages = [];
+    readonly Func<Texture, SKImage?> resolveTexture;
     SKSurface? surface;
     FrameTarget surfaceTarget;
 
     public OverlayCompositor(GL gl, Func<string, nint> getProcAddress)
     {
         this.gl = gl;
+        resolveTexture = Image;
         // Skia also asks for EGL entry points; under GLX the lookup answers every name with
         // something, and calling that crashes, so only GL functions are looked up.
         using var glInterface = GRGlInterface.Create(name => name.StartsWith("gl", StringComparison.Ordinal) ? getProcAddress(name) : 0)
@@ -41,8 +43,9 @@ sealed class OverlayCompositor : IDisposable
         if (overlays.Count == 0)
             return;
         ordered.Clear();
-        ordered.AddRange(overlays.Items);
-        ordered.Sort((a, b) => a.Order.CompareTo(b.Order));
+        for (var i = 0; i < overlays.Items.Count; i++)
+            ordered.Add(overlays.Items[i]);
+        ordered.Sort(ByOrder);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
@@ -51,7 +54,7 @@ sealed class OverlayCompositor : IDisposable
         context.ResetContext();
 
         var canvas = SurfaceFor(target).Canvas;
-        var frame = new OverlayFrame(target.Width, target.Height, Image);
+        var frame = new OverlayFrame(target.Width, target.Height, resolveTexture);
         foreach (var overlay in ordered)
         {
             var saved = canvas.Save();
@@ -71,6 +74,8 @@ sealed class OverlayCompositor : IDisposable
             image.Dispose();
         frameImages.Clear();
     }
+
+    static int ByOrder(IOverlay a, IOverlay b) => a.Order.CompareTo(b.Order);
 
     SKSurface SurfaceFor(FrameTarget target)
     {

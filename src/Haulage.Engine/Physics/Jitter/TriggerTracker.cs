@@ -15,6 +15,7 @@ sealed class TriggerTracker
 {
     readonly Dictionary<Collider, (ShapeKey Key, RigidBodyShape? Shape)> shapes = [];
     readonly List<Collider> gone = [];
+    readonly List<ITriggerHandler> handlers = [];
     HashSet<(Collider Trigger, Rigidbody Body)> inside = [];
     HashSet<(Collider Trigger, Rigidbody Body)> insideNow = [];
 
@@ -88,20 +89,28 @@ sealed class TriggerTracker
 
     enum Stage { Enter, Stay, Exit }
 
-    static void Tell(World world, (Collider Trigger, Rigidbody Body) pair, Stage stage)
+    void Tell(World world, (Collider Trigger, Rigidbody Body) pair, Stage stage)
     {
         if (pair.Body.IsDestroyed)
             return;
-        foreach (var handler in pair.Body.GameObject.GetComponents<ITriggerHandler>())
+        // A body in a trigger hears of it every step: a snapshot of its handlers, kept for reuse,
+        // and calls that capture nothing, so that staying makes no garbage.
+        handlers.Clear();
+        var components = pair.Body.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Component { IsDestroyed: false } and ITriggerHandler handler)
+                handlers.Add(handler);
+        foreach (var handler in handlers)
         {
             if (handler is Behaviour { IsActiveAndEnabled: false })
                 continue;
+            var call = (handler, pair.Trigger);
             world.Guard(handler as Component, stage switch
             {
-                Stage.Enter => () => handler.OnTriggerEnter(pair.Trigger),
-                Stage.Stay => () => handler.OnTriggerStay(pair.Trigger),
-                _ => () => handler.OnTriggerExit(pair.Trigger),
-            });
+                Stage.Enter => static call => call.handler.OnTriggerEnter(call.Trigger),
+                Stage.Stay => static call => call.handler.OnTriggerStay(call.Trigger),
+                _ => static call => call.handler.OnTriggerExit(call.Trigger),
+            }, call);
         }
     }
 }

@@ -14,6 +14,9 @@ public static class NamedMethods
 {
     static readonly ConcurrentDictionary<Type, IReadOnlyDictionary<string, MethodInfo>> ByClass = new();
 
+    // Runs send their numbers to the driving page every step: the copy GetParameters makes each time would be garbage.
+    static readonly ConcurrentDictionary<MethodInfo, ParameterInfo[]> ParametersOf = new();
+
     /// <summary>The public instance method of that exact name, inherited ones included; null if there is none.</summary>
     public static MethodInfo? Find(Type type, string name) => Of(type).GetValueOrDefault(name);
 
@@ -50,7 +53,7 @@ public static class NamedMethods
     public static bool Invoke(object target, MethodInfo method, object?[]? args)
     {
         args ??= [];
-        var parameters = method.GetParameters();
+        var parameters = ParametersOf.GetOrAdd(method, static m => m.GetParameters());
         if (args.Length > parameters.Length)
         {
             Log.Warning($"{target.GetType().Name}.{method.Name} 只接受 {parameters.Length} 个参数，收到 {args.Length} 个");
