@@ -188,8 +188,9 @@ sealed class Renderer : IDisposable
         gl.PolygonOffset(ShadowSlopeBias, ShadowConstantBias);
         depth.Use();
         depth.Set("uViewProjection", shadowFit.ViewProjection);
-        foreach (var caster in casters.Items)
+        for (var c = 0; c < casters.Items.Count; c++)
         {
+            var caster = casters.Items[c];
             var gpu = GpuMesh.For(gl, caster.Mesh);
             depth.Set("uModel", caster.Model);
             for (var s = 0; s < caster.Mesh.SubMeshCount; s++)

@@ -267,19 +267,34 @@ public sealed class World : IDisposable
     }
 
     /// <summary>The first active object of that name in the loaded scenes, not counting destroyed ones.</summary>
-    public GameObject? Find(string name)
+    public GameObject? Find(string name) => First(static (go, name) => go.Name == name, name);
+
+    public GameObject? FindWithTag(string tag) => First(static (go, tag) => go.Tag == tag, tag);
+
+    /// <summary>
+    /// The first active, live object that matches, in the order of <see cref="AllObjects"/>. Walked
+    /// without iterators or snapshots: pages and timers look objects up while the game runs.
+    /// </summary>
+    GameObject? First<T>(Func<GameObject, T, bool> match, T key) =>
+        FirstIn(activeScene, match, key) ?? FirstIn(PersistentScene, match, key);
+
+    static GameObject? FirstIn<T>(Scene scene, Func<GameObject, T, bool> match, T key)
     {
-        foreach (var go in AllObjects())
-            if (go.Name == name && go.ActiveInHierarchy)
-                return go;
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            if (FirstUnder(roots[i].Transform, match, key) is { } found)
+                return found;
         return null;
     }
 
-    public GameObject? FindWithTag(string tag)
+    static GameObject? FirstUnder<T>(Transform node, Func<GameObject, T, bool> match, T key)
     {
-        foreach (var go in AllObjects())
-            if (go.Tag == tag && go.ActiveInHierarchy)
-                return go;
+        var go = node.GameObject;
+        if (!go.IsDestroyed && match(go, key) && go.ActiveInHierarchy)
+            return go;
+        for (var i = 0; i < node.ChildCount; i++)
+            if (FirstUnder(node.GetChild(i), match, key) is { } found)
+                return found;
         return null;
     }
 
