@@ -22,6 +22,7 @@ sealed class OverlayCompositor : IDisposable
     readonly List<SKImage> frameImages = [];
     readonly Dictionary<Texture, (int Version, SKImage Image)> pixelImages = [];
     readonly Func<Texture, SKImage?> resolveTexture;
+    OverlayFrame? frame;
     SKSurface? surface;
     FrameTarget surfaceTarget;
 
@@ -54,7 +55,8 @@ sealed class OverlayCompositor : IDisposable
         context.ResetContext();
 
         var canvas = SurfaceFor(target).Canvas;
-        var frame = new OverlayFrame(target.Width, target.Height, resolveTexture);
+        if (frame is null || frame.PixelWidth != target.Width || frame.PixelHeight != target.Height)
+            frame = new OverlayFrame(target.Width, target.Height, resolveTexture);
         foreach (var overlay in ordered)
         {
             var saved = canvas.Save();

@@ -8,6 +8,9 @@ public sealed class RawImage : Graphic
 {
     readonly KeptPaint kept = new();
 
+    // The oval's outline, set again each frame: the rear view and the minimap are drawn every frame.
+    readonly SKRoundRect oval = new();
+
     public Texture? Texture { get; set; }
 
     /// <summary>Shows only the ellipse inside the rectangle (a round map).</summary>
@@ -21,7 +24,7 @@ public sealed class RawImage : Graphic
         if (Oval)
         {
             canvas.Save();
-            using var oval = new SKRoundRect(box, box.Width / 2, box.Height / 2);
+            oval.SetRect(box, box.Width / 2, box.Height / 2);
             canvas.ClipRoundRect(oval, antialias: true);
         }
         canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
