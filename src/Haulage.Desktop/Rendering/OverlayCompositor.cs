@@ -19,7 +19,10 @@ sealed class OverlayCompositor : IDisposable
     readonly GL gl;
     readonly GRContext context;
     readonly List<IOverlay> ordered = [];
-    readonly List<SKImage> frameImages = [];
+    // Pictures drawn into textures every frame (the rear view, the minimap) keep their wrapper as
+    // long as their buffer is shown: Skia reads the texture itself whenever it draws it.
+    readonly Dictionary<OffscreenBuffer, (SKImage Image, bool Shown)> bufferImages = [];
+    readonly List<OffscreenBuffer> notShown = [];
     readonly Dictionary<Texture, (int Version, SKImage Image)> pixelImages = [];
     readonly Func<Texture, SKImage?> resolveTexture;
     OverlayFrame? frame;
@@ -72,9 +75,7 @@ sealed class OverlayCompositor : IDisposable
             canvas.RestoreToCount(saved);
         }
         context.Flush();
-        foreach (var image in frameImages)
-            image.Dispose();
-        frameImages.Clear();
+        ForgetUnshownBuffers();
     }
 
     static int ByOrder(IOverlay a, IOverlay b) => a.Order.CompareTo(b.Order);
@@ -96,11 +97,16 @@ sealed class OverlayCompositor : IDisposable
         switch (texture)
         {
             case RenderTexture { NativeHandle: OffscreenBuffer buffer }:
+                if (bufferImages.TryGetValue(buffer, out var kept))
+                {
+                    bufferImages[buffer] = (kept.Image, true);
+                    return kept.Image;
+                }
                 using (var backend = new GRBackendTexture(buffer.Width, buffer.Height, false, new GRGlTextureInfo(GlTexture2D, buffer.ColorTexture, GlRgba8)))
                 {
                     var image = SKImage.FromTexture(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
                     if (image is not null)
-                        frameImages.Add(image);
+                        bufferImages[buffer] = (image, true);
                     return image;
                 }
             case PixelTexture pixels:
@@ -116,8 +122,29 @@ sealed class OverlayCompositor : IDisposable
         }
     }
 
+    /// <summary>Drops the wrappers of buffers no overlay showed this frame (a resized or finished picture).</summary>
+    void ForgetUnshownBuffers()
+    {
+        notShown.Clear();
+        foreach (var (buffer, kept) in bufferImages)
+            if (!kept.Shown)
+                notShown.Add(buffer);
+        foreach (var buffer in notShown)
+        {
+            bufferImages[buffer].Image.Dispose();
+            bufferImages.Remove(buffer);
+        }
+        notShown.Clear();
+        foreach (var buffer in bufferImages.Keys)
+            notShown.Add(buffer);
+        foreach (var buffer in notShown)
+            bufferImages[buffer] = (bufferImages[buffer].Image, false);
+    }
+
     public void Dispose()
     {
+        foreach (var (image, _) in bufferImages.Values)
+            image.Dispose();
         foreach (var (_, image) in pixelImages.Values)
             image.Dispose();
         surface?.Dispose();
