@@ -26,8 +26,8 @@ static class DesktopGame
     static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 60.0);
 
     // Pictures of models taken between two frames: few enough that a page opening does not stutter.
-    const int PicturesPerFrame = 2;
-    static readonly TimeSpan PictureBudget = TimeSpan.FromMilliseconds(12);
+    internal const int PicturesPerFrame = 2;
+    internal static readonly TimeSpan PictureBudget = TimeSpan.FromMilliseconds(12);
 
     public static int Run(string? smokePath)
     {

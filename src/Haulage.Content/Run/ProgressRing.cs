@@ -88,11 +88,20 @@ public sealed class ProgressRing : Behaviour, IProgressRing
         return mesh;
     }
 
+    /// <summary>The camera that draws the screen last: the highest depth, the first enabled of equals. A loop, as it runs every frame.</summary>
+    static Camera? ScreenCamera(IReadOnlyList<Camera> cameras)
+    {
+        Camera? view = null;
+        for (var i = 0; i < cameras.Count; i++)
+            if (cameras[i] is { IsActiveAndEnabled: true, Target: null } camera && (view is null || camera.Depth > view.Depth))
+                view = camera;
+        return view;
+    }
+
     protected override void OnLateFrame()
     {
         // Face whichever camera draws the run; the ring stands upright.
-        var view = World.Current?.Registry<Camera>().Items.Where(c => c.IsActiveAndEnabled && c.Target is null).OrderByDescending(c => c.Depth).FirstOrDefault();
-        if (view is null)
+        if (World.Current is not { } world || ScreenCamera(world.Registry<Camera>().Items) is not { } view)
             return;
         var toCamera = view.Transform.Position - Transform.Position;
         toCamera.Y = 0;

@@ -24,6 +24,9 @@ sealed unsafe class Snapshot : IDisposable
     // is drawn: it is drawn again once they are taken, a few times at most.
     const int PictureRounds = 3;
 
+    /// <summary>Bytes of a row swapped at once through the stack while a picture is turned over.</summary>
+    const int MaxStackRow = 4096;
+
     Snapshot(GameWindow window)
     {
         this.window = window;
@@ -80,15 +83,25 @@ sealed unsafe class Snapshot : IDisposable
     {
         var bitmap = new SKBitmap(new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var rowBytes = target.Width * 4;
-        var rows = new byte[rowBytes * target.Height];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
-        fixed (byte* data = rows)
-            gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
-        // GL's rows run bottom to top.
+        // Straight into the bitmap, then its rows turned over in place: GL's rows run bottom to
+        // top. The game takes pictures while it is played, so this makes no garbage.
         var pixels = (byte*)bitmap.GetPixels();
-        for (var y = 0; y < target.Height; y++)
-            rows.AsSpan((target.Height - 1 - y) * rowBytes, rowBytes).CopyTo(new Span<byte>(pixels + y * rowBytes, rowBytes));
+        gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        Span<byte> swap = stackalloc byte[Math.Min(rowBytes, MaxStackRow)];
+        for (var y = 0; y < target.Height / 2; y++)
+        {
+            var top = new Span<byte>(pixels + y * rowBytes, rowBytes);
+            var bottom = new Span<byte>(pixels + (target.Height - 1 - y) * rowBytes, rowBytes);
+            for (var at = 0; at < rowBytes; at += swap.Length)
+            {
+                var length = Math.Min(swap.Length, rowBytes - at);
+                top.Slice(at, length).CopyTo(swap);
+                bottom.Slice(at, length).CopyTo(top.Slice(at, length));
+                swap[..length].CopyTo(bottom.Slice(at, length));
+            }
+        }
         bitmap.NotifyPixelsChanged();
         return bitmap;
     }

@@ -19,8 +19,9 @@ sealed class DrawList
         Opaque.Clear();
         Transparent.Clear();
         Culled = 0;
-        foreach (var renderer in renderers)
+        for (var r = 0; r < renderers.Count; r++)
         {
+            var renderer = renderers[r];
             if ((renderer.Layer & layerMask) == 0 || renderer.Materials.Length == 0)
                 continue;
             if (renderer.GetComponent<MeshFilter>() is not { Mesh: { } near } filter)

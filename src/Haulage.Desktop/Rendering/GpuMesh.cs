@@ -16,7 +16,11 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint indexBuffer;
     int vertexCapacity;
     int indexCapacity;
-    float[] staging = [];
+
+    // One pair of grow-only staging arrays for every mesh: uploads happen on the drawing thread
+    // only, and a mesh re-uploaded while driving (a dent, a skid mark) then costs no garbage.
+    [ThreadStatic] static float[]? vertexStaging;
+    [ThreadStatic] static int[]? indexStaging;
 
     GpuMesh(GL gl)
     {
@@ -59,8 +63,7 @@ sealed unsafe class GpuMesh : IDisposable
     void Upload(Mesh mesh)
     {
         var count = mesh.Vertices.Length;
-        if (staging.Length < count * FloatsPerVertex)
-            staging = new float[count * FloatsPerVertex];
+        var staging = Grown(ref vertexStaging, count * FloatsPerVertex);
         var normals = mesh.Normals;
         var colors = mesh.Colors;
         var uv = mesh.UV;
@@ -93,14 +96,14 @@ sealed unsafe class GpuMesh : IDisposable
             }
         }
 
-        var subMeshes = new (int, int)[mesh.SubMeshCount];
+        var subMeshes = SubMeshes.Length == mesh.SubMeshCount ? SubMeshes : new (int, int)[mesh.SubMeshCount];
         var total = 0;
         for (var s = 0; s < subMeshes.Length; s++)
         {
             subMeshes[s] = (total, mesh.GetTriangles(s).Length);
             total += subMeshes[s].Item2;
         }
-        var indices = new int[total];
+        var indices = Grown(ref indexStaging, total);
         for (var s = 0; s < subMeshes.Length; s++)
             mesh.GetTriangles(s).CopyTo(indices, subMeshes[s].Item1);
         gl.BindVertexArray(vao);
@@ -118,6 +121,14 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(0);
         SubMeshes = subMeshes;
         UploadedVersion = mesh.Version;
+    }
+
+    /// <summary>The staging array, made larger first when it cannot hold <paramref name="length"/> items; it doubles, so that it seldom grows.</summary>
+    static T[] Grown<T>(ref T[]? staging, int length)
+    {
+        if (staging is null || staging.Length < length)
+            staging = new T[Math.Max(length, (staging?.Length ?? 0) * 2)];
+        return staging;
     }
 
     public void Draw(int subMesh)

@@ -20,15 +20,21 @@ sealed class OverlayCompositor : IDisposable
     readonly GL gl;
     readonly GRContext context;
     readonly List<IOverlay> ordered = [];
-    readonly List<SKImage> frameImages = [];
+    // Pictures drawn into textures every frame (the rear view, the minimap) keep their wrapper as
+    // long as their buffer is shown: Skia reads the texture itself whenever it draws it.
+    readonly Dictionary<OffscreenBuffer, (SKImage Image, bool Shown)> bufferImages = [];
+    readonly List<OffscreenBuffer> notShown = [];
     // Held no longer than the texture itself: pages and pictures come and go with the scenes.
     readonly ConditionalWeakTable<Texture, PixelImage> pixelImages = [];
+    readonly Func<Texture, SKImage?> resolveTexture;
+    OverlayFrame? frame;
     SKSurface? surface;
     FrameTarget surfaceTarget;
 
     public OverlayCompositor(GL gl, Func<string, nint> getProcAddress)
     {
         this.gl = gl;
+        resolveTexture = Image;
         // Skia also asks for EGL entry points; under GLX the lookup answers every name with
         // something, and calling that crashes, so only GL functions are looked up.
         using var glInterface = GRGlInterface.Create(name => name.StartsWith("gl", StringComparison.Ordinal) ? getProcAddress(name) : 0)
@@ -43,8 +49,9 @@ sealed class OverlayCompositor : IDisposable
         if (overlays.Count == 0)
             return;
         ordered.Clear();
-        ordered.AddRange(overlays.Items);
-        ordered.Sort((a, b) => a.Order.CompareTo(b.Order));
+        for (var i = 0; i < overlays.Items.Count; i++)
+            ordered.Add(overlays.Items[i]);
+        ordered.Sort(ByOrder);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
@@ -53,7 +60,8 @@ sealed class OverlayCompositor : IDisposable
         context.ResetContext();
 
         var canvas = SurfaceFor(target).Canvas;
-        var frame = new OverlayFrame(target.Width, target.Height, Image);
+        if (frame is null || frame.PixelWidth != target.Width || frame.PixelHeight != target.Height)
+            frame = new OverlayFrame(target.Width, target.Height, resolveTexture);
         foreach (var overlay in ordered)
         {
             var saved = canvas.Save();
@@ -69,10 +77,10 @@ sealed class OverlayCompositor : IDisposable
             canvas.RestoreToCount(saved);
         }
         context.Flush();
-        foreach (var image in frameImages)
-            image.Dispose();
-        frameImages.Clear();
+        ForgetUnshownBuffers();
     }
+
+    static int ByOrder(IOverlay a, IOverlay b) => a.Order.CompareTo(b.Order);
 
     SKSurface SurfaceFor(FrameTarget target)
     {
@@ -91,11 +99,16 @@ sealed class OverlayCompositor : IDisposable
         switch (texture)
         {
             case RenderTexture { NativeHandle: OffscreenBuffer buffer }:
+                if (bufferImages.TryGetValue(buffer, out var kept))
+                {
+                    bufferImages[buffer] = (kept.Image, true);
+                    return kept.Image;
+                }
                 using (var backend = new GRBackendTexture(buffer.Width, buffer.Height, false, new GRGlTextureInfo(GlTexture2D, buffer.ColorTexture, GlRgba8)))
                 {
                     var image = SKImage.FromTexture(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
                     if (image is not null)
-                        frameImages.Add(image);
+                        bufferImages[buffer] = (image, true);
                     return image;
                 }
             case PixelTexture pixels:
@@ -119,8 +132,29 @@ sealed class OverlayCompositor : IDisposable
         public SKImage? Image;
     }
 
+    /// <summary>Drops the wrappers of buffers no overlay showed this frame (a resized or finished picture).</summary>
+    void ForgetUnshownBuffers()
+    {
+        notShown.Clear();
+        foreach (var (buffer, kept) in bufferImages)
+            if (!kept.Shown)
+                notShown.Add(buffer);
+        foreach (var buffer in notShown)
+        {
+            bufferImages[buffer].Image.Dispose();
+            bufferImages.Remove(buffer);
+        }
+        notShown.Clear();
+        foreach (var buffer in bufferImages.Keys)
+            notShown.Add(buffer);
+        foreach (var buffer in notShown)
+            bufferImages[buffer] = (bufferImages[buffer].Image, false);
+    }
+
     public void Dispose()
     {
+        foreach (var (image, _) in bufferImages.Values)
+            image.Dispose();
         foreach (var (_, cached) in pixelImages)
             cached.Image?.Dispose();
         surface?.Dispose();

@@ -36,6 +36,10 @@ sealed class Renderer : IDisposable
     readonly SceneLighting lighting = new();
     readonly DrawList drawList = new();
     readonly List<Camera> cameras = [];
+
+    /// <summary>The names a camera's passes are timed under, for the screen and for pictures.</summary>
+    static readonly (string Opaque, string Sky, string SeeThrough) ScreenPasses = ("opaque", "sky", "see-through"),
+        PicturePasses = ("opaque picture", "sky picture", "see-through picture");
     readonly int maxSamples;
     readonly int maxTextureSize;
     readonly ShadowCasters casters = new();
@@ -74,13 +78,10 @@ sealed class Renderer : IDisposable
         var quality = Quality.Of(world).Settings;
         lighting.Gather(world, settings);
 
-        cameras.Clear();
-        cameras.AddRange(world.Registry<Camera>().Items);
-        // Stable: cameras of equal depth keep the order they were enabled in.
-        var sorted = cameras.Select((c, i) => (c, i)).OrderBy(x => x.c.Target is null ? 1 : 0)
-            .ThenBy(x => x.c.Depth).ThenBy(x => x.i).Select(x => x.c).ToList();
+        CameraOrder.Sort(world.Registry<Camera>().Items, cameras);
+        var sorted = cameras;
         var screenSize = new Size(target.Width, target.Height);
-        var main = sorted.FirstOrDefault(c => c.Target is null) ?? sorted.FirstOrDefault();
+        var main = CameraOrder.Screen(sorted);
 
         Baseline();
         Stats.BeginPass(gl);
@@ -194,8 +195,9 @@ sealed class Renderer : IDisposable
         gl.PolygonOffset(ShadowSlopeBias, ShadowConstantBias);
         depth.Use();
         depth.Set("uViewProjection", shadowFit.ViewProjection);
-        foreach (var caster in casters.Items)
+        for (var c = 0; c < casters.Items.Count; c++)
         {
+            var caster = casters.Items[c];
             var gpu = GpuMesh.For(gl, caster.Mesh);
             depth.Set("uModel", caster.Model);
             for (var s = 0; s < caster.Mesh.SubMeshCount; s++)
@@ -255,18 +257,18 @@ sealed class Renderer : IDisposable
             gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
             gl.ActiveTexture(TextureUnit.Texture0);
         }
-        var picture = camera.Target is null ? "" : " picture";
+        var names = camera.Target is null ? ScreenPasses : PicturePasses;
         Stats.BeginPass(gl);
         lit.BeginPass();
         foreach (var item in drawList.Opaque)
             Draw(item);
-        Stats.EndPass(gl, "opaque" + picture);
+        Stats.EndPass(gl, names.Opaque);
         if (camera.Clear == CameraClear.Sky)
         {
             Stats.BeginPass(gl);
             sky.Draw(view, projection, camera.Far, lighting);
             lit.Forget();
-            Stats.EndPass(gl, "sky" + picture);
+            Stats.EndPass(gl, names.Sky);
         }
         Stats.BeginPass(gl);
         if (drawList.Transparent.Count > 0)
@@ -285,7 +287,7 @@ sealed class Renderer : IDisposable
             gl.Disable(EnableCap.Blend);
         }
         particles.Draw(world.Registry<ParticleSystem>().Items, camera.LayerMask, viewProjection, view, eye, lighting);
-        Stats.EndPass(gl, "see-through" + picture);
+        Stats.EndPass(gl, names.SeeThrough);
         gl.Disable(EnableCap.ScissorTest);
     }
 

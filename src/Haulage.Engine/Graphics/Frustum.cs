@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Haulage.Engine.Graphics;
 
@@ -9,8 +10,15 @@ namespace Haulage.Engine.Graphics;
 /// </summary>
 public readonly struct Frustum
 {
-    readonly Plane[] planes;
+    // Kept inside the struct: every camera makes one a frame, and an array would be garbage.
+    readonly SixPlanes planes;
     readonly Bounds reach;
+
+    [InlineArray(6)]
+    struct SixPlanes
+    {
+        Plane first;
+    }
 
     public Frustum(Matrix4x4 viewProjection)
     {
@@ -20,12 +28,12 @@ public readonly struct Frustum
         var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
         var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
         var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
-        planes =
-        [
-            Normalised(w + x), Normalised(w - x),
-            Normalised(w + y), Normalised(w - y),
-            Normalised(w + z), Normalised(w - z),
-        ];
+        planes[0] = Normalised(w + x);
+        planes[1] = Normalised(w - x);
+        planes[2] = Normalised(w + y);
+        planes[3] = Normalised(w - y);
+        planes[4] = Normalised(w + z);
+        planes[5] = Normalised(w - z);
         reach = Matrix4x4.Invert(viewProjection, out var inverse) ? CornerBox(inverse) : Everywhere;
     }
 

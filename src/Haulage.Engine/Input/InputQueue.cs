@@ -49,7 +49,7 @@ public sealed class InputQueue
         {
             Track(input);
             foreach (var handler in handlers.ToArray())
-                world.Guard(null, () => handler.Handle(input));
+                world.Guard(null, static heard => heard.handler.Handle(heard.input), (handler, input));
         }
     }
 

@@ -84,8 +84,10 @@ public sealed class Canvas : Behaviour, IOverlay
         var gameObject = node.GameObject;
         if (!gameObject.ActiveSelf || gameObject.IsDestroyed)
             return;
-        foreach (var component in gameObject.Components)
-            if (component is ITintSource source and Behaviour { IsActiveAndEnabled: true })
+        // Index loops: a foreach over the read-only lists would box an enumerator per node, per frame.
+        var components = gameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is ITintSource source and Behaviour { IsActiveAndEnabled: true })
                 tint = tint.Then(source.Tint);
         if (tint.Alpha <= 0)
             return;
@@ -100,9 +102,9 @@ public sealed class Canvas : Behaviour, IOverlay
             var matrix = device.PreConcat(box);
             var boxRect = new SKRect(0, 0, size.X, size.Y);
             var here = state with { Tint = tint };
-            foreach (var component in gameObject.Components)
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is not Graphic { IsActiveAndEnabled: true } graphic)
+                if (components[i] is not Graphic { IsActiveAndEnabled: true } graphic)
                     continue;
                 canvas.SetMatrix(matrix);
                 graphic.Draw(canvas, boxRect, here);
@@ -115,8 +117,8 @@ public sealed class Canvas : Behaviour, IOverlay
                 clipped = true;
             }
         }
-        foreach (var child in node.Children)
-            DrawNode(canvas, child, tint, state, device);
+        for (var i = 0; i < node.ChildCount; i++)
+            DrawNode(canvas, node.GetChild(i), tint, state, device);
         if (clipped)
             canvas.Restore();
     }
@@ -154,8 +156,9 @@ public sealed class Canvas : Behaviour, IOverlay
                 return hit;
         if (rect is null)
             return null;
-        foreach (var component in gameObject.Components)
-            if (component is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } && rect.ContainsScreenPoint(screen))
+        var components = gameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } && rect.ContainsScreenPoint(screen))
                 return gameObject;
         return null;
     }

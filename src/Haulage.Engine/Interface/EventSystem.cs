@@ -75,12 +75,18 @@ public sealed class EventSystem : IInputHandler
     /// <summary>The topmost object that catches a pointer at the screen point (pixels, y up), on any canvas.</summary>
     public GameObject? Raycast(Vector2 screen)
     {
+        // Higher sort order first; of equal ones the later enabled is drawn later, so on top. An
+        // insertion sort into a kept list: every pointer event asks, and there are few canvases.
         sorted.Clear();
-        sorted.AddRange(world.Registry<Canvas>().Items);
-        // Higher sort order first; of equal ones the later enabled is drawn later, so on top.
-        var order = sorted.Select((canvas, index) => (canvas, index))
-            .OrderByDescending(c => c.canvas.SortOrder).ThenByDescending(c => c.index).ToArray();
-        foreach (var (canvas, _) in order)
+        var canvases = world.Registry<Canvas>().Items;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var at = 0;
+            while (at < sorted.Count && sorted[at].SortOrder > canvases[i].SortOrder)
+                at++;
+            sorted.Insert(at, canvases[i]);
+        }
+        foreach (var canvas in sorted)
             if (!canvas.IsDestroyed && canvas.Raycast(screen) is { } hit)
                 return hit;
         return null;
@@ -91,8 +97,9 @@ public sealed class EventSystem : IInputHandler
     {
         if (control.IsDestroyed || !control.ActiveInHierarchy || control.Transform is not RectTransform rect)
             return false;
-        foreach (var component in control.Components)
-            if (component is IInteractable { Interactable: false })
+        var components = control.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is IInteractable { Interactable: false })
                 return false;
         return Raycast(rect.ScreenCenter) is { } hit && hit.Transform.IsChildOf(control.Transform);
     }

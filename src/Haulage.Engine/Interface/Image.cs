@@ -29,6 +29,7 @@ public enum FillMethod
 /// <summary>A sprite (or a plain colour, without one) in the element's rectangle.</summary>
 public sealed class Image : Graphic
 {
+    readonly KeptPaint kept = new();
     float fillAmount = 1;
 
     public Sprite? Sprite { get; set; }
@@ -65,15 +66,12 @@ public sealed class Image : Graphic
         }
         if (Sprite is null)
         {
-            using var paint = new SKPaint { IsAntialias = false, Color = state.Tint.Apply(Color).ToSk() };
+            var paint = kept.Fresh();
+            paint.Color = state.Tint.Apply(Color).ToSk();
             canvas.DrawRect(box, paint);
         }
         else
-        {
-            using var filter = state.Tint.Filter(Color);
-            using var paint = new SKPaint { ColorFilter = filter };
-            Sprite.Draw(canvas, box, paint, Type == ImageType.Sliced);
-        }
+            Sprite.Draw(canvas, box, kept.Filtered(state.Tint, Color), Type == ImageType.Sliced);
         if (filled)
             canvas.Restore();
     }

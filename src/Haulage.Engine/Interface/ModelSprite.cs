@@ -21,6 +21,7 @@ public sealed class ModelSprite(string name, Vector2 nativeSize, AssetLoader ass
     /// <summary>The longest side a picture is taken at, pixels.</summary>
     public const int MaxPixels = 1024;
 
+    readonly KeptPaint kept = new();
     SKImage? picture;
     SKPicture? placeholder;
     bool placeholderMade;
@@ -49,7 +50,8 @@ public sealed class ModelSprite(string name, Vector2 nativeSize, AssetLoader ass
         var studio = world?.Service<IPictureStudio>();
         if (studio is not null)
             Ask(studio, pixelWidth, NativeSize.X / NativeSize.Y);
-        using var paint = new SKPaint { ColorFilter = filter };
+        var paint = kept.Fresh();
+        paint.ColorFilter = filter;
         if (picture is not null)
         {
             canvas.DrawImage(picture, box, new SKSamplingOptions(SKCubicResampler.Mitchell), paint);

@@ -6,6 +6,11 @@ namespace Haulage.Engine.Interface;
 /// <summary>An engine texture (the rear-view camera's picture, say) shown in the rectangle.</summary>
 public sealed class RawImage : Graphic
 {
+    readonly KeptPaint kept = new();
+
+    // The oval's outline, set again each frame: the rear view and the minimap are drawn every frame.
+    readonly SKRoundRect oval = new();
+
     public Texture? Texture { get; set; }
 
     /// <summary>Shows only the ellipse inside the rectangle (a round map).</summary>
@@ -15,12 +20,11 @@ public sealed class RawImage : Graphic
     {
         if (Texture is null || state.Frame.ResolveTexture(Texture) is not { } image)
             return;
-        using var filter = state.Tint.Filter(Color);
-        using var paint = new SKPaint { ColorFilter = filter };
+        var paint = kept.Filtered(state.Tint, Color);
         if (Oval)
         {
             canvas.Save();
-            using var oval = new SKRoundRect(box, box.Width / 2, box.Height / 2);
+            oval.SetRect(box, box.Width / 2, box.Height / 2);
             canvas.ClipRoundRect(oval, antialias: true);
         }
         canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);

@@ -31,6 +31,8 @@ public sealed record ShapeStyle
 /// <summary>A sprite made in code: crisp at any size, its corners never stretch.</summary>
 public sealed class ShapeSprite(string name, ShapeStyle style) : Sprite(name, new Vector2(style.Radius * 2 + 2, style.Radius * 2 + 2))
 {
+    readonly KeptPaint kept = new();
+
     public ShapeStyle Style { get; } = style;
 
     protected override float Overdraw => Style.Shadow is null ? 1 : Style.ShadowBlur * 2 + Style.ShadowOffset;
@@ -40,7 +42,9 @@ public sealed class ShapeSprite(string name, ShapeStyle style) : Sprite(name, ne
         var s = Style;
         var radius = MathF.Min(s.Radius, MathF.Min(box.Width, box.Height) / 2);
         var face = new SKRect(box.Left, box.Top, box.Right, box.Bottom - s.Depth);
-        using var paint = new SKPaint { IsAntialias = radius > 0, ColorFilter = filter };
+        var paint = kept.Fresh();
+        paint.IsAntialias = radius > 0;
+        paint.ColorFilter = filter;
 
         if (s.Shadow is { } shadow)
         {

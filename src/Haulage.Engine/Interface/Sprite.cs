@@ -13,8 +13,8 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 
 /// <summary>
 /// A picture an <see cref="Image"/> shows. Sprites are vectors, drawn sharp at any size; each
-/// keeps a few rasters of itself at the pixel sizes it was last drawn at, so a page that stands
-/// still costs a handful of image copies.
+/// keeps a few rasters of itself at the pixel sizes it was last drawn at more than once, so a page
+/// that stands still costs a handful of image copies.
 /// </summary>
 public abstract class Sprite(string name, Vector2 nativeSize)
 {
@@ -24,6 +24,8 @@ public abstract class Sprite(string name, Vector2 nativeSize)
     const int MaxCachedPixels = 4096 * 1024;
 
     readonly LinkedList<(RasterKey Key, SKImage Image)> rasters = new();
+    readonly RasterKey[] recentSizes = new RasterKey[CachedSizes];
+    int nextRecent;
 
     public string Name { get; } = name;
 
@@ -56,12 +58,12 @@ public abstract class Sprite(string name, Vector2 nativeSize)
             Round(box.Width), Round(box.Height), sliced);
         if (key.PixelWidth <= 0 || key.PixelHeight <= 0)
             return;
-        if ((long)key.PixelWidth * key.PixelHeight > MaxCachedPixels)
+        if ((long)key.PixelWidth * key.PixelHeight > MaxCachedPixels || Cached(key) is null && !SeenBefore(key))
         {
             Render(canvas, box, sliced, paint.ColorFilter);
             return;
         }
-        var image = Raster(key, box, outer);
+        var image = Cached(key) ?? Raster(key, box, outer);
         if (m.SkewX == 0 && m.SkewY == 0 && m.ScaleX > 0 && m.ScaleY > 0)
         {
             // Upright: the raster was made at the screen's own pixel size, so copy it pixel for
@@ -86,7 +88,8 @@ public abstract class Sprite(string name, Vector2 nativeSize)
 
     static int Round(float units) => (int)MathF.Round(units * 4);
 
-    SKImage Raster(RasterKey key, SKRect box, SKRect outer)
+    /// <summary>The kept raster of that size, moved to the front of the kept ones; null if there is none.</summary>
+    SKImage? Cached(RasterKey key)
     {
         for (var node = rasters.First; node is not null; node = node.Next)
             if (node.Value.Key == key)
@@ -95,6 +98,25 @@ public abstract class Sprite(string name, Vector2 nativeSize)
                 rasters.AddFirst(node);
                 return node.Value.Image;
             }
+        return null;
+    }
+
+    /// <summary>
+    /// Whether the sprite met this size lately without a raster; if not, the size is noted. A size
+    /// met once is drawn as vectors: a page popping in meets a new size every frame, and rasters
+    /// made for those would each be drawn once and thrown away.
+    /// </summary>
+    bool SeenBefore(RasterKey key)
+    {
+        if (Array.IndexOf(recentSizes, key) >= 0)
+            return true;
+        recentSizes[nextRecent] = key;
+        nextRecent = (nextRecent + 1) % recentSizes.Length;
+        return false;
+    }
+
+    SKImage Raster(RasterKey key, SKRect box, SKRect outer)
+    {
         using var surface = SKSurface.Create(new SKImageInfo(key.PixelWidth, key.PixelHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"Could not make a {key.PixelWidth}x{key.PixelHeight} raster for {Name}.");
         var canvas = surface.Canvas;

@@ -9,6 +9,7 @@ public sealed class SvgSprite : Sprite
 {
     readonly SKPicture picture;
     readonly SKRect bounds;
+    readonly KeptPaint kept = new();
 
     SvgSprite(string name, SKPicture picture, Border border)
         : base(name, new Vector2(picture.CullRect.Width, picture.CullRect.Height))
@@ -27,7 +28,12 @@ public sealed class SvgSprite : Sprite
 
     protected override void Render(SKCanvas canvas, SKRect box, bool sliced, SKColorFilter? filter)
     {
-        using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
+        SKPaint? paint = null;
+        if (filter is not null)
+        {
+            paint = kept.Fresh();
+            paint.ColorFilter = filter;
+        }
         if (!sliced || Border.IsZero)
         {
             DrawPart(canvas, bounds, box, paint);

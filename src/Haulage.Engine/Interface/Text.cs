@@ -35,6 +35,7 @@ public sealed class Text : Graphic
     bool shrinkToFit;
     float lineSpacing = 1;
 
+    readonly KeptPaint kept = new();
     TextLayout? layout;
     SKTextBlob?[] blobs = [];
     SKFont? font;
@@ -46,19 +47,19 @@ public sealed class Text : Graphic
     public string Content { get => content; set { if (content != value) { content = value ?? ""; Invalidate(); } } }
 
     /// <summary>Font size in canvas units.</summary>
-    public float Size { get => size; set { size = value; Invalidate(); } }
+    public float Size { get => size; set => Change(ref size, value); }
 
     /// <summary>The smallest size <see cref="ShrinkToFit"/> may choose.</summary>
-    public float MinSize { get => minSize; set { minSize = value; Invalidate(); } }
+    public float MinSize { get => minSize; set => Change(ref minSize, value); }
 
-    public bool Bold { get => bold; set { bold = value; Invalidate(); } }
-    public bool Wrap { get => wrap; set { wrap = value; Invalidate(); } }
+    public bool Bold { get => bold; set => Change(ref bold, value); }
+    public bool Wrap { get => wrap; set => Change(ref wrap, value); }
 
     /// <summary>Makes the text smaller, down to <see cref="MinSize"/>, until it fits its rectangle.</summary>
-    public bool ShrinkToFit { get => shrinkToFit; set { shrinkToFit = value; Invalidate(); } }
+    public bool ShrinkToFit { get => shrinkToFit; set => Change(ref shrinkToFit, value); }
 
     /// <summary>A multiple of the normal line pitch.</summary>
-    public float LineSpacing { get => lineSpacing; set { lineSpacing = value; Invalidate(); } }
+    public float LineSpacing { get => lineSpacing; set => Change(ref lineSpacing, value); }
 
     public HorizontalAlign Horizontal { get; set; } = HorizontalAlign.Center;
     public VerticalAlign Vertical { get; set; } = VerticalAlign.Middle;
@@ -95,6 +96,15 @@ public sealed class Text : Graphic
         return (measured.Width, measured.Height);
     }
 
+    /// <summary>Sets a field that shapes the layout; the text is laid out again only when it really changed.</summary>
+    void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Invalidate();
+    }
+
     void Invalidate()
     {
         layout = null;
@@ -129,7 +139,8 @@ public sealed class Text : Graphic
             VerticalAlign.Bottom => box.Height - text.Height,
             _ => (box.Height - text.Height) / 2,
         };
-        using var paint = new SKPaint { IsAntialias = true };
+        var paint = kept.Fresh();
+        paint.IsAntialias = true;
         for (var i = 0; i < blobs.Length; i++)
         {
             if (blobs[i] is not { } blob)

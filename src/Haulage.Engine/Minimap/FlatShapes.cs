@@ -14,13 +14,23 @@ public sealed class FlatShapes
     readonly List<Vector3> vertices = [];
     readonly List<Color> colors = [];
     readonly List<int> triangles = [];
+    readonly List<Vector2> flattened = [];
 
     public bool IsEmpty => triangles.Count == 0;
+
+    /// <summary>Forgets every shape, keeping the room they took, for shapes that are drawn anew often.</summary>
+    public FlatShapes Clear()
+    {
+        vertices.Clear();
+        colors.Clear();
+        triangles.Clear();
+        return this;
+    }
 
     /// <summary>A band of a width along a line, mitred at its joints; the line's heights are dropped.</summary>
     public FlatShapes Ribbon(IReadOnlyList<Vector3> line, float width, Color color, float level)
     {
-        var points = Flatten(line);
+        var points = Flatten(line, flattened);
         if (points.Count < 2)
             return this;
         var first = vertices.Count;
@@ -76,7 +86,11 @@ public sealed class FlatShapes
         foreach (var corner in corners)
             Add(corner, color, level);
         for (var i = 1; i < corners.Count - 1; i++)
-            triangles.AddRange([first, first + i, first + i + 1]);
+        {
+            triangles.Add(first);
+            triangles.Add(first + i);
+            triangles.Add(first + i + 1);
+        }
         return this;
     }
 
@@ -97,19 +111,56 @@ public sealed class FlatShapes
         mesh.Triangles = [.. triangles];
     }
 
+    /// <summary>
+    /// Puts the shapes into a mesh that is rewritten often (the route's, as the truck follows it),
+    /// in its own arrays where they are large enough: the room left over is folded into the first
+    /// vertex, and its triangles have no area, so that nothing is drawn there. No shapes empty the mesh.
+    /// </summary>
+    public void Overwrite(Mesh mesh)
+    {
+        var room = mesh.Vertices.Length;
+        if (triangles.Count == 0 || room < vertices.Count || mesh.Colors.Length != room || mesh.Normals.Length != room
+            || mesh.SubMeshCount != 1 || mesh.Triangles.Length < triangles.Count)
+        {
+            WriteTo(mesh);
+            return;
+        }
+        var (points, tints, normals, indices) = (mesh.Vertices, mesh.Colors, mesh.Normals, mesh.Triangles);
+        var spare = vertices.Count > 0 ? vertices[0] : Vector3.Zero;
+        for (var i = 0; i < points.Length; i++)
+        {
+            var used = i < vertices.Count;
+            points[i] = used ? vertices[i] : spare;
+            tints[i] = used ? colors[i] : default;
+            normals[i] = Vector3.UnitY;
+        }
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = i < triangles.Count ? triangles[i] : 0;
+        mesh.Vertices = points;
+    }
+
     void Add(Vector2 point, Color color, float level)
     {
         vertices.Add(MinimapSheet.On(new Vector3(point.X, 0, point.Y), level));
         colors.Add(color);
     }
 
-    void Quad(int a, int b, int c, int d) => triangles.AddRange([a, b, c, a, c, d]);
-
-    static List<Vector2> Flatten(IReadOnlyList<Vector3> line)
+    void Quad(int a, int b, int c, int d)
     {
-        var points = new List<Vector2>(line.Count);
-        foreach (var p in line)
+        triangles.Add(a);
+        triangles.Add(b);
+        triangles.Add(c);
+        triangles.Add(a);
+        triangles.Add(c);
+        triangles.Add(d);
+    }
+
+    static List<Vector2> Flatten(IReadOnlyList<Vector3> line, List<Vector2> points)
+    {
+        points.Clear();
+        for (var i = 0; i < line.Count; i++)
         {
+            var p = line[i];
             var flat = new Vector2(p.X, p.Z);
             // Points closer than a centimetre give no direction.
             if (points.Count == 0 || Vector2.DistanceSquared(points[^1], flat) > 1e-4f)

@@ -42,6 +42,11 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
     float shownFrom = -1;
     MeshFilter? ribbon;
 
+    // Kept between drawings: the ribbon is drawn again every few metres the truck goes.
+    readonly FlatShapes shapes = new();
+    readonly List<Vector3> rest = [], middle = [];
+    float laneHalfWidth;
+
     public GameObject? Start
     {
         get => start;
@@ -123,6 +128,7 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
             // as the one the truck is on; from the road's middle both ways are open, and the heading
             // still tells which is ahead.
             Route = LaneRoute.Find(graph, from, heading, to) ?? LaneRoute.Find(graph, RoadMiddleNear(graph, from), heading, to);
+            laneHalfWidth = Route is null ? 0 : Route.Lanes.Average(l => l.Width) / 2;
         }
         Draw();
     }
@@ -133,10 +139,10 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
     {
         ribbon ??= MinimapSheet.Shape("MinimapRoute", Transform, new Mesh { Name = "Minimap Route", Dynamic = true });
         shownFrom = Progress;
-        var shapes = new FlatShapes();
+        shapes.Clear();
         if (Route is not null && destination is not null)
         {
-            var ahead = ToRoadMiddle(From(Route.Points, Progress), Route.Lanes.Average(l => l.Width) / 2);
+            var ahead = ToRoadMiddle(From(Route.Points, Progress, rest), laneHalfWidth, middle);
             shapes.Ribbon(ahead, CasingWidth, CasingColor, MinimapSheet.RouteLevel);
             shapes.Ribbon(ahead, RouteWidth, RouteColor, MinimapSheet.RouteLevel + 0.05f);
         }
@@ -147,7 +153,7 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
             shapes.Disc(at, PinRadius - PinRim, PinColor, MinimapSheet.MarkerLevel + 0.25f);
             shapes.Disc(at, PinEye, PinRing, MinimapSheet.MarkerLevel + 0.3f);
         }
-        shapes.WriteTo(ribbon.Mesh!);
+        shapes.Overwrite(ribbon.Mesh!);
     }
 
     /// <summary>How far along a line the point nearest a place lies, and how far off the line the place is (heights ignored).</summary>
@@ -184,11 +190,11 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
     /// The route drawn down the middle of the road, not along the lane: a line moved this many
     /// metres to its left, so that the ribbon covers the road as the road is drawn.
     /// </summary>
-    static List<Vector3> ToRoadMiddle(List<Vector3> line, float shift)
+    static List<Vector3> ToRoadMiddle(List<Vector3> line, float shift, List<Vector3> moved)
     {
         if (line.Count < 2)
             return line;
-        var moved = new List<Vector3>(line.Count);
+        moved.Clear();
         for (var i = 0; i < line.Count; i++)
         {
             var along = line[Math.Min(i + 1, line.Count - 1)] - line[Math.Max(i - 1, 0)];
@@ -202,9 +208,9 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
     static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
 
     /// <summary>The part of a line from a distance along it (heights ignored) to its end.</summary>
-    static List<Vector3> From(IReadOnlyList<Vector3> line, float distance)
+    static List<Vector3> From(IReadOnlyList<Vector3> line, float distance, List<Vector3> rest)
     {
-        var rest = new List<Vector3>();
+        rest.Clear();
         var along = 0f;
         for (var i = 1; i < line.Count; i++)
         {
@@ -215,6 +221,8 @@ public sealed class MinimapRoute : Behaviour, IMinimapRoute
                 rest.Add(line[i]);
             along += length;
         }
-        return rest.Count > 0 ? rest : [.. line.TakeLast(1)];
+        if (rest.Count == 0 && line.Count > 0)
+            rest.Add(line[^1]);
+        return rest;
     }
 }

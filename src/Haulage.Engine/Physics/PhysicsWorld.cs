@@ -31,6 +31,9 @@ public sealed class PhysicsWorld : IDisposable
     readonly List<BodyGroup> groups = [];
     readonly List<BodyLink> links = [];
     readonly HashSet<object> seen = [];
+    readonly Dictionary<BodyLink, BodyGroup> groupOf = [];
+    readonly List<BodyGroup> groupsMade = [];
+    readonly Stack<BodyGroup> spareGroups = new();
 
     /// <summary>Counts the steps' syncs of the still colliders, so a link not met in the latest has gone.</summary>
     int syncs;
@@ -174,12 +177,13 @@ public sealed class PhysicsWorld : IDisposable
             links.Add(link);
             link.Wheels.Clear();
         }
-        foreach (var gone in bodies.Keys.Where(b => !seen.Contains(b)).ToList())
-        {
-            contacts.Forget(bodies[gone].Body);
-            bodies[gone].Dispose();
-            bodies.Remove(gone);
-        }
+        if (bodies.Count > seen.Count)
+            foreach (var gone in bodies.Keys.Where(b => !seen.Contains(b)).ToList())
+            {
+                contacts.Forget(bodies[gone].Body);
+                bodies[gone].Dispose();
+                bodies.Remove(gone);
+            }
         foreach (var (body, list) in collidersByBody)
             if (list.Count == 0 && !seen.Contains(body))
                 collidersByBody.Remove(body);
@@ -194,8 +198,9 @@ public sealed class PhysicsWorld : IDisposable
             link.Wheels.Add(state);
             seen.Add(wheel);
         }
-        foreach (var gone in wheelStates.Keys.Where(w => !seen.Contains(w)).ToList())
-            wheelStates.Remove(gone);
+        if (wheelStates.Count > seen.Count)
+            foreach (var gone in wheelStates.Keys.Where(w => !seen.Contains(w)).ToList())
+                wheelStates.Remove(gone);
 
         foreach (var link in links)
             link.Sync(collidersByBody.TryGetValue(link.Rigidbody, out var list) ? list : []);
@@ -223,18 +228,27 @@ public sealed class PhysicsWorld : IDisposable
             if (!joint.EnableCollision)
                 joined.Add(a.Body, b.Body);
         }
-        foreach (var gone in hitches.Keys.Where(j => !seen.Contains(j)).ToList())
-        {
-            hitches[gone].Dispose();
-            hitches.Remove(gone);
-        }
+        if (hitches.Count > seen.Count)
+            foreach (var gone in hitches.Keys.Where(j => !seen.Contains(j)).ToList())
+            {
+                hitches[gone].Dispose();
+                hitches.Remove(gone);
+            }
     }
 
     // Bodies with wheels, with whatever is hitched to them, solved as one.
     void BuildGroups()
     {
         groups.Clear();
-        var groupOf = new Dictionary<BodyLink, BodyGroup>();
+        // The groups are made again every step from the same few objects, kept between steps.
+        foreach (var used in groupsMade)
+        {
+            used.Links.Clear();
+            used.Hitches.Clear();
+            spareGroups.Push(used);
+        }
+        groupsMade.Clear();
+        groupOf.Clear();
         foreach (var link in links)
             if (!link.IsKinematic && link.Wheels.Count > 0)
                 Join(groupOf, link, null);
@@ -254,12 +268,12 @@ public sealed class PhysicsWorld : IDisposable
                     Join(groupOf, moved, into);
             into.Hitches.Add(hitch);
         }
-        foreach (var group in groupOf.Values.Distinct())
-            if (group.Links.Count > 0)
+        foreach (var group in groupOf.Values)
+            if (group.Links.Count > 0 && !groups.Contains(group))
                 groups.Add(group);
     }
 
-    static void Join(Dictionary<BodyLink, BodyGroup> groupOf, BodyLink link, BodyGroup? into)
+    void Join(Dictionary<BodyLink, BodyGroup> groupOf, BodyLink link, BodyGroup? into)
     {
         if (groupOf.TryGetValue(link, out var current))
         {
@@ -269,7 +283,11 @@ public sealed class PhysicsWorld : IDisposable
             into.Hitches.AddRange(current.Hitches);
             current.Hitches.Clear();
         }
-        into ??= new BodyGroup();
+        if (into is null)
+        {
+            into = spareGroups.Count > 0 ? spareGroups.Pop() : new BodyGroup();
+            groupsMade.Add(into);
+        }
         into.Links.Add(link);
         groupOf[link] = into;
     }

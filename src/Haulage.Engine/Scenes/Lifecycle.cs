@@ -1,3 +1,4 @@
+using System.Buffers;
 namespace Haulage.Engine.Scenes;
 
 /// <summary>
@@ -25,16 +26,51 @@ internal sealed class Lifecycle(World world)
         {
             if (gameObject.IsDestroyed || !gameObject.ActiveSelf)
                 return;
-            foreach (var component in gameObject.Components.ToArray())
+            var components = Borrow(gameObject.Components, out var count);
+            try
             {
-                Wake(component);
-                if (gameObject.IsDestroyed || !gameObject.ActiveInHierarchy)
-                    return;
+                for (var i = 0; i < count; i++)
+                {
+                    Wake(components[i]);
+                    if (gameObject.IsDestroyed || !gameObject.ActiveInHierarchy)
+                        return;
+                }
             }
-            foreach (var child in gameObject.Transform.Children.ToArray())
-                if (child.Parent == gameObject.Transform)
-                    Walk(child.GameObject);
+            finally
+            {
+                GiveBack(components);
+            }
+            var children = Borrow(gameObject.Transform.Children, out var childCount);
+            try
+            {
+                for (var i = 0; i < childCount; i++)
+                    if (children[i].Parent == gameObject.Transform)
+                        Walk(children[i].GameObject);
+            }
+            finally
+            {
+                GiveBack(children);
+            }
         }
+    }
+
+    /// <summary>
+    /// A copy of a list to walk while callbacks may change it, borrowed from a pool: lamps and
+    /// traffic are switched on and off all run long, and fresh copies would be garbage.
+    /// </summary>
+    static T[] Borrow<T>(IReadOnlyList<T> list, out int count)
+    {
+        count = list.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+            copy[i] = list[i];
+        return copy;
+    }
+
+    static void GiveBack<T>(T[] copy)
+    {
+        if (copy.Length > 0)
+            ArrayPool<T>.Shared.Return(copy, clearArray: true);
     }
 
     public void Wake(Component component)
@@ -44,7 +80,7 @@ internal sealed class Lifecycle(World world)
         if (!component.created)
         {
             component.created = true;
-            world.Guard(component, component.OnCreate);
+            world.Guard(component, static c => c.OnCreate(), component);
         }
         if (component is Behaviour behaviour)
             Refresh(behaviour);
@@ -64,12 +100,12 @@ internal sealed class Lifecycle(World world)
                 running.Add(behaviour);
             if (!behaviour.started)
                 pendingStart.Add(behaviour);
-            world.Guard(behaviour, behaviour.OnEnabled);
+            world.Guard(behaviour, static b => b.OnEnabled(), behaviour);
         }
         else
         {
             stale++;
-            world.Guard(behaviour, behaviour.OnDisabled);
+            world.Guard(behaviour, static b => b.OnDisabled(), behaviour);
         }
     }
 
@@ -80,10 +116,32 @@ internal sealed class Lifecycle(World world)
             WakeTree(gameObject);
             return;
         }
-        foreach (var t in gameObject.Transform.SelfAndDescendants())
-            foreach (var component in t.GameObject.Components.ToArray())
-                if (component is Behaviour b)
+        Sleep(gameObject.Transform);
+    }
+
+    void Sleep(Transform node)
+    {
+        var components = Borrow(node.GameObject.Components, out var count);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                if (components[i] is Behaviour b)
                     Refresh(b);
+        }
+        finally
+        {
+            GiveBack(components);
+        }
+        var children = Borrow(node.Children, out var childCount);
+        try
+        {
+            for (var i = 0; i < childCount; i++)
+                Sleep(children[i]);
+        }
+        finally
+        {
+            GiveBack(children);
+        }
     }
 
     public void RunPendingStarts()
@@ -97,7 +155,7 @@ internal sealed class Lifecycle(World world)
                 if (!b.isEnabledNow || b.started)
                     continue;
                 b.started = true;
-                world.Guard(b, b.OnFirstFrame);
+                world.Guard(b, static started => started.OnFirstFrame(), b);
             }
         }
     }

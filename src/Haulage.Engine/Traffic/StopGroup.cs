@@ -27,11 +27,15 @@ public sealed class StopGroup(IReadOnlyList<GameObject> waypoints, IReadOnlyList
     public void Show(LightState state)
     {
         State = state;
-        foreach (var lamp in RedLights)
-            lamp.SetActive(state == LightState.Red);
-        foreach (var lamp in YellowLights)
-            lamp.SetActive(state == LightState.Yellow);
-        foreach (var lamp in GreenLights)
-            lamp.SetActive(state == LightState.Green);
+        Light(RedLights, state == LightState.Red);
+        Light(YellowLights, state == LightState.Yellow);
+        Light(GreenLights, state == LightState.Green);
+    }
+
+    // Shown every physics step: an index loop boxes no enumerator.
+    static void Light(IReadOnlyList<GameObject> lamps, bool lit)
+    {
+        for (var i = 0; i < lamps.Count; i++)
+            lamps[i].SetActive(lit);
     }
 }

@@ -43,9 +43,14 @@ public sealed class TrafficLightController : Behaviour
         var current = CurrentPhase;
         var into = CycleTime - current * PhaseSeconds;
         var shown = into < GreenSeconds ? LightState.Green : into < GreenSeconds + YellowSeconds ? LightState.Yellow : LightState.Red;
+        // Index loops: this runs every physics step at every junction, and a foreach over the
+        // read-only list would box an enumerator each time.
         for (var p = 0; p < Phases.Count; p++)
-            foreach (var group in Phases[p].Groups)
-                group.Show(p == current ? shown : LightState.Red);
+        {
+            var groups = Phases[p].Groups;
+            for (var g = 0; g < groups.Count; g++)
+                groups[g].Show(p == current ? shown : LightState.Red);
+        }
     }
 
     /// <summary>Shows a phase's green at once, as at the start of its turn.</summary>

@@ -40,11 +40,12 @@ public sealed class Tweener(World world)
         var scaled = world.Time.DeltaTime;
         var unscaled = world.Time.UnscaledDeltaTime;
         var count = running.Count;
+        // A pulsing marker tweens all run long: the calls capture nothing, so a frame makes no garbage.
         for (var i = 0; i < count; i++)
         {
             var tween = running[i];
-            world.Guard(null, () => tween.Advance(tween.Unscaled ? unscaled : scaled));
+            world.Guard(null, static step => step.Tween.Advance(step.Seconds), (Tween: tween, Seconds: tween.Unscaled ? unscaled : scaled));
         }
-        running.RemoveAll(t => t.IsDone);
+        running.RemoveAll(static t => t.IsDone);
     }
 }

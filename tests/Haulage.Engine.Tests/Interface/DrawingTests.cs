@@ -57,6 +57,32 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_kept_on_screen_shows_each_new_colour_and_fade_in_the_frame_it_is_set()
+    {
+        var panel = Swatch("Panel", new Vector2(10, 10), new Vector2(80, 40), new Color(1, 0, 0));
+        panel.Sprite = new ShapeSprite("Plain", new ShapeStyle { Top = Color.White, Radius = 0 });
+        var fade = panel.GameObject.AddComponent<CanvasGroup>();
+        (Color Colour, float Alpha, SKColor Seen)[] frames =
+        [
+            (new Color(1, 0, 0), 1, SKColors.Red),
+            (new Color(1, 0, 0), 1, SKColors.Red),
+            (new Color(0, 0, 1), 1, SKColors.Blue),
+            (new Color(0, 0, 1), 0.5f, new SKColor(0, 0, 128)),
+            (new Color(0, 1, 0), 0.5f, new SKColor(0, 128, 0)),
+            (new Color(0, 1, 0), 1, SKColors.Lime),
+        ];
+        foreach (var (colour, alpha, seen) in frames)
+        {
+            panel.Color = colour;
+            fade.Alpha = alpha;
+            using var image = Render();
+            var pixel = Pixel(image, 50, 30);
+            Assert.True(Math.Abs(pixel.Red - seen.Red) + Math.Abs(pixel.Green - seen.Green) + Math.Abs(pixel.Blue - seen.Blue) <= 6,
+                $"{colour} at {alpha} showed {pixel}, not {seen}");
+        }
+    }
+
+    [Fact]
     public void A_radial_fill_shows_only_its_share_clockwise_from_the_top()
     {
         var dial = Swatch("Dial", new Vector2(50, 0), new Vector2(100, 100), Color.White);

@@ -51,4 +51,29 @@ public sealed class TextTests
             Assert.True(TextLayout.Build(Sentence, used + 1, false, 1, width).Height > height + 0.5f);
         }
     }
+
+    [Fact]
+    public void A_label_is_laid_out_again_only_when_something_that_shapes_it_changes()
+    {
+        var label = new Haulage.Engine.Scenes.GameObject("Label").AddComponent<Text>();
+        label.Content = Sentence;
+        var first = label.Layout;
+
+        // What a page sets every frame, unchanged.
+        label.Content = Sentence;
+        label.Size = label.Size;
+        label.MinSize = label.MinSize;
+        label.Bold = label.Bold;
+        label.Wrap = label.Wrap;
+        label.ShrinkToFit = label.ShrinkToFit;
+        label.LineSpacing = label.LineSpacing;
+        Assert.Same(first, label.Layout);
+
+        label.Size = 40;
+        Assert.NotSame(first, label.Layout);
+        Assert.Equal(40, label.Layout.FontSize);
+        var bold = label.Layout;
+        label.Bold = true;
+        Assert.NotSame(bold, label.Layout);
+    }
 }

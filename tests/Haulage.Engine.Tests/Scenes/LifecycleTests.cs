@@ -69,6 +69,32 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Finding_by_name_or_tag_takes_the_first_active_object_depth_first()
+    {
+        GameObject Child(string name, GameObject parent, string tag = Tags.Untagged)
+        {
+            var child = new GameObject(name) { Tag = tag };
+            child.Transform.SetParent(parent.Transform, keepWorldPose: false);
+            return child;
+        }
+        var yard = new GameObject("Yard");
+        var shed = Child("Shed", yard);
+        var hidden = Child("Lamp", shed, "Light");
+        Child("Lamp", Child("Crate", hidden), "Light");
+        hidden.SetActive(false);
+        GameObject.Destroy(Child("Gate", yard));
+        var lamp = Child("Lamp", yard, "Light");
+        _ = new GameObject("Lamp") { Tag = "Light" };
+
+        // Neither the hidden lamp nor the one under it counts; the yard's lamp comes before a later root's.
+        Assert.Same(lamp, world.Find("Lamp"));
+        Assert.Same(lamp, world.FindWithTag("Light"));
+        Assert.Same(shed, world.Find("Shed"));
+        Assert.Null(world.Find("Gate"));
+        Assert.Null(world.FindWithTag("Nothing"));
+    }
+
+    [Fact]
     public void A_destroyed_object_is_gone_from_finding_at_once_and_ends_at_the_end_of_the_frame()
     {
         var go = new GameObject("Crate");

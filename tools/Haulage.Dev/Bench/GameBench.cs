@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Numerics;
 using Haulage.Desktop;
 using Haulage.Desktop.Rendering;
+using Haulage.Desktop.Rendering.Pictures;
 using Haulage.Desktop.Window;
 using Haulage.Dev.Drive;
 using Haulage.Engine.Graphics;
@@ -105,6 +106,8 @@ static class GameBench
         using var window = GameWindow.Open(DesktopGame.Title, DesktopGame.StartWidth, DesktopGame.StartHeight);
         using var renderer = new Renderer(window.Gl, window.GetProcAddress);
         using var run = DriveRun.Start(map);
+        // The game takes its pictures of models between frames; without a studio its pages would draw silhouettes instead.
+        using var pictures = PictureStudio.Open(run.World, window.Gl, window.GetProcAddress);
         Quality.Of(run.World).Level = quality;
         var measured = new Measured([], [], [], 0);
         long allocated = 0, drawAllocated = 0;
@@ -123,6 +126,7 @@ static class GameBench
             run.Game.Frames(1);
             var ran = Stopwatch.GetTimestamp();
             var ranBytes = GC.GetAllocatedBytesForCurrentThread();
+            pictures.Develop(DesktopGame.PicturesPerFrame, DesktopGame.PictureBudget);
             var metrics = window.Metrics;
             renderer.Render(run.World, new FrameTarget(0, metrics.PixelWidth, metrics.PixelHeight, metrics.Density));
             window.Gl.Finish();

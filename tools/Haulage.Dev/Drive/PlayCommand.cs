@@ -18,10 +18,6 @@ static class PlayCommand
 {
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(Engine.Scenes.Clock.FrameSeconds);
 
-    // Pictures of the cargo and the trucks for the pages, taken between frames as the game does.
-    const int PicturesPerFrame = 2;
-    static readonly TimeSpan PictureBudget = TimeSpan.FromMilliseconds(12);
-
     public static Command Create()
     {
         var map = new Argument<string>("map") { Description = "The map by the last segment of its address (lv1, NoviceLevel)" };
@@ -59,7 +55,8 @@ static class PlayCommand
         {
             window.PumpEvents(run.World);
             run.Game.Frames(1);
-            pictures.Develop(PicturesPerFrame, PictureBudget);
+            // Pictures of the cargo and the trucks for the pages, taken between frames as the game does.
+            pictures.Develop(DesktopGame.PicturesPerFrame, DesktopGame.PictureBudget);
             var metrics = window.Metrics;
             renderer.Render(run.World, new FrameTarget(0, metrics.PixelWidth, metrics.PixelHeight, metrics.Density));
             window.Swap();

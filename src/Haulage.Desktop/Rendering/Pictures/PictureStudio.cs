@@ -65,6 +65,9 @@ sealed class PictureStudio : IPictureStudio, IDisposable
     /// </summary>
     public void Develop(int most, TimeSpan budget, bool wait = false)
     {
+        // Asked every frame, mostly with nothing waiting.
+        if (queue.Count == 0)
+            return;
         var clock = Stopwatch.StartNew();
         for (var n = 0; n < most && queue.Count > 0 && (n == 0 || clock.Elapsed < budget); n++)
         {

@@ -24,7 +24,7 @@ sealed class ContactReporter(ShapeDirectory directory)
     }
 
     /// <summary>Remembers every body's velocities before the step.</summary>
-    public void BeforeStep(IEnumerable<BodyLink> links)
+    public void BeforeStep(List<BodyLink> links)
     {
         before.Clear();
         foreach (var link in links)
@@ -32,7 +32,7 @@ sealed class ContactReporter(ShapeDirectory directory)
     }
 
     /// <summary>After the step: finds the pairs that touch now and did not before, and tells them.</summary>
-    public void AfterStep(IEnumerable<BodyLink> links, World world)
+    public void AfterStep(List<BodyLink> links, World world)
     {
         touchingNow.Clear();
         seen.Clear();

@@ -4,9 +4,10 @@ namespace Haulage.Engine.Physics.Jitter;
 
 /// <summary>
 /// The hitch inside the wheel solve: the kingpin's two ends move together, so truck and trailer
-/// wheels share the load of pulling, braking and holding on a slope.
+/// wheels share the load of pulling, braking and holding on a slope. A value: it is made for
+/// each step's solve.
 /// </summary>
-sealed class HitchRow
+readonly struct HitchRow
 {
     readonly SolverBody a, b;
     readonly Vector3 pointA, pointB;

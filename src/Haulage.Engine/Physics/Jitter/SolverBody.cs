@@ -3,17 +3,35 @@ using Jitter2.LinearMath;
 
 namespace Haulage.Engine.Physics.Jitter;
 
-/// <summary>A body's velocities as the wheel solve works on them, before the solver's step takes over.</summary>
-sealed class SolverBody(BodyLink link, Vector3 gravityStep)
+/// <summary>
+/// A body's velocities as the wheel solve works on them, before the solver's step takes over.
+/// The solver keeps its few and starts them afresh each step.
+/// </summary>
+sealed class SolverBody
 {
-    public BodyLink Link { get; } = link;
-    public Vector3 Velocity = link.Body.Velocity.ToNumerics() + gravityStep;
-    public Vector3 AngularVelocity = link.Body.AngularVelocity.ToNumerics();
-    public Vector3 CenterOfMass { get; } = link.CenterOfMassWorld;
-    public float InverseMass { get; } = 1 / link.Body.Mass;
-    public Vector3 GravityStep { get; } = gravityStep;
-    readonly Quaternion rotation = link.Body.Orientation.ToNumerics();
-    readonly JSymmetricMatrix inverseInertia = link.Body.InverseInertia;
+    Quaternion rotation;
+    JSymmetricMatrix inverseInertia;
+
+    public BodyLink Link { get; private set; } = null!;
+    public Vector3 Velocity;
+    public Vector3 AngularVelocity;
+    public Vector3 CenterOfMass { get; private set; }
+    public float InverseMass { get; private set; }
+    public Vector3 GravityStep { get; private set; }
+
+    /// <summary>Takes up the body's state at the start of a solve, with the velocity the coming step's gravity adds.</summary>
+    public SolverBody Start(BodyLink link, Vector3 gravityStep)
+    {
+        Link = link;
+        GravityStep = gravityStep;
+        Velocity = link.Body.Velocity.ToNumerics() + gravityStep;
+        AngularVelocity = link.Body.AngularVelocity.ToNumerics();
+        CenterOfMass = link.CenterOfMassWorld;
+        InverseMass = 1 / link.Body.Mass;
+        rotation = link.Body.Orientation.ToNumerics();
+        inverseInertia = link.Body.InverseInertia;
+        return this;
+    }
 
     public Vector3 PointVelocity(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - CenterOfMass);
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Haulage.Engine.Scenes;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -12,11 +13,16 @@ namespace Haulage.Engine.Physics.Jitter;
 /// </summary>
 sealed class TriggerTracker
 {
-    readonly Dictionary<Collider, (object Key, RigidBodyShape? Shape)> shapes = [];
+    readonly Dictionary<Collider, (ShapeKey Key, RigidBodyShape? Shape)> shapes = [];
+    readonly List<Collider> gone = [];
+    readonly List<ITriggerHandler> handlers = [];
     HashSet<(Collider Trigger, Rigidbody Body)> inside = [];
     HashSet<(Collider Trigger, Rigidbody Body)> insideNow = [];
 
-    public void AfterStep(List<Collider> triggers, IEnumerable<BodyLink> links, World world)
+    /// <summary>What a trigger's shape was made from: it is made again when any of it changes.</summary>
+    readonly record struct ShapeKey(Vector3 Scale, (Vector3 A, Vector3 B, int Version) Parameters);
+
+    public void AfterStep(List<Collider> triggers, List<BodyLink> links, World world)
     {
         insideNow.Clear();
         foreach (var trigger in triggers)
@@ -37,8 +43,19 @@ sealed class TriggerTracker
             if (!insideNow.Contains(pair))
                 Tell(world, pair, Stage.Exit);
         (inside, insideNow) = (insideNow, inside);
-        foreach (var gone in shapes.Keys.Where(c => !triggers.Contains(c)).ToList())
-            shapes.Remove(gone);
+        ForgetRemoved(triggers);
+    }
+
+    void ForgetRemoved(List<Collider> triggers)
+    {
+        if (shapes.Count == triggers.Count)
+            return;
+        gone.Clear();
+        foreach (var trigger in shapes.Keys)
+            if (!triggers.Contains(trigger))
+                gone.Add(trigger);
+        foreach (var trigger in gone)
+            shapes.Remove(trigger);
     }
 
     static bool Overlaps(RigidBodyShape trigger, JBoundingBox box, JQuaternion orientation, JVector position, BodyLink link)
@@ -62,8 +79,8 @@ sealed class TriggerTracker
     RigidBodyShape? ShapeOf(Collider trigger)
     {
         var scale = trigger.Transform.LossyScale;
-        var key = (scale, StaticLink.ShapeParameters(trigger));
-        if (shapes.TryGetValue(trigger, out var known) && known.Key.Equals(key))
+        var key = new ShapeKey(scale, StaticLink.ShapeParameters(trigger));
+        if (shapes.TryGetValue(trigger, out var known) && known.Key == key)
             return known.Shape;
         var shape = ShapeFactory.ForStill(trigger, scale);
         shapes[trigger] = (key, shape);
@@ -72,20 +89,28 @@ sealed class TriggerTracker
 
     enum Stage { Enter, Stay, Exit }
 
-    static void Tell(World world, (Collider Trigger, Rigidbody Body) pair, Stage stage)
+    void Tell(World world, (Collider Trigger, Rigidbody Body) pair, Stage stage)
     {
         if (pair.Body.IsDestroyed)
             return;
-        foreach (var handler in pair.Body.GameObject.GetComponents<ITriggerHandler>())
+        // A body in a trigger hears of it every step: a snapshot of its handlers, kept for reuse,
+        // and calls that capture nothing, so that staying makes no garbage.
+        handlers.Clear();
+        var components = pair.Body.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Component { IsDestroyed: false } and ITriggerHandler handler)
+                handlers.Add(handler);
+        foreach (var handler in handlers)
         {
             if (handler is Behaviour { IsActiveAndEnabled: false })
                 continue;
+            var call = (handler, pair.Trigger);
             world.Guard(handler as Component, stage switch
             {
-                Stage.Enter => () => handler.OnTriggerEnter(pair.Trigger),
-                Stage.Stay => () => handler.OnTriggerStay(pair.Trigger),
-                _ => () => handler.OnTriggerExit(pair.Trigger),
-            });
+                Stage.Enter => static call => call.handler.OnTriggerEnter(call.Trigger),
+                Stage.Stay => static call => call.handler.OnTriggerStay(call.Trigger),
+                _ => static call => call.handler.OnTriggerExit(call.Trigger),
+            }, call);
         }
     }
 }

@@ -23,6 +23,8 @@ sealed class WheelSolver(RayCaster rays)
     const float RadiansPerSecondToRpm = 60 / TwoPi;
 
     readonly List<SolverBody> bodies = [];
+    // Kept from step to step and started afresh: the solve runs every step and makes nothing new.
+    readonly List<SolverBody> made = [];
     readonly List<HitchRow> hitchRows = [];
     readonly Dictionary<BodyLink, SolverBody> byLink = [];
 
@@ -34,7 +36,9 @@ sealed class WheelSolver(RayCaster rays)
         var dt = Clock.StepSeconds;
         foreach (var link in group.Links)
         {
-            var body = new SolverBody(link, link.Rigidbody.UseGravity ? gravity * dt : Vector3.Zero);
+            if (made.Count == bodies.Count)
+                made.Add(new SolverBody());
+            var body = made[bodies.Count].Start(link, link.Rigidbody.UseGravity ? gravity * dt : Vector3.Zero);
             bodies.Add(body);
             byLink[link] = body;
         }

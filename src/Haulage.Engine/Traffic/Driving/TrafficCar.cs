@@ -86,8 +86,9 @@ sealed class TrafficCar(PooledVehicle pooled, GameObject root, Rigidbody body)
         spin = (spin + distance / Wheels[0].Radius) % MathF.Tau;
         // A positive turn about the axle brings the top of a wheel forward, as rolling ahead does.
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitX, spin);
-        foreach (var (wheel, _) in Wheels)
-            wheel.LocalRotation = turn;
+        // Every car, every step: an index loop boxes no enumerator.
+        for (var i = 0; i < Wheels.Count; i++)
+            Wheels[i].Wheel.LocalRotation = turn;
     }
 
     public void SetLights(bool on)

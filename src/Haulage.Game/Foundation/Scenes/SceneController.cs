@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Haulage.Engine.Logging;
 using Haulage.Engine.Scenes;
 using Haulage.Game.Foundation.Assets;
@@ -59,7 +60,7 @@ public sealed class SceneController : Singleton<SceneController>
     /// </summary>
     public void SendEventToUI(string eventName, params object?[] args)
     {
-        var handlerName = eventName + NotificationSuffix;
+        var handlerName = HandlerNames.GetOrAdd(eventName, static name => name + NotificationSuffix);
         foreach (var pageObject in GameUICtr.Instance.OpenUIPage.Values.ToArray())
         {
             if (pageObject.IsDestroyed || pageObject.GetComponent<UIPage>() is not { } page)
@@ -70,4 +71,7 @@ public sealed class SceneController : Singleton<SceneController>
     }
 
     const string NotificationSuffix = "UIEvent";
+
+    // A run tells the driving page its speed every step: each handler's name is put together once.
+    static readonly ConcurrentDictionary<string, string> HandlerNames = new(StringComparer.Ordinal);
 }

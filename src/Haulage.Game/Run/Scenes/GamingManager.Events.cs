@@ -41,7 +41,8 @@ public sealed partial class GamingManager
 
     public void StrengthUpdate(object?[] args) => SendEventToUI(UIEventEnum.StrengthUpdate, [.. args]);
 
-    public void MPHUpdate(object?[] args) => SendEventToUI(UIEventEnum.MPHUpdate, [.. args]);
+    /// <summary>Heard every physics step: the truck's own notice goes on to the pages as it is, uncopied; they only read it.</summary>
+    public void MPHUpdate(object?[] args) => SendEventToUI(UIEventEnum.MPHUpdate, args);
 
     /// <summary>Into a filling station, or the tank ran dry: the refuelling page, and the truck stops.</summary>
     public void GasStation(object?[] args)

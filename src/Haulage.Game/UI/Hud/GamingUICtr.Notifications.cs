@@ -40,7 +40,18 @@ public sealed partial class GamingUICtr
 
     public void StrengthUpdateUIEvent(int strength) => SetBar(HudControls.StrengthBar, strength / FullStrength);
 
-    public void MPHUpdateUIEvent(int speed) => SetText(HudControls.Speed, Numbers.Text((int)MathF.Ceiling(speed * SpeedShown)));
+    /// <summary>The truck reports its speed every physics step; the label's text is made only when the shown number changes.</summary>
+    public void MPHUpdateUIEvent(int speed)
+    {
+        var shown = (int)MathF.Ceiling(speed * SpeedShown);
+        if (shown == shownSpeed || GetUIComponentByName<Text>(HudControls.Speed) is not { } label)
+            return;
+        label.Content = Numbers.Text(shown);
+        shownSpeed = shown;
+    }
+
+    /// <summary>The speed the label shows; none yet at first.</summary>
+    int shownSpeed = int.MinValue;
 
     public void ForwardLightIconUIEvent(bool on)
     {

@@ -4,8 +4,10 @@ using Haulage.Game.Data.Progress;
 using Haulage.Game.Data.Tables;
 using Haulage.Game.Foundation.Events;
 using Haulage.Game.Foundation.Names;
+using Haulage.Game.Foundation.Scenes;
 using Haulage.Game.Foundation.Settings;
 using Haulage.Game.Foundation.Tools;
+using Haulage.Game.Run.Scenes;
 using Haulage.Game.UI.Framework;
 using Haulage.Game.UI.Widgets;
 
@@ -29,6 +31,8 @@ public sealed partial class GamingUICtr : UIPage
 
     /// <summary>The smoothed input the run gets every frame.</summary>
     public Vector2 MobileInput;
+
+    GamingManager? run;
 
     /// <summary>Share of the way to the asked throttle taken each frame.</summary>
     public float SpeedInputLerpNum = 0.1f;
@@ -98,7 +102,21 @@ public sealed partial class GamingUICtr : UIPage
         var steering = LocalStorage.Instance.OperationMode == WheelSteering ? SteeringInputLerpNum : ButtonInputLerpNum;
         MobileInput.X = Lerp(MobileInput.X, TempInput.X, steering);
         MobileInput.Y = Lerp(MobileInput.Y, TempInput.Y, SpeedInputLerpNum);
-        SendEventToSceneManager(CtrEventEnum.VehilceInput, MobileInput);
+        SendInput();
+    }
+
+    /// <summary>
+    /// The input goes to the run every frame: straight to the run's manager, found once, rather
+    /// than by looking its command up by name each time; any other scene hears it by name.
+    /// </summary>
+    void SendInput()
+    {
+        if (run is null || run.IsDestroyed)
+            run = SceneController.Instance.FindActiveSceneBase() as GamingManager;
+        if (run is not null)
+            run.VehilceInputCtrEvent(MobileInput);
+        else
+            SendEventToSceneManager(CtrEventEnum.VehilceInput, MobileInput);
     }
 
     /// <summary>The wheel's turn, in whole turns with left positive, steers the other way round.</summary>
