@@ -105,6 +105,14 @@ public sealed class DrivableTruckTests : IDisposable
         // Round, and head on into the rail.
         using var crash = ProvingRun.Start("TruckMiddle", new Vector3(ProvingGround.RailX + 60, 0, 0), -90);
         panels = crash.Engine.GameObject.GetComponents<MeshDeformer>().ToList();
+        // The panels sort their vertices into boxes on a worker; on a busy machine that can take
+        // longer than the drive to the rail, and a panel not yet sorted cannot dent.
+        var sorting = System.Diagnostics.Stopwatch.StartNew();
+        while (panels.Any(p => p.deformChunks.Count == 0) && sorting.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Thread.Sleep(5);
+            crash.Hold(0.1f);
+        }
         before = panels.Select(p => p.meshToDeform!.Mesh!.Vertices.ToArray()).ToList();
         crash.Drive(1, 0, 8);
         crash.Hold(0.5f);
