@@ -14,11 +14,8 @@ namespace Haulage.Content.Scenes;
 /// </summary>
 sealed class LoadingPass : Behaviour
 {
-    /// <summary>
-    /// Seconds the title stays even when everything is ready at once: long enough to be read and
-    /// for the bar to fill smoothly, short enough that the game is not held back to show it.
-    /// </summary>
-    const float ShortestShow = 0.8f;
+    /// <summary>Seconds the title stays even when everything is ready at once.</summary>
+    const float ShortestShow = 1.8f;
 
     /// <summary>How far the bar moves towards its goal each second, as a fraction of the gap.</summary>
     const float BarCatchUp = 6;
