@@ -70,10 +70,14 @@ static class GameBench
         Print("draw_median_ms", Median(standard.Draw));
         Print("alloc_bytes_per_frame", standard.AllocatedBytes / (double)frames);
         Print("alloc_draw_bytes_per_frame", standard.DrawAllocatedBytes / (double)frames);
+        Print("run_managed_heap_mb", standard.HeapMegabytes);
+        Print("run_resident_mb", standard.ResidentMegabytes);
         var low = Windowed(city, LowQuality, frames, disturb: false);
         Print("fps_low", 1000 / Median(low.Frames));
         Print("peak_rss_mb", PeakResidentMegabytes());
-        Print("sim_times_realtime", SimulationSpeed(city));
+        var (game, withDriver) = SimulationSpeed(city);
+        Print("sim_times_realtime", game);
+        Print("sim_with_autopilot_times_realtime", withDriver);
         if (skipLoads)
             return 0;
         var (slowest, seconds) = SlowestLoad();
@@ -94,7 +98,7 @@ static class GameBench
         return 0;
     }
 
-    sealed record Measured(List<double> Frames, List<double> Engine, List<double> Draw, long AllocatedBytes, long DrawAllocatedBytes = 0);
+    sealed record Measured(List<double> Frames, List<double> Engine, List<double> Draw, long AllocatedBytes, long DrawAllocatedBytes = 0, double HeapMegabytes = 0, double ResidentMegabytes = 0);
 
     /// <summary>
     /// Plays the run in the window one game frame per picture, each picture finished before the
@@ -159,7 +163,10 @@ static class GameBench
         }
         if (run.Pilot.Delivered is not null)
             Console.Error.WriteLine($"{map.Name}: the run ended inside the measurement; its last frames show the result page.");
-        return measured with { AllocatedBytes = allocated, DrawAllocatedBytes = drawAllocated };
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var heap = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024);
+        return measured with { AllocatedBytes = allocated, DrawAllocatedBytes = drawAllocated, HeapMegabytes = heap, ResidentMegabytes = ResidentMegabytes() };
     }
 
     /// <summary>What a player's run brings now and then: the menu opened and shut, a knock that dents the cab, a save.</summary>
@@ -186,14 +193,27 @@ static class GameBench
         }
     }
 
-    /// <summary>Game seconds played per wall second, headless, the autopilot driving.</summary>
-    static double SimulationSpeed(DriveMap map)
+    /// <summary>
+    /// Game seconds played per wall second, headless, the autopilot driving: the game's own frames
+    /// alone, and with the autopilot's looking and steering between them counted too.
+    /// </summary>
+    static (double Game, double WithDriver) SimulationSpeed(DriveMap map)
     {
         using var run = DriveRun.Start(map);
         run.PlayUntil(() => false, TimeSpan.FromSeconds(WarmUpFrames * Clock.FrameSeconds));
+        var frames = (int)(SimulatedTime.TotalSeconds / Clock.FrameSeconds);
+        long inGame = 0;
+        var played = 0;
         var wall = Stopwatch.StartNew();
-        run.PlayUntil(() => run.Pilot.Delivered is not null, SimulatedTime);
-        return SimulatedTime.TotalSeconds / wall.Elapsed.TotalSeconds;
+        for (; played < frames && run.Pilot.Delivered is null; played++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            run.Game.Frames(1);
+            inGame += Stopwatch.GetTimestamp() - started;
+            run.Pilot.Tick();
+        }
+        var seconds = played * Clock.FrameSeconds;
+        return (seconds / Stopwatch.GetElapsedTime(0, inGame).TotalSeconds, seconds / wall.Elapsed.TotalSeconds);
     }
 
     /// <summary>The map whose run takes longest from the switch to the truck standing ready, and its seconds.</summary>
@@ -259,11 +279,15 @@ static class GameBench
     }
 
     /// <summary>The most memory this process has held at once, from the system's own count.</summary>
-    static double PeakResidentMegabytes()
+    static double PeakResidentMegabytes() => StatusMegabytes("VmHWM:");
+
+    /// <summary>The memory this process holds now.</summary>
+    static double ResidentMegabytes() => StatusMegabytes("VmRSS:");
+
+    static double StatusMegabytes(string field)
     {
-        const string Peak = "VmHWM:";
-        var line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith(Peak, StringComparison.Ordinal));
-        return line is null ? double.NaN : double.Parse(line[Peak.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024;
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith(field, StringComparison.Ordinal));
+        return line is null ? double.NaN : double.Parse(line[field.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024;
     }
 
     static double Median(List<double> values) => Percentile(values, 0.5);
