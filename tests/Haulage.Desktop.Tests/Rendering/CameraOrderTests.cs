@@ -13,11 +13,11 @@ public sealed class CameraOrderTests : IDisposable
 
     /// <summary>A camera per letter, in order of enabling: 's' draws to the screen, 'p' into a picture; its digit is its depth.</summary>
     List<Camera> Cameras(string cameras) =>
-        [.. cameras.Split(' ').Select((spec, i) =>
+        [.. cameras.Split(' ').Select((token, i) =>
         {
-            var camera = new GameObject($"{spec}#{i}").AddComponent<Camera>();
-            camera.Depth = spec[1] - '0';
-            camera.Target = spec[0] == 'p' ? new RenderTexture(8, 8) : null;
+            var camera = new GameObject($"{token}#{i}").AddComponent<Camera>();
+            camera.Depth = token[1] - '0';
+            camera.Target = token[0] == 'p' ? new RenderTexture(8, 8) : null;
             return camera;
         })];
 
