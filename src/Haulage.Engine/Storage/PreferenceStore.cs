@@ -166,9 +166,12 @@ public sealed class PreferenceStore : IDisposable
             return;
         disposed = true;
         world.EndOfFrame -= EndOfFrame;
+        // The folder stays ours until the last write has landed (or the disk has refused it), so a
+        // copy of the game started right after never reads a save older than this one's last change.
         if (!SaveNow())
+            Log.Warning($"Save in {Folder}: the disk is slow, still writing the last changes before exit");
+        if (!writer.Close())
             Log.Warning($"Save in {Folder}: the last changes could not be written before exit");
-        writer.Dispose();
         folderLock.Dispose();
     }
 }

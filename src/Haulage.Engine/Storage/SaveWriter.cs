@@ -7,10 +7,11 @@ namespace Haulage.Engine.Storage;
 /// when the disk is slower than the game, the saves in between are skipped. A write that fails
 /// is retried with a growing pause, and the old save on disk stays whole meanwhile.
 /// </summary>
-internal sealed class SaveWriter : IDisposable
+internal sealed class SaveWriter
 {
     static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(0.5);
     static readonly TimeSpan LongestRetry = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan LastWritePatience = TimeSpan.FromSeconds(30);
 
     readonly ISaveDisk disk;
     readonly TimeProvider wall;
@@ -120,12 +121,20 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Takes no more saves and gives up retrying, but waits for the write in hand to end. False
+    /// when the last save handed in is not on disk: the disk refused it, or hung past all patience.
+    /// </summary>
+    public bool Close()
     {
         lock (gate)
         {
             disposed = true;
             wake.Cancel();
         }
+        if (!idle.Wait(LastWritePatience))
+            return false;
+        lock (gate)
+            return waiting is null;
     }
 }

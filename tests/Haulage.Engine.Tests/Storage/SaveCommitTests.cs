@@ -51,6 +51,26 @@ public sealed class SaveCommitTests : IDisposable
     }
 
     [Fact]
+    public void Closing_on_a_disk_slower_than_the_exit_patience_keeps_the_folder_until_the_last_change_is_on_it()
+    {
+        var disk = new CountingDisk(save.Path);
+        var first = PreferenceStore.Open(save.World, disk);
+        disk.Open.Reset();
+        first.SetInt("Coins", 7);
+        save.World.RunFrame();
+        var closing = new Thread(first.Dispose);
+        closing.Start();
+        Thread.Sleep(TimeSpan.FromSeconds(3.5));
+        Assert.True(closing.IsAlive);
+        Assert.Throws<GameAlreadyRunningException>(save.Open);
+
+        disk.Open.Set();
+        closing.Join();
+        using var second = save.Open();
+        Assert.Equal(7, second.GetInt("Coins", 0));
+    }
+
+    [Fact]
     public void The_previous_good_save_becomes_the_backup()
     {
         using var store = save.Open();
