@@ -15,8 +15,13 @@ namespace Haulage.Dev.Endurance;
 /// </summary>
 static class EnduranceCommand
 {
-    /// <summary>The trip after which the game has filled its caches and what it holds is the mark.</summary>
-    const int MarkTrip = 5;
+    /// <summary>
+    /// The trip after which the game has filled its caches and what it holds is the mark. Some are
+    /// filled only by what a run happens to show: the lit programs for lamps near the camera come
+    /// with the sixth trip, the mesh every truck of the model shares for its switched front lights
+    /// with the twelfth, when they are first lit. Traffic's own meshes are put on the card at once.
+    /// </summary>
+    const int MarkTrip = 15;
 
     /// <summary>Between the mark and the end, what the game holds is printed this often, to show a trend.</summary>
     const int ReportEvery = 5;
@@ -55,12 +60,15 @@ static class EnduranceCommand
             window.Swap();
         }
         using var trips = new RoundTrips(world => () => Draw(world));
+        TrafficMeshes.OnCard(trips.World, window.Gl);
         var wall = Stopwatch.StartNew();
         (Holdings Game, GlCensus Gl) Measure()
         {
             var held = trips.Count();
-            // Drawing once more lets the window give back what the collector has just let go.
+            // Drawing once more lets the window give back what the collector has just let go; the
+            // interface's own cache grows towards its budget as pages draw, and is no holding of the game's.
             Draw(trips.World);
+            renderer.ReleaseCaches();
             return (held, GlCensus.Take(window.Gl));
         }
         var start = Measure();
