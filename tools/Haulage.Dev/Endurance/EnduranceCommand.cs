@@ -9,7 +9,7 @@ namespace Haulage.Dev.Endurance;
 
 /// <summary>
 /// ./dev endurance trips [--trips N]: round trips between the garage, the shop and runs, drawn in
-/// the game's window, with what the game holds after trip 5 and the last; exits 1 if it grew.
+/// the game's window, with what the game holds after trip 15 and the last; exits 1 if it grew.
 /// ./dev endurance kills [--kills N] [--seed N]: a saving game killed at random moments; exits 1
 /// if a save is lost or torn.
 /// </summary>
@@ -50,6 +50,11 @@ static class EnduranceCommand
 
     static int Trips(int count)
     {
+        if (count <= MarkTrip)
+        {
+            Console.Error.WriteLine($"What the game holds is compared from trip {MarkTrip} on: make more trips than that.");
+            return 2;
+        }
         using var window = GameWindow.Open(DesktopGame.Title, DesktopGame.StartWidth, DesktopGame.StartHeight);
         using var renderer = new Renderer(window.Gl, window.GetProcAddress);
         void Draw(Engine.Scenes.World world)
