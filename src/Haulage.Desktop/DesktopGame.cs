@@ -31,6 +31,8 @@ static class DesktopGame
 
     public static int Run(string? smokePath)
     {
+        // The drawing tables are read on a worker while the window opens, and waited for before the content goes in.
+        var drawings = DrawingTables.ReadAhead();
         var folder = SaveLocation.Folder;
         Directory.CreateDirectory(folder);
         using var logFile = new FileLogSink(Path.Combine(folder, LogName));
@@ -42,6 +44,7 @@ static class DesktopGame
         store.Notice += notice => NoticeToast.Show(world, notice.Text);
         using var window = GameWindow.Open(Title, StartWidth, StartHeight);
         using var renderer = new Renderer(window.Gl, window.GetProcAddress);
+        drawings.Wait();
         using var audio = DesktopAudio.Start(world);
         var size = window.Metrics;
         world.Screen.Set(size.PixelWidth, size.PixelHeight, size.Density);

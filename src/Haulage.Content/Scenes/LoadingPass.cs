@@ -10,17 +10,17 @@ namespace Haulage.Content.Scenes;
 /// <summary>
 /// Readies, one a frame, what the main scene shows first (the garage, then the current truck),
 /// fills the title's bar as it goes, and passes on to the main scene once all is ready and the
-/// title has been seen for a moment.
+/// bar has filled.
 /// </summary>
-sealed class LoadingPass : Behaviour
+public sealed class LoadingPass : Behaviour
 {
-    /// <summary>Seconds the title stays even when everything is ready at once.</summary>
-    const float ShortestShow = 1.8f;
+    /// <summary>
+    /// Seconds the bar takes to fill even when everything is ready at once, so the title is seen
+    /// for that long. The bar moves at that steady pace, never ahead of the work, so it never leaps.
+    /// </summary>
+    public const float ShortestShow = 1f;
 
-    /// <summary>How far the bar moves towards its goal each second, as a fraction of the gap.</summary>
-    const float BarCatchUp = 6;
-
-    float shown;
+    float filled;
     int ready;
     bool passed;
     string[] work = [];
@@ -35,23 +35,19 @@ sealed class LoadingPass : Behaviour
     {
         if (GameObject.World is not { } world || passed)
             return;
-        var dt = world.Time.UnscaledDeltaTime;
-        shown += dt;
         if (ready < work.Length)
         {
             // Building once now makes the models' meshes, which later builds share.
             _ = world.Assets.BuildTemplate(work[ready]);
             ready++;
         }
-        var goal = MathF.Min((float)ready / Math.Max(1, work.Length), shown / ShortestShow);
-        var bar = world.Find(ScenesPages.ProgressBar)?.GetComponent<Slider>();
-        if (ready == work.Length && shown >= ShortestShow)
+        var done = (float)ready / Math.Max(1, work.Length);
+        filled = MathF.Min(done, filled + world.Time.UnscaledDeltaTime / ShortestShow);
+        world.Find(ScenesPages.ProgressBar)?.GetComponent<Slider>()?.Value = filled;
+        if (filled >= 1)
         {
             passed = true;
-            bar?.Value = 1;
             _ = world.LoadScene(FrontNames.MainScene);
         }
-        else
-            bar?.Value += (goal - bar.Value) * MathF.Min(1, BarCatchUp * dt);
     }
 }

@@ -151,6 +151,9 @@ sealed class OverlayCompositor : IDisposable
             bufferImages[buffer] = (bufferImages[buffer].Image, false);
     }
 
+    /// <summary>Lets Skia free what it keeps on the card only for reuse: what a page still draws stays.</summary>
+    public void ReleaseCaches() => context.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         foreach (var (image, _) in bufferImages.Values)

@@ -70,6 +70,12 @@ sealed class Renderer : IDisposable
 
     public FrameStats Stats { get; } = new();
 
+    /// <summary>
+    /// Frees what the interface's drawing keeps on the card for reuse (text, shapes, pictures it
+    /// has drawn before), up to a budget of its own; it is drawn afresh when next needed.
+    /// </summary>
+    public void ReleaseCaches() => overlays.ReleaseCaches();
+
     public void Render(World world, FrameTarget target)
     {
         GlReleases.DeleteDue(gl);

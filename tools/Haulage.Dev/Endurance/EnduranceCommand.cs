@@ -9,14 +9,19 @@ namespace Haulage.Dev.Endurance;
 
 /// <summary>
 /// ./dev endurance trips [--trips N]: round trips between the garage, the shop and runs, drawn in
-/// the game's window, with what the game holds after trip 5 and the last; exits 1 if it grew.
+/// the game's window, with what the game holds after trip 15 and the last; exits 1 if it grew.
 /// ./dev endurance kills [--kills N] [--seed N]: a saving game killed at random moments; exits 1
 /// if a save is lost or torn.
 /// </summary>
 static class EnduranceCommand
 {
-    /// <summary>The trip after which the game has filled its caches and what it holds is the mark.</summary>
-    const int MarkTrip = 5;
+    /// <summary>
+    /// The trip after which the game has filled its caches and what it holds is the mark. Some are
+    /// filled only by what a run happens to show: the lit programs for lamps near the camera come
+    /// with the sixth trip, the mesh every truck of the model shares for its switched front lights
+    /// with the twelfth, when they are first lit. Traffic's own meshes are put on the card at once.
+    /// </summary>
+    const int MarkTrip = 15;
 
     /// <summary>Between the mark and the end, what the game holds is printed this often, to show a trend.</summary>
     const int ReportEvery = 5;
@@ -45,6 +50,11 @@ static class EnduranceCommand
 
     static int Trips(int count)
     {
+        if (count <= MarkTrip)
+        {
+            Console.Error.WriteLine($"What the game holds is compared from trip {MarkTrip} on: make more trips than that.");
+            return 2;
+        }
         using var window = GameWindow.Open(DesktopGame.Title, DesktopGame.StartWidth, DesktopGame.StartHeight);
         using var renderer = new Renderer(window.Gl, window.GetProcAddress);
         void Draw(Engine.Scenes.World world)
@@ -55,12 +65,15 @@ static class EnduranceCommand
             window.Swap();
         }
         using var trips = new RoundTrips(world => () => Draw(world));
+        TrafficMeshes.OnCard(trips.World, window.Gl);
         var wall = Stopwatch.StartNew();
         (Holdings Game, GlCensus Gl) Measure()
         {
             var held = trips.Count();
-            // Drawing once more lets the window give back what the collector has just let go.
+            // Drawing once more lets the window give back what the collector has just let go; the
+            // interface's own cache grows towards its budget as pages draw, and is no holding of the game's.
             Draw(trips.World);
+            renderer.ReleaseCaches();
             return (held, GlCensus.Take(window.Gl));
         }
         var start = Measure();
