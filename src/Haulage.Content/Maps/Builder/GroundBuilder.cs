@@ -53,7 +53,7 @@ static partial class GroundBuilder
 
         var root = new GameObject("Ground");
         // The collider's triangles are worked out here on the worker, at the scale the ground stands at.
-        var solid = Surface(0, 0, cellsX, cellsZ, Point).ToMesh("Ground Collider");
+        var solid = Solid(cellsX, cellsZ, Point);
         var baked = MeshCollider.Bake(solid, convex: false);
         baked.PrepareTriangles(Vector3.One);
         root.AddComponent<MeshCollider>().Assign(solid, baked);
@@ -69,6 +69,8 @@ static partial class GroundBuilder
             part.TintWhere(p => TintOf(p, plan, SlopeAt(p))).Flat();
             var chunk = new ModelNode($"Ground {cx / ChunkCells},{cz / ChunkCells}").Add(MaterialOf(plan.Theme), part).Build();
             chunk.GetComponent<MeshRenderer>()!.CastShadows = false;
+            // The wheels roll on the collider's own triangles: the drawn chunk is read by the renderer alone.
+            chunk.GetComponent<MeshFilter>()!.Mesh!.DrawnOnly = true;
             return chunk;
         }));
         foreach (var chunk in chunks)
@@ -96,6 +98,32 @@ static partial class GroundBuilder
         _ when theme.IsCourse() => Palette.Foliage,
         _ => Palette.Grass,
     };
+
+    /// <summary>
+    /// The grid as bare triangles for the wheels, each point once: the solver needs no normals,
+    /// colours or texture places, and a drawn mesh's split corners would hold five times the memory.
+    /// The triangles are those of <see cref="Surface"/>, in the same order.
+    /// </summary>
+    static Mesh Solid(int cellsX, int cellsZ, Func<int, int, Vector3> point)
+    {
+        var row = cellsX + 1;
+        var vertices = new Vector3[row * (cellsZ + 1)];
+        for (var j = 0; j <= cellsZ; j++)
+            for (var i = 0; i <= cellsX; i++)
+                vertices[j * row + i] = point(i, j);
+        var triangles = new int[cellsX * cellsZ * 6];
+        var n = 0;
+        for (var j = 0; j < cellsZ; j++)
+            for (var i = 0; i < cellsX; i++)
+            {
+                var a = j * row + i;
+                // Clockwise seen from above, so each triangle faces up: the quad split as Surface splits it.
+                (triangles[n], triangles[n + 1], triangles[n + 2]) = (a, a + row, a + row + 1);
+                (triangles[n + 3], triangles[n + 4], triangles[n + 5]) = (a, a + row + 1, a + 1);
+                n += 6;
+            }
+        return new Mesh { Name = "Ground Collider", Vertices = vertices, Triangles = triangles };
+    }
 
     static MeshBuilder Surface(int fromX, int fromZ, int toX, int toZ, Func<int, int, Vector3> point)
     {
