@@ -35,6 +35,8 @@ public static class StaticBatch
             Colors = [.. Colors],
             UV = [.. Uv],
             Triangles = [.. Triangles],
+            // The pieces' own meshes stay behind for whoever reads them; the merged copy is only drawn.
+            DrawnOnly = true,
         };
     }
 

@@ -50,6 +50,28 @@ public sealed class StaticBatchPictureTests(PictureFixture pictures) : PictureTe
     }
 
     [Fact]
+    public void A_chunk_let_go_of_once_on_the_card_draws_and_shades_as_its_pieces_did_frame_after_frame()
+    {
+        Stage.Sun(pitch: 50, yaw: 20);
+        Stage.Floor();
+        var set = new GameObject("Set");
+        foreach (var (x, z) in new[] { (-2f, 1f), (2f, 3f) })
+            Stage.Thing(Shapes.Box(new Vector3(1.5f, 2, 1)), Stone, new Vector3(10 + x, 1, 10 + z)).Transform.SetParent(set.Transform);
+        Stage.CameraAt(new Vector3(16, 7, 2), new Vector3(10, 0, 12));
+        Quality.Of(world).Level = 2;
+        using var pieces = Picture();
+
+        var chunk = Assert.Single(StaticBatch.Combine(set)).GetComponent<MeshFilter>()!.Mesh!;
+        using var uploaded = Picture();
+        Assert.True(chunk.Released, "the chunk's arrays were kept after its upload");
+        using var later = Picture();
+
+        Assert.True(Difference(pieces, uploaded) <= 3, $"the frame of the upload differs by {Difference(pieces, uploaded)}");
+        Assert.Equal(0, Difference(uploaded, later));
+        Assert.Equal(2, Pictures.Snapshot.Stats.DrawCalls);
+    }
+
+    [Fact]
     public void A_far_stand_in_is_drawn_from_its_distance_on_and_a_near_only_piece_vanishes_there()
     {
         Stage.Sun();

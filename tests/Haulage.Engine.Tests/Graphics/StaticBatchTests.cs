@@ -53,6 +53,23 @@ public sealed class StaticBatchTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_merged_copies_are_let_go_once_drawn_the_pieces_meshes_stay_readable()
+    {
+        var map = new GameObject("Map");
+        var piece = Piece(map, new Vector3(2, 0, 2), stone);
+        var far = Triangle();
+        piece.GetComponent<MeshFilter>()!.FarMesh = far;
+        piece.GetComponent<MeshFilter>()!.FarFrom = 50;
+
+        var chunk = Assert.Single(StaticBatch.Combine(map)).GetComponent<MeshFilter>()!;
+
+        Assert.True(chunk.Mesh!.DrawnOnly);
+        Assert.True(chunk.FarMesh!.DrawnOnly);
+        Assert.False(piece.GetComponent<MeshFilter>()!.Mesh!.DrawnOnly);
+        Assert.False(far.DrawnOnly);
+    }
+
+    [Fact]
     public void Different_materials_and_distant_chunks_stay_apart()
     {
         var map = new GameObject("Map");
