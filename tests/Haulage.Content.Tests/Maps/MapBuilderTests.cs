@@ -54,7 +54,7 @@ public sealed class MapBuilderTests
     [Theory]
     [InlineData(MapWorld.Lv2)]
     [InlineData(MapWorld.Lv4)]
-    public void The_ground_the_wheels_roll_on_is_the_ground_drawn_triangle_for_triangle(string map)
+    public void The_ground_the_wheels_roll_on_is_the_ground_drawn_triangle_for_triangle_out_past_the_walls(string map)
     {
         using var world = MapWorld.Of(map);
         var ground = world.Named("Ground").Single().GameObject;
@@ -82,7 +82,14 @@ public sealed class MapBuilderTests
             rolled.Add(Key(solid.Vertices[solid.Triangles[i]], solid.Vertices[solid.Triangles[i + 1]], solid.Vertices[solid.Triangles[i + 2]]));
 
         Assert.Equal(solid.TriangleCount, rolled.Count);
-        Assert.True(drawn.SetEquals(rolled), $"{drawn.Except(rolled).Count()} drawn triangles are not solid, {rolled.Except(drawn).Count()} solid ones not drawn");
+        Assert.True(rolled.IsSubsetOf(drawn), $"{rolled.Except(drawn).Count()} solid triangles are not drawn");
+        // The drawn land goes on into the rim hills; the solid one at least as far as the walls' far side, all round.
+        var plan = world.Layout.Plan;
+        var reach = world.Named("Wall").Select(t => t.GameObject.GetComponent<BoxCollider>()!).Max(b => MathF.Min(b.Size.X, b.Size.Z));
+        var box = solid.Bounds;
+        Assert.True(box.Min.X < -plan.HalfWidth - reach && box.Max.X > plan.HalfWidth + reach
+            && box.Min.Z < -plan.HalfDepth - reach && box.Max.Z > plan.HalfDepth + reach, $"the solid ground spans {box}, ending inside a wall");
+        Assert.True(drawn.Count > rolled.Count, "the rim hills past the walls are solid too");
         // Each grid point once: a corner split for drawing would weigh on the solver for nothing.
         Assert.Equal(solid.Vertices.Length, solid.Vertices.Distinct().Count());
     }

@@ -9,8 +9,8 @@ namespace Haulage.Content.Maps.Builder;
 
 /// <summary>
 /// The land as one grid of heights: a single triangle mesh for the wheels to roll on (no body,
-/// triangles facing up), drawn as faceted chunks so the renderer can leave out those behind the
-/// camera. The grid runs on past the map's walls into the rim hills, so no edge ever shows.
+/// triangles facing up) out a little past the walls, drawn as faceted chunks so the renderer can
+/// leave out those behind the camera. The drawn grid runs on into the rim hills, so no edge ever shows.
 /// </summary>
 static partial class GroundBuilder
 {
@@ -19,6 +19,12 @@ static partial class GroundBuilder
 
     /// <summary>Metres the ground runs on past the walls.</summary>
     public const float Margin = 300;
+
+    /// <summary>
+    /// Metres past the walls the wheels' ground goes on: no body gets beyond the walls, so the rim
+    /// hills are only drawn, and the solver tracks half the triangles it would for the whole grid.
+    /// </summary>
+    public const float SolidMargin = 24;
 
     /// <summary>Grid cells along a drawn chunk's side: 96 m, so the far clip leaves out most of the land past it.</summary>
     const int ChunkCells = 16;
@@ -53,7 +59,8 @@ static partial class GroundBuilder
 
         var root = new GameObject("Ground");
         // The collider's triangles are worked out here on the worker, at the scale the ground stands at.
-        var solid = Solid(cellsX, cellsZ, Point);
+        var (rimX, rimZ) = ((int)MathF.Floor((halfX - plan.HalfWidth - SolidMargin) / Cell), (int)MathF.Floor((halfZ - plan.HalfDepth - SolidMargin) / Cell));
+        var solid = Solid(rimX, rimZ, cellsX - rimX, cellsZ - rimZ, Point);
         var baked = MeshCollider.Bake(solid, convex: false);
         baked.PrepareTriangles(Vector3.One);
         root.AddComponent<MeshCollider>().Assign(solid, baked);
@@ -100,21 +107,22 @@ static partial class GroundBuilder
     };
 
     /// <summary>
-    /// The grid as bare triangles for the wheels, each point once: the solver needs no normals,
-    /// colours or texture places, and a drawn mesh's split corners would hold five times the memory.
-    /// The triangles are those of <see cref="Surface"/>, in the same order.
+    /// Part of the grid as bare triangles for the wheels, each point once: the solver needs no
+    /// normals, colours or texture places, and a drawn mesh's split corners would hold five times
+    /// the memory. The triangles are those of <see cref="Surface"/>, in the same order.
     /// </summary>
-    static Mesh Solid(int cellsX, int cellsZ, Func<int, int, Vector3> point)
+    static Mesh Solid(int fromX, int fromZ, int toX, int toZ, Func<int, int, Vector3> point)
     {
-        var row = cellsX + 1;
-        var vertices = new Vector3[row * (cellsZ + 1)];
-        for (var j = 0; j <= cellsZ; j++)
-            for (var i = 0; i <= cellsX; i++)
-                vertices[j * row + i] = point(i, j);
-        var triangles = new int[cellsX * cellsZ * 6];
+        var (across, down) = (toX - fromX, toZ - fromZ);
+        var row = across + 1;
+        var vertices = new Vector3[row * (down + 1)];
+        for (var j = 0; j <= down; j++)
+            for (var i = 0; i <= across; i++)
+                vertices[j * row + i] = point(fromX + i, fromZ + j);
+        var triangles = new int[across * down * 6];
         var n = 0;
-        for (var j = 0; j < cellsZ; j++)
-            for (var i = 0; i < cellsX; i++)
+        for (var j = 0; j < down; j++)
+            for (var i = 0; i < across; i++)
             {
                 var a = j * row + i;
                 // Clockwise seen from above, so each triangle faces up: the quad split as Surface splits it.
