@@ -69,6 +69,23 @@ public sealed class StaticBatchTests : IDisposable
         Assert.False(far.DrawnOnly);
     }
 
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void A_chunk_keeps_texture_places_only_for_a_material_that_samples_them(bool textured, int places)
+    {
+        var map = new GameObject("Map");
+        var material = new Material { Name = "Board", Texture = textured ? new PixelTexture(1, 1, [255, 255, 255, 255]) : null };
+        var piece = Piece(map, new Vector3(2, 0, 2), material);
+        piece.GetComponent<MeshFilter>()!.Mesh!.UV = [Vector2.Zero, Vector2.UnitY, Vector2.One];
+
+        var chunk = Assert.Single(StaticBatch.Combine(map)).GetComponent<MeshFilter>()!.Mesh!;
+
+        Assert.Equal(places, chunk.UV.Length);
+        if (textured)
+            Assert.Equal([Vector2.Zero, Vector2.UnitY, Vector2.One], chunk.UV);
+    }
+
     [Fact]
     public void Different_materials_and_distant_chunks_stay_apart()
     {

@@ -76,8 +76,12 @@ static partial class GroundBuilder
             part.TintWhere(p => TintOf(p, plan, SlopeAt(p))).Flat();
             var chunk = new ModelNode($"Ground {cx / ChunkCells},{cz / ChunkCells}").Add(MaterialOf(plan.Theme), part).Build();
             chunk.GetComponent<MeshRenderer>()!.CastShadows = false;
-            // The wheels roll on the collider's own triangles: the drawn chunk is read by the renderer alone.
-            chunk.GetComponent<MeshFilter>()!.Mesh!.DrawnOnly = true;
+            // The wheels roll on the collider's own triangles: the drawn chunk is read by the renderer
+            // alone, and the land's matte has no texture to place.
+            var drawn = chunk.GetComponent<MeshFilter>()!.Mesh!;
+            drawn.DrawnOnly = true;
+            if (MaterialOf(plan.Theme).Texture is null)
+                drawn.UV = [];
             return chunk;
         }));
         foreach (var chunk in chunks)
