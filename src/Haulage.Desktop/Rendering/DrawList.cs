@@ -29,7 +29,7 @@ sealed class DrawList
             var model = renderer.Transform.LocalToWorld;
             var bounds = near.Bounds.Transform(model);
             var mesh = filter.MeshSeenFrom(eye, bounds);
-            if (mesh is null || mesh.Vertices.Length == 0)
+            if (mesh is null || mesh.VertexCount == 0)
                 continue;
             if (mesh != near)
                 bounds = mesh.Bounds.Transform(model);

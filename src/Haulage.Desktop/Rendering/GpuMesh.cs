@@ -54,9 +54,16 @@ sealed unsafe class GpuMesh : IDisposable
     public static GpuMesh For(GL gl, Mesh mesh)
     {
         if (mesh.NativeHandle is not GpuMesh gpu || gpu.gl != gl)
+        {
+            if (mesh.Released)
+                throw new InvalidOperationException($"{mesh.Name} was let go after its upload to another context.");
             mesh.NativeHandle = gpu = new GpuMesh(gl);
+        }
         if (gpu.UploadedVersion != mesh.Version)
+        {
             gpu.Upload(mesh);
+            mesh.Release();
+        }
         return gpu;
     }
 

@@ -25,9 +25,16 @@ sealed unsafe class GpuTexture : IDisposable
         if (texture is not PixelTexture pixels)
             return 0;
         if (pixels.NativeHandle is not GpuTexture gpu || gpu.gl != gl)
+        {
+            if (pixels.Released)
+                throw new InvalidOperationException("A texture let go after its upload cannot go to another context.");
             pixels.NativeHandle = gpu = new GpuTexture(gl);
+        }
         if (gpu.version != pixels.Version)
+        {
             gpu.Upload(pixels);
+            pixels.Release();
+        }
         return gpu.Handle;
     }
 

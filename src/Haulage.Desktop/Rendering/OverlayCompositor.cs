@@ -17,6 +17,17 @@ sealed class OverlayCompositor : IDisposable
     const int GlRgba8 = 0x8058;
     const int GlTexture2D = 0x0DE1;
 
+    /// <summary>
+    /// Milliseconds after which Skia lets go of a texture no frame has drawn: a closed page's
+    /// images and text would otherwise stay on the card up to Skia's budget of 256 MB.
+    /// </summary>
+    const long UnusedFor = 5000;
+
+    /// <summary>Frames between looks for such textures; a look costs little, but not nothing.</summary>
+    const int PurgeEvery = 60;
+
+    int framesToPurge = PurgeEvery;
+
     readonly GL gl;
     readonly GRContext context;
     readonly List<IOverlay> ordered = [];
@@ -78,6 +89,11 @@ sealed class OverlayCompositor : IDisposable
         }
         context.Flush();
         ForgetUnshownBuffers();
+        if (--framesToPurge == 0)
+        {
+            framesToPurge = PurgeEvery;
+            context.PurgeUnusedResources(UnusedFor);
+        }
     }
 
     static int ByOrder(IOverlay a, IOverlay b) => a.Order.CompareTo(b.Order);

@@ -41,7 +41,7 @@ sealed class ShadowCasters
                 continue;
             var model = renderer.Transform.LocalToWorld;
             var mesh = filter.MeshSeenFrom(eye, near.Bounds.Transform(model));
-            if (mesh is null || mesh.Vertices.Length == 0)
+            if (mesh is null || mesh.VertexCount == 0)
                 continue;
             var box = mesh.Bounds.Transform(model);
             if (!frustum.Intersects(box) || !seen.Reaches(box))

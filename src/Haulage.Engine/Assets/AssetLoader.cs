@@ -1,3 +1,4 @@
+using System.Runtime;
 using Haulage.Engine.Logging;
 using Haulage.Engine.Scenes;
 
@@ -109,8 +110,29 @@ public sealed class AssetLoader
             Finish = finish,
         };
         if (entry is { IsTemplate: true, Heavy: true })
-            request.Work = Task.Run(() => (object)Template.Build(() => (GameObject)entry.Build()));
+            request.Work = Task.Run(() => BuildHeavy(entry));
         pending.Enqueue(request);
+    }
+
+    /// <summary>
+    /// Builds a heavy template (a map) on a worker, with the heap collected and compacted before
+    /// and after. The map it replaces is garbage by the time it is built, and the build leaves
+    /// its scratch behind: left to itself, the collector would take the next map's memory on top
+    /// of both, and leave holes in its large-object heap that are never closed. The cover page is
+    /// up meanwhile, so the pauses (tens of milliseconds) cost no frame of driving.
+    /// </summary>
+    static object BuildHeavy(Entry entry)
+    {
+        Compact();
+        var template = Template.Build(() => (GameObject)entry.Build());
+        Compact();
+        return template;
+    }
+
+    static void Compact()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     /// <summary>Finishes, in order, the loads that are ready. Runs at the start of each frame.</summary>

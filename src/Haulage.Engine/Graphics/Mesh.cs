@@ -29,6 +29,21 @@ public sealed class Mesh
     /// <summary>Renderer data that belongs to this mesh (the uploaded buffers).</summary>
     public object? NativeHandle { get; set; }
 
+    /// <summary>
+    /// Nothing but the renderer ever reads this mesh (a map's merged chunks): once its arrays are
+    /// on the card they are let go, as the card's copy is the one drawn. A map holds over a hundred
+    /// megabytes of them.
+    /// </summary>
+    public bool DrawnOnly { get; set; }
+
+    /// <summary>Whether the arrays were let go after upload; a mesh let go is filled again by setting its arrays.</summary>
+    public bool Released { get; private set; }
+
+    /// <summary>The vertices the mesh has, also once its arrays were let go.</summary>
+    public int VertexCount => Released ? releasedVertexCount : vertices.Length;
+
+    int releasedVertexCount;
+
     public Vector3[] Vertices
     {
         get => vertices;
@@ -59,7 +74,28 @@ public sealed class Mesh
 
     public int TriangleCount => subMeshes.Sum(s => s.Length) / 3;
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        Released = false;
+        Version++;
+    }
+
+    /// <summary>
+    /// Lets go of the arrays of a <see cref="DrawnOnly"/> mesh, keeping its box, its vertex count and
+    /// its number of sub-meshes; the renderer calls it once the card holds the mesh.
+    /// </summary>
+    public void Release()
+    {
+        if (!DrawnOnly || Released)
+            return;
+        releasedVertexCount = vertices.Length;
+        vertices = normals = [];
+        tangents = [];
+        colors = [];
+        uv = [];
+        subMeshes = [.. subMeshes.Select(_ => Array.Empty<int>())];
+        Released = true;
+    }
 
     public void RecalculateBounds() => Bounds = Bounds.Of(vertices);
 
@@ -114,7 +150,7 @@ public sealed class Mesh
         Tangents = t;
     }
 
-    public Mesh Clone() => new()
+    public Mesh Clone() => Released ? throw new InvalidOperationException($"{Name} was let go after upload and has nothing to copy.") : new()
     {
         Name = Name,
         vertices = (Vector3[])vertices.Clone(),

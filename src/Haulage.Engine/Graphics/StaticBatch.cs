@@ -27,14 +27,17 @@ public static class StaticBatch
         public readonly List<Vector2> Uv = [];
         public readonly List<int> Triangles = [];
 
-        public Mesh ToMesh(string name) => new()
+        /// <summary>The merged mesh; texture places only for a textured material, as nothing else samples them.</summary>
+        public Mesh ToMesh(string name, bool textured) => new()
         {
             Name = name,
             Vertices = [.. Vertices],
             Normals = [.. Normals],
             Colors = [.. Colors],
-            UV = [.. Uv],
+            UV = textured ? [.. Uv] : [],
             Triangles = [.. Triangles],
+            // The pieces' own meshes stay behind for whoever reads them; the merged copy is only drawn.
+            DrawnOnly = true,
         };
     }
 
@@ -93,9 +96,10 @@ public static class StaticBatch
             var chunk = new GameObject($"Static {key.Material.Name} {key.X},{key.Z}");
             chunk.Transform.SetParent(root.Transform, keepWorldPose: false);
             var filter = chunk.AddComponent<MeshFilter>();
-            filter.Mesh = near.ToMesh(chunk.Name);
+            var textured = key.Material.Texture is not null;
+            filter.Mesh = near.ToMesh(chunk.Name, textured);
             filter.FarFrom = key.FarFrom;
-            filter.FarMesh = far.Triangles.Count > 0 ? far.ToMesh(chunk.Name + " far") : null;
+            filter.FarMesh = far.Triangles.Count > 0 ? far.ToMesh(chunk.Name + " far", textured) : null;
             var renderer = chunk.AddComponent<MeshRenderer>();
             renderer.SharedMaterial = key.Material;
             renderer.CastShadows = key.CastShadows;

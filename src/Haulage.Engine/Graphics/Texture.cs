@@ -25,11 +25,29 @@ public sealed class PixelTexture : Texture
         Pixels = rgba;
     }
 
-    public byte[] Pixels { get; }
+    /// <summary>The pixels; empty once a <see cref="DrawnOnly"/> texture has been let go.</summary>
+    public byte[] Pixels { get; private set; }
 
     public bool Repeat { get; init; } = true;
 
-    public void MarkChanged() => Version++;
+    /// <summary>
+    /// Only the 3D renderer samples this texture (a sign's face): once the card holds it, the
+    /// pixels are let go, as the card's copy is the one sampled.
+    /// </summary>
+    public bool DrawnOnly { get; init; }
+
+    public bool Released { get; private set; }
+
+    public void MarkChanged() => Version = Released ? throw new InvalidOperationException("The pixels were let go after upload.") : Version + 1;
+
+    /// <summary>Lets go of a <see cref="DrawnOnly"/> texture's pixels; the renderer calls it once the card holds them.</summary>
+    public void Release()
+    {
+        if (!DrawnOnly)
+            return;
+        Pixels = [];
+        Released = true;
+    }
 }
 
 /// <summary>A picture a camera draws into, shown on the interface (the rear view) or read back.</summary>

@@ -52,6 +52,49 @@ public sealed class MapBuilderTests
     }
 
     [Theory]
+    [InlineData(MapWorld.Lv2)]
+    [InlineData(MapWorld.Lv4)]
+    public void The_ground_the_wheels_roll_on_is_the_ground_drawn_triangle_for_triangle_out_past_the_walls(string map)
+    {
+        using var world = MapWorld.Of(map);
+        var ground = world.Named("Ground").Single().GameObject;
+        // Corners to the millimetre, in the ground's own frame, each triangle starting at its least corner so winding counts.
+        static (Vector3, Vector3, Vector3) Key(Vector3 a, Vector3 b, Vector3 c)
+        {
+            static Vector3 Mm(Vector3 v) => Vector3.Round(v * 1000);
+            (a, b, c) = (Mm(a), Mm(b), Mm(c));
+            static bool Less(Vector3 p, Vector3 q) => p.X < q.X || (p.X == q.X && p.Z < q.Z);
+            return Less(a, b) && Less(a, c) ? (a, b, c) : Less(b, c) ? (b, c, a) : (c, a, b);
+        }
+
+        var drawn = new HashSet<(Vector3, Vector3, Vector3)>();
+        foreach (var filter in ground.GetComponentsInChildren<MeshFilter>())
+        {
+            var (mesh, toGround) = (filter.Mesh!, filter.Transform.LocalToWorld * ground.Transform.WorldToLocal);
+            var points = mesh.Vertices.Select(v => Vector3.Transform(v, toGround)).ToArray();
+            var list = mesh.Triangles;
+            for (var i = 0; i < list.Length; i += 3)
+                drawn.Add(Key(points[list[i]], points[list[i + 1]], points[list[i + 2]]));
+        }
+        var solid = ground.GetComponent<MeshCollider>()!.SharedMesh!;
+        var rolled = new HashSet<(Vector3, Vector3, Vector3)>();
+        for (var i = 0; i < solid.Triangles.Length; i += 3)
+            rolled.Add(Key(solid.Vertices[solid.Triangles[i]], solid.Vertices[solid.Triangles[i + 1]], solid.Vertices[solid.Triangles[i + 2]]));
+
+        Assert.Equal(solid.TriangleCount, rolled.Count);
+        Assert.True(rolled.IsSubsetOf(drawn), $"{rolled.Except(drawn).Count()} solid triangles are not drawn");
+        // The drawn land goes on into the rim hills; the solid one at least as far as the walls' far side, all round.
+        var plan = world.Layout.Plan;
+        var reach = world.Named("Wall").Select(t => t.GameObject.GetComponent<BoxCollider>()!).Max(b => MathF.Min(b.Size.X, b.Size.Z));
+        var box = solid.Bounds;
+        Assert.True(box.Min.X < -plan.HalfWidth - reach && box.Max.X > plan.HalfWidth + reach
+            && box.Min.Z < -plan.HalfDepth - reach && box.Max.Z > plan.HalfDepth + reach, $"the solid ground spans {box}, ending inside a wall");
+        Assert.True(drawn.Count > rolled.Count, "the rim hills past the walls are solid too");
+        // Each grid point once: a corner split for drawing would weigh on the solver for nothing.
+        Assert.Equal(solid.Vertices.Length, solid.Vertices.Distinct().Count());
+    }
+
+    [Theory]
     [MemberData(nameof(Maps))]
     public void No_road_climbs_more_than_a_loaded_truck_takes_with_ease(string map)
     {

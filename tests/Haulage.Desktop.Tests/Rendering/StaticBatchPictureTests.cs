@@ -50,6 +50,35 @@ public sealed class StaticBatchPictureTests(PictureFixture pictures) : PictureTe
     }
 
     [Fact]
+    public void Chunks_and_signs_let_go_of_once_on_the_card_draw_and_shade_as_their_pieces_did_frame_after_frame()
+    {
+        Stage.Sun(pitch: 50, yaw: 20);
+        Stage.Floor();
+        var set = new GameObject("Set");
+        // Blue all over, so a sign drawn without its pixels shows.
+        byte[] blue = [.. Enumerable.Repeat<byte[]>([40, 80, 220, 255], 4).SelectMany(p => p)];
+        var sign = new Material { Name = "Sign", Texture = new PixelTexture(2, 2, blue) { DrawnOnly = true } };
+        foreach (var (x, z, material) in new[] { (-2f, 1f, Stone), (2f, 3f, Stone), (0f, -1f, sign) })
+            Stage.Thing(Shapes.Box(new Vector3(1.5f, 2, 1)), material, new Vector3(10 + x, 1, 10 + z)).Transform.SetParent(set.Transform);
+        Stage.CameraAt(new Vector3(16, 7, 2), new Vector3(10, 0, 12));
+        Quality.Of(world).Level = 2;
+        using var pieces = Picture();
+        Assert.True(((PixelTexture)sign.Texture).Released, "the sign's pixels were kept after its upload");
+
+        var chunks = StaticBatch.Combine(set).Select(c => c.GetComponent<MeshFilter>()!.Mesh!).ToList();
+        using var uploaded = Picture();
+        Assert.All(chunks, c => Assert.True(c.Released, $"{c.Name} kept its arrays after its upload"));
+        using var later = Picture();
+
+        Assert.Equal(2, chunks.Count);
+        Assert.True(Difference(pieces, uploaded) <= 3, $"the frame of the upload differs by {Difference(pieces, uploaded)}");
+        Assert.Equal(0, Difference(uploaded, later));
+        Assert.Equal(3, Pictures.Snapshot.Stats.DrawCalls);
+        // Nothing else in the set is blue: the sign still shows its pixels.
+        Assert.Contains(later.Pixels, p => p.Blue > p.Red + 60);
+    }
+
+    [Fact]
     public void A_far_stand_in_is_drawn_from_its_distance_on_and_a_near_only_piece_vanishes_there()
     {
         Stage.Sun();

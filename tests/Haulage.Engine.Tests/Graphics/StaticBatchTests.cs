@@ -53,6 +53,40 @@ public sealed class StaticBatchTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_merged_copies_are_let_go_once_drawn_the_pieces_meshes_stay_readable()
+    {
+        var map = new GameObject("Map");
+        var piece = Piece(map, new Vector3(2, 0, 2), stone);
+        var far = Triangle();
+        piece.GetComponent<MeshFilter>()!.FarMesh = far;
+        piece.GetComponent<MeshFilter>()!.FarFrom = 50;
+
+        var chunk = Assert.Single(StaticBatch.Combine(map)).GetComponent<MeshFilter>()!;
+
+        Assert.True(chunk.Mesh!.DrawnOnly);
+        Assert.True(chunk.FarMesh!.DrawnOnly);
+        Assert.False(piece.GetComponent<MeshFilter>()!.Mesh!.DrawnOnly);
+        Assert.False(far.DrawnOnly);
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void A_chunk_keeps_texture_places_only_for_a_material_that_samples_them(bool textured, int places)
+    {
+        var map = new GameObject("Map");
+        var material = new Material { Name = "Board", Texture = textured ? new PixelTexture(1, 1, [255, 255, 255, 255]) : null };
+        var piece = Piece(map, new Vector3(2, 0, 2), material);
+        piece.GetComponent<MeshFilter>()!.Mesh!.UV = [Vector2.Zero, Vector2.UnitY, Vector2.One];
+
+        var chunk = Assert.Single(StaticBatch.Combine(map)).GetComponent<MeshFilter>()!.Mesh!;
+
+        Assert.Equal(places, chunk.UV.Length);
+        if (textured)
+            Assert.Equal([Vector2.Zero, Vector2.UnitY, Vector2.One], chunk.UV);
+    }
+
+    [Fact]
     public void Different_materials_and_distant_chunks_stay_apart()
     {
         var map = new GameObject("Map");

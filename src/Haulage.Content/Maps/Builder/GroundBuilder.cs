@@ -9,8 +9,8 @@ namespace Haulage.Content.Maps.Builder;
 
 /// <summary>
 /// The land as one grid of heights: a single triangle mesh for the wheels to roll on (no body,
-/// triangles facing up), drawn as faceted chunks so the renderer can leave out those behind the
-/// camera. The grid runs on past the map's walls into the rim hills, so no edge ever shows.
+/// triangles facing up) out a little past the walls, drawn as faceted chunks so the renderer can
+/// leave out those behind the camera. The drawn grid runs on into the rim hills, so no edge ever shows.
 /// </summary>
 static partial class GroundBuilder
 {
@@ -19,6 +19,12 @@ static partial class GroundBuilder
 
     /// <summary>Metres the ground runs on past the walls.</summary>
     public const float Margin = 300;
+
+    /// <summary>
+    /// Metres past the walls the wheels' ground goes on: no body gets beyond the walls, so the rim
+    /// hills are only drawn, and the solver tracks half the triangles it would for the whole grid.
+    /// </summary>
+    public const float SolidMargin = 24;
 
     /// <summary>Grid cells along a drawn chunk's side: 96 m, so the far clip leaves out most of the land past it.</summary>
     const int ChunkCells = 16;
@@ -53,7 +59,8 @@ static partial class GroundBuilder
 
         var root = new GameObject("Ground");
         // The collider's triangles are worked out here on the worker, at the scale the ground stands at.
-        var solid = Surface(0, 0, cellsX, cellsZ, Point).ToMesh("Ground Collider");
+        var (rimX, rimZ) = ((int)MathF.Floor((halfX - plan.HalfWidth - SolidMargin) / Cell), (int)MathF.Floor((halfZ - plan.HalfDepth - SolidMargin) / Cell));
+        var solid = Solid(rimX, rimZ, cellsX - rimX, cellsZ - rimZ, Point);
         var baked = MeshCollider.Bake(solid, convex: false);
         baked.PrepareTriangles(Vector3.One);
         root.AddComponent<MeshCollider>().Assign(solid, baked);
@@ -69,6 +76,12 @@ static partial class GroundBuilder
             part.TintWhere(p => TintOf(p, plan, SlopeAt(p))).Flat();
             var chunk = new ModelNode($"Ground {cx / ChunkCells},{cz / ChunkCells}").Add(MaterialOf(plan.Theme), part).Build();
             chunk.GetComponent<MeshRenderer>()!.CastShadows = false;
+            // The wheels roll on the collider's own triangles: the drawn chunk is read by the renderer
+            // alone, and the land's matte has no texture to place.
+            var drawn = chunk.GetComponent<MeshFilter>()!.Mesh!;
+            drawn.DrawnOnly = true;
+            if (MaterialOf(plan.Theme).Texture is null)
+                drawn.UV = [];
             return chunk;
         }));
         foreach (var chunk in chunks)
@@ -96,6 +109,33 @@ static partial class GroundBuilder
         _ when theme.IsCourse() => Palette.Foliage,
         _ => Palette.Grass,
     };
+
+    /// <summary>
+    /// Part of the grid as bare triangles for the wheels, each point once: the solver needs no
+    /// normals, colours or texture places, and a drawn mesh's split corners would hold five times
+    /// the memory. The triangles are those of <see cref="Surface"/>, in the same order.
+    /// </summary>
+    static Mesh Solid(int fromX, int fromZ, int toX, int toZ, Func<int, int, Vector3> point)
+    {
+        var (across, down) = (toX - fromX, toZ - fromZ);
+        var row = across + 1;
+        var vertices = new Vector3[row * (down + 1)];
+        for (var j = 0; j <= down; j++)
+            for (var i = 0; i <= across; i++)
+                vertices[j * row + i] = point(fromX + i, fromZ + j);
+        var triangles = new int[across * down * 6];
+        var n = 0;
+        for (var j = 0; j < down; j++)
+            for (var i = 0; i < across; i++)
+            {
+                var a = j * row + i;
+                // Clockwise seen from above, so each triangle faces up: the quad split as Surface splits it.
+                (triangles[n], triangles[n + 1], triangles[n + 2]) = (a, a + row, a + row + 1);
+                (triangles[n + 3], triangles[n + 4], triangles[n + 5]) = (a, a + row + 1, a + 1);
+                n += 6;
+            }
+        return new Mesh { Name = "Ground Collider", Vertices = vertices, Triangles = triangles };
+    }
 
     static MeshBuilder Surface(int fromX, int fromZ, int toX, int toZ, Func<int, int, Vector3> point)
     {

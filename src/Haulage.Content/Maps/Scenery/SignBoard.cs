@@ -41,7 +41,7 @@ static class SignBoard
                 canvas.DrawText(detail, width / 2f, height * 0.83f, SKTextAlign.Center, small, paint);
             }
         }
-        var texture = new PixelTexture(width, height, bitmap.Bytes) { Repeat = false };
+        var texture = new PixelTexture(width, height, bitmap.Bytes) { Repeat = false, DrawnOnly = true };
         var material = new Material { Name = "Sign " + title, Texture = texture, Shading = Shading.Lit, Gloss = 0.3f };
         return (material, Face(size));
     }
