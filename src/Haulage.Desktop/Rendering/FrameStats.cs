@@ -12,6 +12,9 @@ sealed class FrameStats
     /// <summary>0 when the shadow map from an earlier frame still held.</summary>
     public int ShadowMapsDrawn { get; internal set; }
 
+    /// <summary>1 when the still scenery's shadows were drawn afresh this frame, 0 when they were copied from before.</summary>
+    public int ShadowSceneriesDrawn { get; internal set; }
+
     /// <summary>
     /// When set, the renderer waits for the card after each pass and adds its milliseconds to
     /// <see cref="PassMilliseconds"/>: slower, but it shows where a frame goes.
@@ -41,7 +44,7 @@ sealed class FrameStats
 
     internal void Reset()
     {
-        Cameras = DrawCalls = Culled = ShadowCasters = ShadowMapsDrawn = 0;
+        Cameras = DrawCalls = Culled = ShadowCasters = ShadowMapsDrawn = ShadowSceneriesDrawn = 0;
         Triangles = 0;
     }
 }

@@ -16,10 +16,6 @@ sealed class Renderer : IDisposable
     /// <summary>Objects narrower than this (metres) get darker where they meet the ground; the ground itself does not.</summary>
     const float ContactShadeMaxWidth = 30;
 
-    /// <summary>Polygon offset of the shadow pass: slope and constant, in depth units.</summary>
-    const float ShadowSlopeBias = 2.0f;
-    const float ShadowConstantBias = 2.0f;
-
     /// <summary>Materials less glossy than this get no glint.</summary>
     const float MinGloss = 0.05f;
 
@@ -28,7 +24,6 @@ sealed class Renderer : IDisposable
 
     readonly GL gl;
     readonly LitPrograms lit;
-    readonly ShaderProgram depth;
     readonly SkyPass sky;
     readonly ParticleBatch particles;
     readonly OverlayCompositor overlays;
@@ -42,11 +37,8 @@ sealed class Renderer : IDisposable
         PicturePasses = ("opaque picture", "sky picture", "see-through picture");
     readonly int maxSamples;
     readonly int maxTextureSize;
-    readonly ShadowCasters casters = new();
-    ShadowMap? shadowMap;
-    int shadowMapNumber;
+    readonly ShadowPass shadows;
     OffscreenBuffer? multisampled;
-    ShadowFit.Fit shadowFit;
     float shadowDistance;
     bool shadowsOn;
     int shadowTaps;
@@ -58,7 +50,7 @@ sealed class Renderer : IDisposable
     {
         this.gl = gl;
         lit = new LitPrograms(gl);
-        depth = new ShaderProgram(gl, "depth", Shaders.DepthVertex, Shaders.DepthFragment);
+        shadows = new ShadowPass(gl);
         sky = new SkyPass(gl);
         particles = new ParticleBatch(gl);
         overlays = new OverlayCompositor(gl, getProcAddress);
@@ -171,58 +163,11 @@ sealed class Renderer : IDisposable
         shadowsOn = false;
         if (camera is null || !quality.Shadows || lighting.Sun is not { Shadows: true })
             return;
-        var mapSize = Math.Min(quality.ShadowMapSize, maxTextureSize);
-        if (shadowMap is null || shadowMap.Size != mapSize)
-        {
-            shadowMap?.Dispose();
-            shadowMap = new ShadowMap(gl, mapSize);
-            shadowMapNumber++;
-        }
         shadowDistance = Math.Min(quality.ShadowDistance, camera.Far);
         shadowTaps = quality.ShadowTaps;
-        var aspect = camera.AspectFor(size);
-        shadowFit = ShadowFit.Around(camera.Transform.Position, camera.Transform.Forward, camera.Near, shadowDistance,
-            camera.FieldOfView, aspect, lighting.ToSun, mapSize);
+        shadows.Draw(world.Registry<MeshRenderer>().Items, camera, camera.AspectFor(size), shadowDistance,
+            Math.Min(quality.ShadowMapSize, maxTextureSize), lighting.ToSun, Stats);
         shadowsOn = true;
-        // The camera's view out to where the shadows have faded.
-        var shadowed = camera.OrthographicSize > 0
-            ? Camera.Orthographic(camera.OrthographicSize, aspect, camera.Near, shadowDistance)
-            : Camera.Perspective(camera.FieldOfView, aspect, camera.Near, shadowDistance);
-        var seen = new ShadowedView(camera.View * shadowed, lighting.ToSun, ShadowFit.CasterReach);
-        casters.Collect(world.Registry<MeshRenderer>().Items, camera.LayerMask, new Frustum(shadowFit.ViewProjection), seen, camera.Transform.Position);
-        Stats.ShadowCasters = casters.Items.Count;
-        if (casters.Unchanged(shadowMapNumber, shadowFit.ViewProjection))
-            return;
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
-        gl.Viewport(0, 0, (uint)mapSize, (uint)mapSize);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(ShadowSlopeBias, ShadowConstantBias);
-        depth.Use();
-        depth.Set("uViewProjection", shadowFit.ViewProjection);
-        for (var c = 0; c < casters.Items.Count; c++)
-        {
-            var caster = casters.Items[c];
-            var gpu = GpuMesh.For(gl, caster.Mesh);
-            depth.Set("uModel", caster.Model);
-            for (var s = 0; s < caster.Mesh.SubMeshCount; s++)
-            {
-                var casting = ShadowCasters.SubMeshCasting(caster.Renderer, s);
-                if (casting == 0)
-                    continue;
-                // Closed shapes cast from the faces that look at the sun; thin panels from both.
-                var bothFaces = casting == 3;
-                if (bothFaces)
-                    gl.Disable(EnableCap.CullFace);
-                gpu.Draw(s);
-                if (bothFaces)
-                    gl.Enable(EnableCap.CullFace);
-            }
-        }
-        gl.Disable(EnableCap.PolygonOffsetFill);
-        casters.MarkDrawn(shadowMapNumber, shadowFit.ViewProjection);
-        Stats.ShadowMapsDrawn++;
     }
 
     void DrawCamera(World world, Camera camera, FrameTarget target, Size size)
@@ -257,7 +202,7 @@ sealed class Renderer : IDisposable
 
         passCamera = camera;
         passViewProjection = viewProjection;
-        if (shadowsOn && shadowMap is not null)
+        if (shadowsOn && shadows.Map is { } shadowMap)
         {
             gl.ActiveTexture(TextureUnit.Texture0 + LitPrograms.ShadowUnit);
             gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
@@ -320,8 +265,9 @@ sealed class Renderer : IDisposable
             lit.Set("uLightDirection", lighting.Directions);
             lit.Set("uLightColor", lighting.Colors);
         }
-        if (shadowsOn && shadowMap is not null)
+        if (shadowsOn && shadows.Map is { } shadowMap)
         {
+            var shadowFit = shadows.Fit;
             lit.Set("uShadowMatrix", shadowFit.ViewProjection * ShadowFit.ToTexture);
             lit.Set("uShadowTexel", 1f / shadowMap.Size);
             lit.Set("uShadowNormalOffset", shadowFit.TexelMetres * 1.5f);
@@ -369,12 +315,11 @@ sealed class Renderer : IDisposable
     public void Dispose()
     {
         lit.Dispose();
-        depth.Dispose();
+        shadows.Dispose();
         sky.Dispose();
         particles.Dispose();
         overlays.Dispose();
         edges.Dispose();
-        shadowMap?.Dispose();
         multisampled?.Dispose();
     }
 }

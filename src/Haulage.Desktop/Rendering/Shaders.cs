@@ -13,9 +13,8 @@ static class Shaders
 
     public const string DepthVertex = Header + """
         layout(location = 0) in vec3 aPosition;
-        uniform mat4 uModel;
-        uniform mat4 uViewProjection;
-        void main() { gl_Position = uViewProjection * (uModel * vec4(aPosition, 1.0)); }
+        uniform mat4 uModelViewProjection;
+        void main() { gl_Position = uModelViewProjection * vec4(aPosition, 1.0); }
         """;
 
     public const string DepthFragment = Header + "void main() { }\n";

@@ -101,6 +101,52 @@ public sealed class FlatShapes
         return mesh;
     }
 
+    /// <summary>
+    /// The shapes cut into square tiles of <paramref name="tileMetres"/> by where each triangle's
+    /// middle lies, one mesh a tile, so that a camera over a corner of a large sheet draws only
+    /// the tiles it sees. Triangles are not split: a tile's box reaches a little past its square.
+    /// </summary>
+    public List<Mesh> ToTiles(string name, float tileMetres)
+    {
+        var tiles = new Dictionary<(int X, int Z), List<int>>();
+        for (var t = 0; t < triangles.Count; t += 3)
+        {
+            var middle = (vertices[triangles[t]] + vertices[triangles[t + 1]] + vertices[triangles[t + 2]]) / 3;
+            var key = ((int)MathF.Floor(middle.X / tileMetres), (int)MathF.Floor(middle.Z / tileMetres));
+            if (!tiles.TryGetValue(key, out var list))
+                tiles[key] = list = [];
+            list.Add(t);
+        }
+        var meshes = new List<Mesh>(tiles.Count);
+        var renumbered = new Dictionary<int, int>();
+        foreach (var (key, starts) in tiles.OrderBy(tile => tile.Key))
+        {
+            renumbered.Clear();
+            var (points, tints, indices) = (new List<Vector3>(), new List<Color>(), new List<int>(starts.Count * 3));
+            foreach (var start in starts)
+                for (var corner = 0; corner < 3; corner++)
+                {
+                    var old = triangles[start + corner];
+                    if (!renumbered.TryGetValue(old, out var index))
+                    {
+                        renumbered[old] = index = points.Count;
+                        points.Add(vertices[old]);
+                        tints.Add(colors[old]);
+                    }
+                    indices.Add(index);
+                }
+            meshes.Add(new Mesh
+            {
+                Name = $"{name} {key.X},{key.Z}",
+                Vertices = [.. points],
+                Colors = [.. tints],
+                Normals = [.. points.Select(_ => Vector3.UnitY)],
+                Triangles = [.. indices],
+            });
+        }
+        return meshes;
+    }
+
     /// <summary>Puts the shapes into a mesh, replacing what it held (the route's, whenever the route changes).</summary>
     public void WriteTo(Mesh mesh)
     {

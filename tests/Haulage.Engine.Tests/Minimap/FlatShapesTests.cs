@@ -59,4 +59,31 @@ public sealed class FlatShapesTests
         Assert.Equal(0, mesh.TriangleCount);
         Assert.Empty(mesh.Vertices);
     }
+
+    [Theory]
+    [InlineData(150)]
+    [InlineData(35)]
+    public void Cut_into_tiles_the_shapes_keep_every_triangle_once_with_its_colours_and_each_tile_keeps_to_its_square(float tile)
+    {
+        var shapes = Route(40).Ribbon([new(-60, 0, -80), new(-60, 0, 120)], 9, Color.White, 0.5f);
+        var whole = shapes.ToMesh("Whole");
+
+        var tiles = shapes.ToTiles("Roads", tile);
+
+        static List<(Vector3, Vector3, Vector3, Color)> Painted(Mesh m) =>
+            [.. Enumerable.Range(0, m.Triangles.Length / 3).Select(i => (m.Vertices[m.Triangles[3 * i]], m.Vertices[m.Triangles[3 * i + 1]], m.Vertices[m.Triangles[3 * i + 2]], m.Colors[m.Triangles[3 * i]]))];
+        Assert.True(tiles.Count > 2, $"{tiles.Count} tiles");
+        static string Key((Vector3 A, Vector3 B, Vector3 C, Color Color) t) =>
+            string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{t.A} {t.B} {t.C} {t.Color}");
+        Assert.Equal(Painted(whole).Select(Key).Order(), tiles.SelectMany(Painted).Select(Key).Order());
+        foreach (var mesh in tiles)
+        {
+            Assert.Equal(mesh.Vertices.Length, mesh.Colors.Length);
+            var middles = Painted(mesh).Select(t => (t.Item1 + t.Item2 + t.Item3) / 3).ToList();
+            var square = (MathF.Floor(middles[0].X / tile), MathF.Floor(middles[0].Z / tile));
+            Assert.All(middles, m => Assert.Equal(square, (MathF.Floor(m.X / tile), MathF.Floor(m.Z / tile))));
+        }
+        // Corners are shared within a tile, not copied per triangle.
+        Assert.True(tiles.Sum(m => m.Vertices.Length) < tiles.Sum(m => m.Triangles.Length));
+    }
 }

@@ -17,6 +17,9 @@ static class MinimapBuilder
     const float ThroughWidth = 11, SideWidth = 7.5f, EdgeWidth = 3;
     const float BadgeRadius = 9, BadgeRim = 2.2f, GlyphSize = 4.2f;
 
+    /// <summary>Side of a tile of the roads' picture, metres: the camera's square of 180 m sees four to nine.</summary>
+    const float MinimapTileMetres = 150;
+
     static readonly Color ThroughFill = Color.Html("#FBF7EC"), SideFill = Color.Html("#E3DDCF");
     static readonly Color RoadEdge = Color.Html("#6F7B6A"), Forecourt = Color.Html("#D8D1C2");
     static readonly Color Glyph = Color.Html("#FFFFFF");
@@ -32,7 +35,9 @@ static class MinimapBuilder
             shapes.Ribbon(road.Points, Width(road), road.Role == RoadRole.Through ? ThroughFill : SideFill, MinimapSheet.RoadLevel);
         foreach (var yard in layout.Yards)
             Yard(shapes, yard);
-        MinimapSheet.Shape("Minimap Roads", sheet.Transform, shapes.ToMesh("Minimap Roads"));
+        // In tiles: the minimap camera sees a few hundred metres of a map kilometres wide.
+        foreach (var tile in shapes.ToTiles("Minimap Roads", MinimapTileMetres))
+            MinimapSheet.Shape(tile.Name, sheet.Transform, tile);
         root.GameObject.AddComponent<MinimapRoute>();
     }
 
