@@ -158,33 +158,6 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>
-    /// Leaves out the triangles that face one way (within a degree of <paramref name="direction"/>):
-    /// faces that lie inside a body or against a wall, where no one sees them.
-    /// </summary>
-    public MeshBuilder WithoutFacesToward(Vector3 direction)
-    {
-        const float WithinADegree = 0.99985f;
-        var toward = Vector3.Normalize(direction);
-        var kept = 0;
-        for (var t = 0; t < TriangleCount; t++)
-        {
-            var (a, b, c) = (Positions[Indices[3 * t]], Positions[Indices[3 * t + 1]], Positions[Indices[3 * t + 2]]);
-            var normal = Vector3.Cross(b - a, c - a);
-            if (normal.LengthSquared() > 0 && Vector3.Dot(Vector3.Normalize(normal), toward) > WithinADegree)
-                continue;
-            for (var k = 0; k < 3; k++)
-                Indices[3 * kept + k] = Indices[3 * t + k];
-            SmoothAngles[kept] = SmoothAngles[t];
-            Groups[kept] = Groups[t];
-            kept++;
-        }
-        Indices.RemoveRange(3 * kept, Indices.Count - 3 * kept);
-        SmoothAngles.RemoveRange(kept, SmoothAngles.Count - kept);
-        Groups.RemoveRange(kept, Groups.Count - kept);
-        return this;
-    }
-
     public static MeshBuilder Merge(params IEnumerable<MeshBuilder> parts)
     {
         var merged = new MeshBuilder();

@@ -10,17 +10,9 @@ namespace Haulage.Content.Maps.Scenery;
 /// under the ground: shops under awnings, blocks of flats with balconies, office towers of glass,
 /// and works sheds under saw-tooth roofs. Windows run in bands round each floor, a box to a band,
 /// so that a street of them stays cheap to draw; they are all of plastic and paint, two draws a chunk.
-/// From across the town each draws without the tops and bottoms of its bands, which lie inside
-/// its walls but for a rim of a few centimetres that no one sees from there.
 /// </summary>
 static class CityBuildings
 {
-    /// <summary>
-    /// Metres from a building's box where the bands lose their hidden faces: their rims there are
-    /// under a pixel wide.
-    /// </summary>
-    public const float FarFrom = 110;
-
     /// <summary>Metres: a shop's ground floor, and each storey above it.</summary>
     public const float ShopFloor = 4.2f, Storey = 3.1f;
 
@@ -56,19 +48,19 @@ static class CityBuildings
     /// <summary>Shops of a frontage and depth with <paramref name="storeys"/> floors in all, the ground floor glazed under an awning.</summary>
     public static ModelNode Shops(float width, float depth, int storeys, int seed)
     {
-        var node = new FarParts("Shops");
+        var node = new ModelNode("Shops");
         var top = ShopFloor + (storeys - 1) * Storey;
         Body(node, width, depth, top, WallOf(seed));
         Shopfront(node, width, depth, AwningOf(seed + 1), seed);
         Bands(node, width, depth, ShopFloor, storeys - 1, WindowTone, sides: true);
         Parapet(node, width, depth, top, seed);
-        return node.Finish(FarFrom);
+        return node;
     }
 
     /// <summary>A block of flats: a row of balconies to each flat on each floor; shops below on a busy street.</summary>
     public static ModelNode Flats(float width, float depth, int storeys, bool shops, int seed)
     {
-        var node = new FarParts("Flats");
+        var node = new ModelNode("Flats");
         var ground = shops ? ShopFloor : Storey + BaseTop;
         var top = ground + (storeys - 1) * Storey;
         var wall = WallOf(seed);
@@ -93,15 +85,15 @@ static class CityBuildings
         node.Add(Palette.Plastic, balconies.Tint(rail));
         Parapet(node, width, depth, top, seed);
         // A stair head and a water tank on the roof.
-        node.Add(Palette.Plastic, Shapes.BoxBetween(new Vector3(-2, top, -depth / 2 + 1), new Vector3(1.5f, top + 2.8f, -depth / 2 + 4.5f)).Tint(wall.Shade(-0.08f)));
-        node.Add(Palette.Plastic, Shapes.Cylinder(1.1f, 1.8f, 8).Translate(width / 4, top + 1.4f, 0).Tint(Palette.Colors.Silver));
-        return node.Finish(FarFrom);
+        node.Add(Palette.Plastic, Shapes.BoxBetween(new Vector3(-2, top, -depth / 2 + 1), new Vector3(1.5f, top + 2.8f, -depth / 2 + 4.5f)).Tint(wall.Shade(-0.08f))
+            .Append(Shapes.Cylinder(1.1f, 1.8f, 8).Translate(width / 4, top + 1.4f, 0).Tint(Palette.Colors.Silver)));
+        return node;
     }
 
     /// <summary>An office tower of glass between pale floor bands, set back at the top under a crown and a mast.</summary>
     public static ModelNode Tower(float width, float depth, int storeys, int seed)
     {
-        var node = new FarParts("Office Tower");
+        var node = new ModelNode("Office Tower");
         const float Crown = 3;
         var top = Lobby + storeys * Storey;
         var glass = Palette.Vary(OfficeGlass[(seed >> 1) % OfficeGlass.Length], seed, 0.06f);
@@ -112,13 +104,10 @@ static class CityBuildings
             .Append(Shapes.BoxBetween(new Vector3(-width / 2, Lobby, -depth / 2), new Vector3(width / 2, top, depth / 2)).Tint(glass))
             .Append(Shapes.BoxBetween(new Vector3(-width / 2 + 2, top, -depth / 2 + 2), new Vector3(width / 2 - 2, top + Crown * 2, depth / 2 - 2)).Tint(glass.Shade(-0.1f))));
         var bands = new MeshBuilder();
-        // The lowest band overhangs the lobby and the highest the roof round the crown; those between lie in the glass.
-        var between = new MeshBuilder();
         for (var floor = 0; floor <= storeys; floor++)
         {
             var y = Lobby + floor * Storey;
-            (floor == 0 || floor == storeys ? bands : between)
-                .Append(Shapes.BoxBetween(new Vector3(-width / 2 - Proud, y - 0.35f, -depth / 2 - Proud), new Vector3(width / 2 + Proud, y + 0.35f, depth / 2 + Proud)));
+            bands.Append(Shapes.BoxBetween(new Vector3(-width / 2 - Proud, y - 0.35f, -depth / 2 - Proud), new Vector3(width / 2 + Proud, y + 0.35f, depth / 2 + Proud)));
         }
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
             bands.Append(Shapes.BoxBetween(new Vector3(x * width / 2 - 0.4f, BaseTop, z * depth / 2 - 0.4f), new Vector3(x * width / 2 + 0.4f, top, z * depth / 2 + 0.4f)));
@@ -126,16 +115,15 @@ static class CityBuildings
         bands.Append(Shapes.BoxBetween(new Vector3(-4, 4.2f, depth / 2 - 1), new Vector3(4, 4.6f, depth / 2 + 2.5f)))
             .Append(Shapes.BoxBetween(new Vector3(-width / 2 + 1.6f, top + Crown * 2, -depth / 2 + 1.6f), new Vector3(width / 2 - 1.6f, top + Crown * 2 + 0.6f, depth / 2 - 1.6f)));
         node.Add(Palette.Plastic, bands.Tint(frame));
-        Capped(node, Palette.Plastic, between.Tint(frame));
         node.Add(Palette.Plastic, Shapes.Cylinder(0.18f, 9, 6).Translate(0, top + Crown * 2 + 4.5f, 0).Tint(Palette.Colors.Steel)
             .Append(Shapes.Box(new Vector3(0.5f, 0.6f, 0.5f)).Translate(0, top + Crown * 2 + 9, 0).Tint(Warning)));
-        return node.Finish(FarFrom);
+        return node;
     }
 
     /// <summary>A works shed of a length and depth under saw-tooth roof lights, with a tall brick chimney if asked.</summary>
     public static ModelNode Works(float width, float depth, bool chimney, int seed)
     {
-        var node = new FarParts("Works");
+        var node = new ModelNode("Works");
         const float Eaves = 7, Tooth = 2.6f, ToothRun = 8;
         var wall = Palette.Vary(Color.Html("#D8D2C4"), seed, 0.05f);
         Body(node, width, depth, Eaves, wall);
@@ -156,10 +144,10 @@ static class CityBuildings
         if (chimney)
             node.Add(Palette.Plastic, Shapes.Cone(1.4f, 0.9f, 26, 10).Translate(width / 2 - 3, 0, -depth / 2 + 3).Tint(Color.Html("#A85A3F"))
                 .Append(Shapes.Cylinder(0.95f, 1, 10).Translate(width / 2 - 3, 23, -depth / 2 + 3).Tint(Palette.Colors.Cream)));
-        return node.Finish(FarFrom);
+        return node;
     }
 
-    static void Body(FarParts node, float width, float depth, float top, Color wall)
+    static void Body(ModelNode node, float width, float depth, float top, Color wall)
     {
         node.Add(Palette.Plastic, Shapes.BoxBetween(new Vector3(-width / 2 - 0.2f, -Plinth, -depth / 2 - 0.2f), new Vector3(width / 2 + 0.2f, BaseTop, depth / 2 + 0.2f))
             .Tint(Palette.Colors.Concrete.Shade(-0.1f)));
@@ -167,7 +155,7 @@ static class CityBuildings
     }
 
     /// <summary>A glazed shop floor with its doors, an awning over the pavement and a name band over that.</summary>
-    static void Shopfront(FarParts node, float width, float depth, Color awning, int seed)
+    static void Shopfront(ModelNode node, float width, float depth, Color awning, int seed)
     {
         var front = depth / 2;
         node.Add(Palette.Paint, Shapes.BoxBetween(new Vector3(-width / 2 + 0.5f, 0.4f, front - 0.05f), new Vector3(width / 2 - 0.5f, 3.2f, front + 0.08f)).Tint(ShopGlass));
@@ -185,7 +173,7 @@ static class CityBuildings
     }
 
     /// <summary>Window bands round <paramref name="floors"/> floors from a height up: front and back, and the ends too if asked.</summary>
-    static void Bands(FarParts node, float width, float depth, float from, int floors, Color glass, bool sides)
+    static void Bands(ModelNode node, float width, float depth, float from, int floors, Color glass, bool sides)
     {
         var bands = new MeshBuilder();
         for (var floor = 0; floor < floors; floor++)
@@ -195,17 +183,10 @@ static class CityBuildings
             var end = sides ? width / 2 + Proud : width / 2 - 0.8f;
             bands.Append(Shapes.BoxBetween(new Vector3(-end, y, -depth / 2 - Proud), new Vector3(end, y + WindowHeight, depth / 2 + Proud)));
         }
-        Capped(node, Palette.Paint, bands.Tint(glass));
+        node.Add(Palette.Paint, bands.Tint(glass));
     }
 
-    /// <summary>Bands that lie inside the walls but for their rims: far off, without their tops and bottoms.</summary>
-    static void Capped(FarParts node, Material material, MeshBuilder bands)
-    {
-        node.Near(material, bands);
-        node.Far(material, bands.Clone().WithoutFacesToward(Vector3.UnitY).WithoutFacesToward(-Vector3.UnitY));
-    }
-
-    static void Parapet(FarParts node, float width, float depth, float top, int seed) =>
+    static void Parapet(ModelNode node, float width, float depth, float top, int seed) =>
         node.Add(Palette.Plastic, Shapes.BoxBetween(new Vector3(-width / 2 - 0.15f, top, -depth / 2 - 0.15f), new Vector3(width / 2 + 0.15f, top + 0.6f, depth / 2 + 0.15f))
             .Tint(((seed >> 4) & 1) == 0 ? RoofTop : Trim));
 }

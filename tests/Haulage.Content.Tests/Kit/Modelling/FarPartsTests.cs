@@ -34,27 +34,4 @@ public sealed class FarPartsTests
         Assert.Equal((0, 24), (Triangles(far, 0), Triangles(far, 1)));
         Assert.Equal(0, Solid.UnmatchedEdges(near));
     }
-
-    public static TheoryData<string, Vector3[], int> Faces => new()
-    {
-        { "tops and bottoms", [Vector3.UnitY, -Vector3.UnitY], 8 },
-        { "one side", [Vector3.UnitZ], 10 },
-        { "a way no face looks", [Vector3.Normalize(new Vector3(1, 1, 0))], 12 },
-    };
-
-    [Theory]
-    [MemberData(nameof(Faces))]
-    public void Faces_that_look_one_way_are_left_out_and_the_rest_keep_their_normals(string left, Vector3[] directions, int kept)
-    {
-        var box = Shapes.BoxBetween(new Vector3(0, 0, 0), new Vector3(4, 1, 2));
-        foreach (var direction in directions)
-            box.WithoutFacesToward(direction);
-
-        var mesh = box.ToMesh();
-
-        Assert.True(kept == mesh.TriangleCount, left);
-        Assert.Equal(0, Solid.NormalsAgainstWinding(mesh));
-        for (var t = 0; t < mesh.TriangleCount; t++)
-            Assert.All(directions, d => Assert.True(Vector3.Dot(mesh.Normals[mesh.Triangles[3 * t]], d) < 0.9f, left));
-    }
 }
