@@ -7,5 +7,4 @@ namespace Haulage.Desktop.Rendering;
 /// <param name="Textured">The material has a picture.</param>
 /// <param name="Reflective">The material mirrors the sky at grazing angles.</param>
 /// <param name="Wet">Rain lies on what faces up.</param>
-/// <param name="Contact">The object darkens where it meets the ground.</param>
-readonly record struct LitFeatures(int ShadowTaps, bool Glossy, bool Lamps, bool Textured, bool Reflective, bool Wet, bool Contact);
+readonly record struct LitFeatures(int ShadowTaps, bool Glossy, bool Lamps, bool Textured, bool Reflective, bool Wet);

@@ -4,7 +4,7 @@ namespace Haulage.Desktop.Rendering;
 
 /// <summary>
 /// The GLSL of lit and unlit meshes. Each draw compiles only the work it needs (shadows, a glint,
-/// lamps, a texture, the sky's reflection, rain, a contact shade), because the software rasteriser
+/// lamps, a texture, the sky's reflection, rain), because the software rasteriser
 /// pays for every instruction on every pixel, and on one thread for every instruction on every corner.
 /// The sun, the sky fill and the sky's reflection are worked out per corner: faces are flat in this
 /// low-poly world, so that is exact for them, and the pixel shader is left with one multiply-add,
@@ -90,10 +90,8 @@ static class LitShader
             if (uLit > 0.5)
             {
                 // Faces that look up take the sky's colour, faces that look down the ground's.
-                vec3 ambient = mix(uAmbientGround, uAmbientSky, normal.y * 0.5 + 0.5);
-                #ifdef CONTACT
-                ambient *= mix(0.45, 1.0, smoothstep(0.0, uContact.y, world.y - uContact.x));
-                #endif
+                float contact = uContact.y > 0.0 ? mix(0.45, 1.0, smoothstep(0.0, uContact.y, world.y - uContact.x)) : 1.0;
+                vec3 ambient = mix(uAmbientGround, uAmbientSky, normal.y * 0.5 + 0.5) * contact;
                 #ifdef WET
                 vWet = uWet * smoothstep(0.6, 0.95, normal.y);
                 albedo *= 1.0 - 0.45 * vWet;
@@ -270,8 +268,6 @@ static class LitShader
             lines += "#define REFLECT\n";
         if (features.Wet)
             lines += "#define WET\n";
-        if (features.Contact)
-            lines += "#define CONTACT\n";
         return lines;
     }
 }

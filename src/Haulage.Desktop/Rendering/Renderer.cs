@@ -330,15 +330,14 @@ sealed class Renderer : IDisposable
         var texture = material.Texture is { } t ? GpuTexture.For(gl, t) : 0;
         var litShading = material.Shading == Shading.Lit;
         var size = item.Bounds.Size;
-        var contact = litShading && MathF.Max(size.X, size.Z) < ContactShadeMaxWidth;
+        var contact = MathF.Max(size.X, size.Z) < ContactShadeMaxWidth;
         var features = new LitFeatures(
             ShadowTaps: shadowsOn && litShading && item.Renderer.ReceiveShadows ? shadowTaps : 0,
             Glossy: litShading && material.Gloss > MinGloss,
             Lamps: litShading && lighting.LocalCount > 0,
             Textured: texture != 0,
             Reflective: litShading && material.Reflect > 0,
-            Wet: litShading && lighting.Wetness > 0,
-            Contact: contact);
+            Wet: litShading && lighting.Wetness > 0);
         var lit = this.lit.Use(features, setCameraUniforms);
         Matrix4x4.Invert(item.Model, out var inverse);
         lit.Set("uModel", item.Model);
