@@ -17,13 +17,6 @@ public static class StaticBatch
     /// <summary>Metres along each side of a chunk: big enough to save draws, small enough to cull.</summary>
     public const float DefaultChunkSize = 48;
 
-    /// <summary>
-    /// Pieces that switch meshes with distance gather in chunks this many times smaller along each side: a chunk
-    /// switches once its nearest corner is far enough, so in a big one the pieces at its back stay
-    /// fine long after their own distance has passed.
-    /// </summary>
-    public const int SwitchingSplit = 2;
-
     readonly record struct Key(Material Material, int X, int Z, bool CastShadows, bool ReceiveShadows, int Layer, float FarFrom);
 
     sealed class Builder
@@ -75,7 +68,6 @@ public static class StaticBatch
                 continue;
             var matrix = renderer.Transform.LocalToWorld * toRoot;
             var far = filter!.FarMesh;
-            var cellSize = float.IsPositiveInfinity(filter.FarFrom) ? chunkSize : chunkSize / SwitchingSplit;
             // A piece and its far mesh go to the chunk under the piece, even where the far mesh's box is smaller.
             var box = mesh.Bounds.Transform(matrix);
             for (var s = 0; s < mesh.SubMeshCount; s++)
@@ -88,10 +80,10 @@ public static class StaticBatch
                         groups[key] = builders = (new Builder(), new Builder());
                     return farOne ? builders.Far : builders.Near;
                 }
-                foreach (var (cell, triangles) in Cells(mesh, mesh.GetTriangles(s), matrix, box, cellSize))
+                foreach (var (cell, triangles) in Cells(mesh, mesh.GetTriangles(s), matrix, box, chunkSize))
                     Append(BuilderAt(cell, farOne: false), mesh, triangles, matrix);
                 if (far is not null && s < far.SubMeshCount)
-                    foreach (var (cell, triangles) in Cells(far, far.GetTriangles(s), matrix, box, cellSize))
+                    foreach (var (cell, triangles) in Cells(far, far.GetTriangles(s), matrix, box, chunkSize))
                         Append(BuilderAt(cell, farOne: true), far, triangles, matrix);
             }
             renderer.Enabled = false;

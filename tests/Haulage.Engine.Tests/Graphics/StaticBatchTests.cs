@@ -105,29 +105,25 @@ public sealed class StaticBatchTests : IDisposable
     }
 
     [Fact]
-    public void Switching_pieces_gather_in_smaller_chunks_each_with_its_far_stand_ins()
+    public void A_far_stand_in_goes_to_its_pieces_chunk_wherever_its_own_box_lies()
     {
         var map = new GameObject("Map");
-        // Two trees and two walls 30 m apart, all inside one 48 m chunk.
-        foreach (var x in new[] { 2f, 32 })
+        // Two trees a chunk apart, each stand-in lying a whole chunk to one side of its tree.
+        foreach (var x in new[] { 2f, 50 })
         {
             var tree = Piece(map, new Vector3(x, 0, 2), stone).GetComponent<MeshFilter>()!;
             var far = Triangle();
-            // Its stand-in lies a whole small chunk to one side of it, and must still follow it.
-            far.Vertices = [new Vector3(30, 5, 0), new Vector3(30, 5, 1), new Vector3(31, 5, 0)];
+            far.Vertices = [new Vector3(48, 5, 0), new Vector3(48, 5, 1), new Vector3(49, 5, 0)];
             (tree.FarMesh, tree.FarFrom) = (far, 50);
-            Piece(map, new Vector3(x, 0, 4), wood);
         }
 
         var chunks = StaticBatch.Combine(map, chunkSize: 48);
 
-        var filters = chunks.Select(c => c.GetComponent<MeshFilter>()!).ToList();
-        Assert.Single(filters, f => float.IsPositiveInfinity(f.FarFrom));
-        var switching = filters.Where(f => f.FarFrom == 50).OrderBy(f => f.Mesh!.Bounds.Center.X).ToList();
+        var switching = chunks.Select(c => c.GetComponent<MeshFilter>()!).OrderBy(f => f.Mesh!.Bounds.Min.X).ToList();
         Assert.Equal(2, switching.Count);
         Assert.All(switching, f => Assert.Equal((1, 1), (f.Mesh!.TriangleCount, f.FarMesh!.TriangleCount)));
-        Assert.Equal([2f, 32f], switching.Select(f => f.Mesh!.Bounds.Min.X));
-        Assert.Equal([32f, 62f], switching.Select(f => f.FarMesh!.Bounds.Min.X));
+        Assert.Equal([2f, 50f], switching.Select(f => f.Mesh!.Bounds.Min.X));
+        Assert.Equal([50f, 98f], switching.Select(f => f.FarMesh!.Bounds.Min.X));
     }
 
     [Fact]
