@@ -6,11 +6,24 @@ namespace Haulage.Desktop.Rendering;
 /// <summary>One sub-mesh to draw with its material, and how far it is from the camera.</summary>
 readonly record struct DrawItem(MeshRenderer Renderer, Mesh Mesh, int SubMesh, Material Material, Matrix4x4 Model, Bounds Bounds, float Distance);
 
-/// <summary>What one camera draws this frame: solid things near to far (the rasteriser skips what is hidden), see-through things far to near.</summary>
+/// <summary>
+/// What one camera draws this frame: solid things material by material, each material's near to
+/// far (the rasteriser skips what is hidden) and the materials in the order of their nearest
+/// draws, so the driver changes programs and settings a few dozen times rather than at every
+/// draw; see-through things far to near.
+/// </summary>
 sealed class DrawList
 {
     public List<DrawItem> Opaque { get; } = [];
     public List<DrawItem> Transparent { get; } = [];
+
+    /// <summary>Per material this frame: the place of its nearest draw among all the materials.</summary>
+    readonly Dictionary<Material, int> materialRank = [];
+    readonly Comparison<DrawItem> byMaterialThenDistance;
+
+    public DrawList() => byMaterialThenDistance = (a, b) => a.Material == b.Material
+        ? a.Distance.CompareTo(b.Distance)
+        : materialRank[a.Material].CompareTo(materialRank[b.Material]);
 
     public int Culled { get; private set; }
 
@@ -47,6 +60,10 @@ sealed class DrawList
             }
         }
         Opaque.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        materialRank.Clear();
+        foreach (var item in Opaque)
+            materialRank.TryAdd(item.Material, materialRank.Count);
+        Opaque.Sort(byMaterialThenDistance);
         Transparent.Sort((a, b) => a.Material.Queue != b.Material.Queue
             ? a.Material.Queue.CompareTo(b.Material.Queue)
             : b.Distance.CompareTo(a.Distance));

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Haulage.Desktop.Rendering;
 
 /// <summary>
-/// The GLSL of lit and unlit meshes. Each material compiles only the work it needs (shadows, a glint,
-/// lamps, a texture), because the software rasteriser pays for every instruction on every pixel.
+/// The GLSL of lit and unlit meshes. Each draw compiles only the work it needs (shadows, a glint,
+/// lamps, a texture, the sky's reflection, rain), because the software rasteriser
+/// pays for every instruction on every pixel, and on one thread for every instruction on every corner.
 /// The sun, the sky fill and the sky's reflection are worked out per corner: faces are flat in this
 /// low-poly world, so that is exact for them, and the pixel shader is left with one multiply-add,
 /// the shadow and the haze.
@@ -56,8 +57,10 @@ static class LitShader
         // rgb: what the full sun adds; a: the cosine to the sun, signed so back faces can flip it.
         out vec4 vDirect;
         out vec3 vToEye;
+        #ifdef WET
         // How wet this face is: only what faces up holds water.
         out float vWet;
+        #endif
         #ifdef SHADOWS
         out vec3 vShadow;
         #endif
@@ -81,21 +84,28 @@ static class LitShader
             vToEye = uCameraPosition - world.xyz;
             vec3 base = albedo;
             vec3 direct = vec3(0.0);
+            #ifdef WET
             vWet = 0.0;
+            #endif
             if (uLit > 0.5)
             {
                 // Faces that look up take the sky's colour, faces that look down the ground's.
                 float contact = uContact.y > 0.0 ? mix(0.45, 1.0, smoothstep(0.0, uContact.y, world.y - uContact.x)) : 1.0;
                 vec3 ambient = mix(uAmbientGround, uAmbientSky, normal.y * 0.5 + 0.5) * contact;
+                #ifdef WET
+                vWet = uWet * smoothstep(0.6, 0.95, normal.y);
+                albedo *= 1.0 - 0.45 * vWet;
+                #endif
+                base = albedo * ambient;
+                #ifdef REFLECT
                 // Glossy paint and glass pick up the sky at grazing angles.
                 vec3 view = normalize(vToEye);
                 float grazing = 1.0 - max(dot(normal, view), 0.0);
                 float fresnel = uReflect * (0.08 + 0.92 * grazing * grazing * grazing * grazing);
-                vWet = uWet * smoothstep(0.6, 0.95, normal.y);
-                albedo *= 1.0 - 0.45 * vWet;
                 vec3 sky = mix(uHorizon, uSkyTop, clamp(reflect(-view, normal).y, 0.0, 1.0));
                 albedo *= 1.0 - fresnel;
                 base = albedo * ambient + sky * fresnel;
+                #endif
                 direct = albedo * uSunColor;
             }
             vBase = vec4(base, uColor.a * tint.a);
@@ -121,7 +131,9 @@ static class LitShader
         in vec4 vBase;
         in vec4 vDirect;
         in vec3 vToEye;
+        #ifdef WET
         in float vWet;
+        #endif
         #ifdef SHADOWS
         in vec3 vShadow;
         uniform sampler2DShadow uShadowMap;
@@ -224,6 +236,7 @@ static class LitShader
             float glint = pow(max(dot(normal, halfway), 0.0), exp2(3.0 + 7.0 * uGloss)) * uGloss;
             colour += uSunColor * (glint * shade * step(0.0, toSun));
         #endif
+        #ifdef WET
             if (vWet > 0.0)
             {
                 // Wet ground mirrors the low sky where the view grazes it. Worked out here, not per
@@ -232,6 +245,7 @@ static class LitShader
                 grazing *= grazing;
                 colour = mix(colour, uHorizon, vWet * 0.5 * (0.06 + 0.94 * grazing * grazing));
             }
+        #endif
             colour += uEmission;
             float fog = max(1.0 - exp(-uFogDensity * distance), smoothstep(uFarFade.x, uFarFade.y, distance));
             colour = mix(colour, uFogColor, fog);
@@ -250,6 +264,10 @@ static class LitShader
             lines += $"#define LAMPS\n#define MAX_LAMPS {Shaders.MaxLocalLights}\n#define LAMP_DIMMING {Glsl(LampDimming)}\n#define LAMP_WRAP {Glsl(LampWrap)}\n";
         if (features.Textured)
             lines += "#define TEXTURED\n";
+        if (features.Reflective)
+            lines += "#define REFLECT\n";
+        if (features.Wet)
+            lines += "#define WET\n";
         return lines;
     }
 }

@@ -281,11 +281,15 @@ sealed class Renderer : IDisposable
         var gpu = GpuMesh.For(gl, item.Mesh);
         var texture = material.Texture is { } t ? GpuTexture.For(gl, t) : 0;
         var litShading = material.Shading == Shading.Lit;
+        var size = item.Bounds.Size;
+        var contact = MathF.Max(size.X, size.Z) < ContactShadeMaxWidth;
         var features = new LitFeatures(
             ShadowTaps: shadowsOn && litShading && item.Renderer.ReceiveShadows ? shadowTaps : 0,
             Glossy: litShading && material.Gloss > MinGloss,
             Lamps: litShading && lighting.LocalCount > 0,
-            Textured: texture != 0);
+            Textured: texture != 0,
+            Reflective: litShading && material.Reflect > 0,
+            Wet: litShading && lighting.Wetness > 0);
         var lit = this.lit.Use(features, setCameraUniforms);
         Matrix4x4.Invert(item.Model, out var inverse);
         lit.Set("uModel", item.Model);
@@ -297,8 +301,7 @@ sealed class Renderer : IDisposable
         lit.Set("uReflect", material.Reflect);
         lit.Set("uLit", litShading ? 1f : 0f);
         lit.Set("uFogDensity", material.Fogged ? lighting.FogDensity : 0f);
-        var size = item.Bounds.Size;
-        lit.Set("uContact", MathF.Max(size.X, size.Z) < ContactShadeMaxWidth
+        lit.Set("uContact", contact
             ? new Vector2(item.Bounds.Min.Y, Math.Clamp(size.Y * 0.35f, 0.15f, 0.8f))
             : Vector2.Zero);
         if (texture != 0)

@@ -71,6 +71,8 @@ public static class StaticBatch
                 continue;
             var matrix = renderer.Transform.LocalToWorld * toRoot;
             var far = filter!.FarMesh;
+            // A piece and its far mesh go to the chunk under the piece, even where the far mesh's box is smaller.
+            var box = mesh.Bounds.Transform(matrix);
             for (var s = 0; s < mesh.SubMeshCount; s++)
             {
                 var material = renderer.Materials[Math.Min(s, renderer.Materials.Length - 1)];
@@ -81,10 +83,10 @@ public static class StaticBatch
                         groups[key] = builders = (new Builder(), new Builder());
                     return farOne ? builders.Far : builders.Near;
                 }
-                foreach (var (cell, triangles) in Cells(mesh, mesh.GetTriangles(s), matrix, chunkSize))
+                foreach (var (cell, triangles) in Cells(mesh, mesh.GetTriangles(s), matrix, box, chunkSize))
                     Append(BuilderAt(cell, farOne: false), mesh, triangles, matrix);
                 if (far is not null && s < far.SubMeshCount)
-                    foreach (var (cell, triangles) in Cells(far, far.GetTriangles(s), matrix, chunkSize))
+                    foreach (var (cell, triangles) in Cells(far, far.GetTriangles(s), matrix, box, chunkSize))
                         Append(BuilderAt(cell, farOne: true), far, triangles, matrix);
             }
             renderer.Enabled = false;
@@ -116,9 +118,8 @@ public static class StaticBatch
     /// A piece goes whole into the chunk under the centre of its box; one wider than a chunk (a
     /// field, a road) is cut along the chunk lines, each triangle going to the chunk under its middle.
     /// </summary>
-    static IEnumerable<((int X, int Z) Cell, IReadOnlyList<int> Triangles)> Cells(Mesh mesh, int[] triangles, Matrix4x4 matrix, float chunkSize)
+    static IEnumerable<((int X, int Z) Cell, IReadOnlyList<int> Triangles)> Cells(Mesh mesh, int[] triangles, Matrix4x4 matrix, Bounds box, float chunkSize)
     {
-        var box = mesh.Bounds.Transform(matrix);
         if (box.Size.X <= chunkSize && box.Size.Z <= chunkSize)
         {
             yield return (CellOf(box.Center, chunkSize), triangles);

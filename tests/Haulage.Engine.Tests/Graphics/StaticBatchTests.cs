@@ -139,6 +139,28 @@ public sealed class StaticBatchTests : IDisposable
     }
 
     [Fact]
+    public void A_far_stand_in_goes_to_its_pieces_chunk_wherever_its_own_box_lies()
+    {
+        var map = new GameObject("Map");
+        // Two trees a chunk apart, each stand-in lying a whole chunk to one side of its tree.
+        foreach (var x in new[] { 2f, 50 })
+        {
+            var tree = Piece(map, new Vector3(x, 0, 2), stone).GetComponent<MeshFilter>()!;
+            var far = Triangle();
+            far.Vertices = [new Vector3(48, 5, 0), new Vector3(48, 5, 1), new Vector3(49, 5, 0)];
+            (tree.FarMesh, tree.FarFrom) = (far, 50);
+        }
+
+        var chunks = StaticBatch.Combine(map, chunkSize: 48);
+
+        var switching = chunks.Select(c => c.GetComponent<MeshFilter>()!).OrderBy(f => f.Mesh!.Bounds.Min.X).ToList();
+        Assert.Equal(2, switching.Count);
+        Assert.All(switching, f => Assert.Equal((1, 1), (f.Mesh!.TriangleCount, f.FarMesh!.TriangleCount)));
+        Assert.Equal([2f, 50f], switching.Select(f => f.Mesh!.Bounds.Min.X));
+        Assert.Equal([50f, 98f], switching.Select(f => f.FarMesh!.Bounds.Min.X));
+    }
+
+    [Fact]
     public void A_piece_wider_than_a_chunk_is_cut_along_the_chunk_lines()
     {
         var map = new GameObject("Map");

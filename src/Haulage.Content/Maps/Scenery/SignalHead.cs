@@ -15,6 +15,15 @@ static class SignalHead
     public const string Red = "Red", Yellow = "Yellow", Green = "Green";
 
     const float LensRadius = 0.19f, LensSpacing = 0.46f;
+
+    /// <summary>Sides of a lens near, and far: from where a lens is a dozen pixels across, its rim shows no facets.</summary>
+    const int LensSides = 16, FarLensSides = 8;
+
+    /// <summary>Strips of a visor near, and far.</summary>
+    const int HoodStrips = 6, FarHoodStrips = 3;
+
+    /// <summary>Metres from a head where its plainer stand-in takes over.</summary>
+    const float FarFrom = 45;
     static readonly Vector3 Housing = new(0.56f, 1.5f, 0.32f);
 
     static readonly Material GreenLamp = new()
@@ -45,38 +54,47 @@ static class SignalHead
     /// <summary>A head whose middle lens is at the node's origin.</summary>
     public static ModelNode Model(string name)
     {
-        var node = new ModelNode(name);
+        var node = new FarParts(name);
         var board = Shapes.Box(new Vector3(Housing.X + 0.36f, Housing.Y + 0.34f, 0.04f)).Translate(0, 0, -Housing.Z / 2 - 0.02f).Tint(Palette.Colors.Cream)
             .Append(Shapes.Box(new Vector3(Housing.X + 0.26f, Housing.Y + 0.24f, 0.05f)).Translate(0, 0, -Housing.Z / 2 - 0.01f).Tint(Palette.Colors.Ink));
-        node.Add(Palette.Plastic, Shapes.Box(Housing, 0.05f, 1).Tint(Palette.Colors.Ink).Append(board));
-        var lenses = new MeshBuilder();
-        var hoods = new MeshBuilder();
+        node.Near(Palette.Plastic, Shapes.Box(Housing, 0.05f, 1).Tint(Palette.Colors.Ink).Append(board));
+        node.Far(Palette.Plastic, Shapes.Box(Housing).Tint(Palette.Colors.Ink).Append(board));
+        var (lenses, farLenses) = (new MeshBuilder(), new MeshBuilder());
+        var (hoods, farHoods) = (new MeshBuilder(), new MeshBuilder());
         for (var i = 0; i < Lamps.Length; i++)
         {
             var y = LensSpacing * (1 - i);
-            lenses.Append(Disc(LensRadius, 0.02f).Translate(0, y, Housing.Z / 2 + 0.005f).Tint(Lamps[i].Color.Shade(-0.78f)));
-            hoods.Append(Hood().Translate(0, y, Housing.Z / 2));
-            var lamp = node.Child(Lamps[i].Name);
-            lamp.CastShadows = false;
-            lamp.Add(Lamps[i].Lamp, Disc(LensRadius * 0.96f, 0.02f).Translate(0, y, Housing.Z / 2 + 0.02f));
+            var tint = Lamps[i].Color.Shade(-0.78f);
+            lenses.Append(Disc(LensRadius, 0.02f, LensSides).Translate(0, y, Housing.Z / 2 + 0.005f).Tint(tint));
+            farLenses.Append(Disc(LensRadius, 0.02f, FarLensSides).Translate(0, y, Housing.Z / 2 + 0.005f).Tint(tint));
+            hoods.Append(Hood(HoodStrips).Translate(0, y, Housing.Z / 2));
+            farHoods.Append(Hood(FarHoodStrips).Translate(0, y, Housing.Z / 2));
+            var lamp = new FarParts(Lamps[i].Name);
+            lamp.Node.CastShadows = false;
+            var at = new Vector3(0, y, Housing.Z / 2 + 0.02f);
+            lamp.Near(Lamps[i].Lamp, Disc(LensRadius * 0.96f, 0.02f, LensSides).Translate(at));
+            lamp.Far(Lamps[i].Lamp, Disc(LensRadius * 0.96f, 0.02f, FarLensSides).Translate(at));
             lamp.Add(Glow, Shapes.Plane(1, 1).Rotate(90, 0, 0).Scale(LensRadius * 3.4f).Translate(0, y, Housing.Z / 2 + 0.05f).Tint(Lamps[i].Color));
+            node.Node.Add(lamp.Finish(FarFrom));
         }
-        node.Add(Palette.Lens, lenses);
-        node.Add(Palette.Plastic, hoods.Tint(Palette.Colors.Ink));
-        return node;
+        node.Near(Palette.Lens, lenses);
+        node.Far(Palette.Lens, farLenses);
+        node.Near(Palette.Plastic, hoods.Tint(Palette.Colors.Ink));
+        node.Far(Palette.Plastic, farHoods.Tint(Palette.Colors.Ink));
+        return node.Finish(FarFrom);
     }
 
     /// <summary>A flat lens facing +z.</summary>
-    static MeshBuilder Disc(float radius, float thickness) => Shapes.Cylinder(radius, thickness, 16).Rotate(90, 0, 0);
+    static MeshBuilder Disc(float radius, float thickness, int sides) => Shapes.Cylinder(radius, thickness, sides).Rotate(90, 0, 0);
 
-    /// <summary>The visor over a lens: a curved sheet open at the bottom, keeping sun off the glass.</summary>
-    static MeshBuilder Hood()
+    /// <summary>The visor over a lens: a curved sheet open at the bottom, keeping sun off the glass, in strips round its curve.</summary>
+    static MeshBuilder Hood(int strips)
     {
         var hood = new MeshBuilder();
-        for (var k = 0; k < 6; k++)
+        for (var k = 0; k < strips; k++)
         {
-            var a0 = MathF.PI * k / 6;
-            var a1 = MathF.PI * (k + 1) / 6;
+            var a0 = MathF.PI * k / strips;
+            var a1 = MathF.PI * (k + 1) / strips;
             var r = LensRadius + 0.03f;
             var p0 = new Vector3(MathF.Cos(a0) * r, MathF.Sin(a0) * r, 0);
             var p1 = new Vector3(MathF.Cos(a1) * r, MathF.Sin(a1) * r, 0);
