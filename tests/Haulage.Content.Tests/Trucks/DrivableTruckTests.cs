@@ -113,6 +113,9 @@ public sealed class DrivableTruckTests : IDisposable
             Thread.Sleep(5);
             crash.Hold(0.1f);
         }
+        Assert.True(panels.All(p => p.deformChunks.Count > 0),
+            $"panels still unsorted after {sorting.Elapsed.TotalSeconds:0} s (boxes/worker: {string.Join(", ", panels.Select(p => $"{p.deformChunks.Count}/{p.chunkThread?.Status}"))}; "
+            + $"{ThreadPool.ThreadCount} pool threads, {ThreadPool.PendingWorkItemCount} items waiting)");
         before = panels.Select(p => p.meshToDeform!.Mesh!.Vertices.ToArray()).ToList();
         crash.Drive(1, 0, 8);
         crash.Hold(0.5f);
