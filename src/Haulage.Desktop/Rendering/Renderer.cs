@@ -38,6 +38,7 @@ sealed class Renderer : IDisposable
     readonly int maxSamples;
     readonly int maxTextureSize;
     readonly ShadowPass shadows;
+    readonly FlushPacer pacer;
     OffscreenBuffer? multisampled;
     float shadowDistance;
     bool shadowsOn;
@@ -50,7 +51,8 @@ sealed class Renderer : IDisposable
     {
         this.gl = gl;
         lit = new LitPrograms(gl);
-        shadows = new ShadowPass(gl);
+        pacer = new FlushPacer(gl);
+        shadows = new ShadowPass(gl, pacer);
         sky = new SkyPass(gl);
         particles = new ParticleBatch(gl);
         overlays = new OverlayCompositor(gl, getProcAddress);
@@ -84,6 +86,7 @@ sealed class Renderer : IDisposable
         Baseline();
         Stats.BeginPass(gl);
         RenderShadows(world, main, main?.Target is { } t ? new Size(t.Width, t.Height) : screenSize, quality);
+        pacer.Flush();
         Stats.EndPass(gl, "shadows");
 
         Stats.BeginPass(gl);
@@ -94,6 +97,7 @@ sealed class Renderer : IDisposable
                 DrawCamera(world, camera, buffer.Target, new Size(texture.Width, texture.Height));
                 texture.MarkDrawn();
             }
+        pacer.Flush();
         Stats.EndPass(gl, "pictures");
 
         var samples = Math.Min(quality.Samples, maxSamples);
@@ -122,6 +126,8 @@ sealed class Renderer : IDisposable
             edges.Apply(target);
         Stats.EndPass(gl, "edges");
 
+        // The scene's last pixels are filled while the interface is laid out and drawn.
+        pacer.Flush();
         Stats.BeginPass(gl);
         overlays.Draw(world, target);
         Stats.EndPass(gl, "overlay");
@@ -213,6 +219,7 @@ sealed class Renderer : IDisposable
         lit.BeginPass();
         foreach (var item in drawList.Opaque)
             Draw(item);
+        pacer.Flush();
         Stats.EndPass(gl, names.Opaque);
         if (camera.Clear == CameraClear.Sky)
         {
@@ -311,8 +318,10 @@ sealed class Renderer : IDisposable
         gpu.Draw(item.SubMesh);
         if (material.DoubleSided)
             gl.Enable(EnableCap.CullFace);
+        var triangles = gpu.SubMeshes[item.SubMesh].Count / 3;
         Stats.DrawCalls++;
-        Stats.Triangles += gpu.SubMeshes[item.SubMesh].Count / 3;
+        Stats.Triangles += triangles;
+        pacer.Drew(triangles);
     }
 
     public void Dispose()

@@ -26,12 +26,14 @@ sealed class ShadowPass : IDisposable
     readonly ShaderProgram depth;
     readonly ShadowCasters casters = new();
     readonly ShadowScenery scenery;
+    readonly FlushPacer pacer;
     Vector3 heldSun;
     int mapNumber;
 
-    public ShadowPass(GL gl)
+    public ShadowPass(GL gl, FlushPacer pacer)
     {
         this.gl = gl;
+        this.pacer = pacer;
         depth = new ShaderProgram(gl, "depth", Shaders.DepthVertex, Shaders.DepthFragment);
         scenery = new ShadowScenery(gl);
     }
@@ -75,6 +77,7 @@ sealed class ShadowPass : IDisposable
             casters.ChooseScenery(renderers, camera.LayerMask, new Frustum(scenery.ViewProjection), eye);
             scenery.Begin();
             DrawCasters(casters.Scenery, scenery.ViewProjection);
+            pacer.Flush();
             scenery.End();
             stats.ShadowSceneriesDrawn++;
         }
@@ -110,6 +113,7 @@ sealed class ShadowPass : IDisposable
                 if (bothFaces)
                     gl.Disable(EnableCap.CullFace);
                 gpu.Draw(s);
+                pacer.Drew(gpu.SubMeshes[s].Count / 3);
                 if (bothFaces)
                     gl.Enable(EnableCap.CullFace);
             }
