@@ -105,20 +105,21 @@ static class DesktopGame
             var now = clock.GetTimestamp();
             world.Advance(clock.GetElapsedTime(last, now));
             last = now;
-            if (window.Minimised)
-                continue;
-
-            var metrics = window.Metrics;
-            var target = new FrameTarget(0, metrics.PixelWidth, metrics.PixelHeight, metrics.Density);
-            pictures.Develop(PicturesPerFrame, PictureBudget);
-            renderer.Render(world, target);
-            if (smokePath is not null && clock.GetElapsedTime(started) > SmokeRun)
+            // A scene still getting its pages and models is not shown: the window keeps its last picture.
+            if (!window.Minimised && !world.SceneArriving)
             {
-                using var picture = Snapshot.Read(window.Gl, target);
-                Snapshot.WritePng(picture, smokePath);
-                return;
+                var metrics = window.Metrics;
+                var target = new FrameTarget(0, metrics.PixelWidth, metrics.PixelHeight, metrics.Density);
+                pictures.Develop(PicturesPerFrame, PictureBudget);
+                renderer.Render(world, target);
+                if (smokePath is not null && clock.GetElapsedTime(started) > SmokeRun)
+                {
+                    using var picture = Snapshot.Read(window.Gl, target);
+                    Snapshot.WritePng(picture, smokePath);
+                    return;
+                }
+                window.Swap();
             }
-            window.Swap();
 
             // Where the display does not hold the swap back, do not draw faster than the game ticks.
             var spare = ShortestFrame - clock.GetElapsedTime(now);

@@ -182,6 +182,21 @@ public sealed class AssetLoader
     /// <summary>True while a load is still under way (the cover page waits on this).</summary>
     public bool Busy => pending.Count > 0;
 
+    /// <summary>
+    /// True while the active scene waits for a load that is not built on a worker: a page, the
+    /// garage, a truck. Such loads are in within a frame or two.
+    /// </summary>
+    public bool LightPending
+    {
+        get
+        {
+            foreach (var request in pending)
+                if (request.Generation == world.SceneGeneration && request.Work is null)
+                    return true;
+            return false;
+        }
+    }
+
     /// <summary>True while a heavy template is still being built on a worker.</summary>
     public bool Building
     {

@@ -51,6 +51,20 @@ public sealed class World : IDisposable
     /// <summary>Counts scene loads; loads asked for before the latest one are dropped.</summary>
     public int SceneGeneration { get; private set; }
 
+    /// <summary>Frames a new scene may wait for its pages and models before it is shown anyway.</summary>
+    public const int LongestArrival = 10;
+
+    long sceneArrivedInFrame;
+
+    /// <summary>
+    /// True in a new scene's first frames while what they asked to load is still coming (its
+    /// pages, the garage, a truck): loads finish a frame after they are asked for, and a window
+    /// showing such a frame would flash an empty scene. A window keeps its last picture
+    /// meanwhile, for <see cref="LongestArrival"/> frames at most. A map built on a worker does
+    /// not hold the picture: its scene shows its cover meanwhile.
+    /// </summary>
+    public bool SceneArriving => Time.FrameCount - sceneArrivedInFrame <= LongestArrival && Assets.LightPending;
+
     public bool QuitRequested { get; private set; }
 
     internal Lifecycle Lifecycle { get; }
@@ -161,6 +175,7 @@ public sealed class World : IDisposable
         // gone too: until then each of them keeps its whole destroyed tree, meshes and all, alive.
         Lifecycle.Compact();
         activeScene = new Scene(sceneName);
+        sceneArrivedInFrame = Time.FrameCount;
         var roots = Template.Build(() => build());
         foreach (var root in roots)
             Adopt(root, activeScene);

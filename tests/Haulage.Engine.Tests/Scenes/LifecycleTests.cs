@@ -209,6 +209,81 @@ public sealed class LifecycleTests : IDisposable
         Assert.Null(world.Find("Quick"));
     }
 
+    /// <summary>Asks for a load in its first frame, and for the next one as each comes in.</summary>
+    sealed class Asker : Behaviour
+    {
+        public string[] Chain = [];
+        int next;
+
+        protected internal override void OnFirstFrame() => AskNext();
+
+        void AskNext()
+        {
+            if (next < Chain.Length)
+                _ = GameObject.World!.Assets.Instantiate(Chain[next++]).ContinueWith(_ => AskNext(), TaskContinuationOptions.ExecuteSynchronously);
+        }
+    }
+
+    static GameObject AskingRoot(string[] chain)
+    {
+        var root = new GameObject("Root");
+        root.AddComponent<Asker>().Chain = chain;
+        return root;
+    }
+
+    [Theory]
+    [InlineData(new[] { "page" }, 1)]
+    [InlineData(new[] { "garage", "truck", "page" }, 3)]
+    public void A_new_scene_is_arriving_until_the_loads_its_first_frames_asked_for_are_in(string[] chain, int framesHeld)
+    {
+        foreach (var address in chain)
+            world.Assets.AddTemplate(address, () => new GameObject(address));
+        world.Scenes.Add("Front", () => [AskingRoot(chain)]);
+        world.Start("Front");
+
+        var held = 0;
+        for (var frame = 0; frame < World.LongestArrival + 5; frame++)
+        {
+            world.RunFrame();
+            if (world.SceneArriving)
+                held++;
+        }
+        Assert.Equal(framesHeld, held);
+        Assert.All(chain, address => Assert.NotNull(world.Find(address)));
+    }
+
+    [Fact]
+    public void A_scene_is_shown_anyway_after_the_longest_arrival_or_while_a_map_builds_on_a_worker()
+    {
+        // A page that asks for itself again every time it comes in never stops loading.
+        world.Assets.AddTemplate("again", () => new GameObject("again"));
+        world.Scenes.Add("Busy", () => [AskingRoot([.. Enumerable.Repeat("again", 100)])]);
+        world.Start("Busy");
+        var arriving = new List<bool>();
+        for (var frame = 0; frame < World.LongestArrival + 3; frame++)
+        {
+            world.RunFrame();
+            arriving.Add(world.SceneArriving);
+        }
+        Assert.True(arriving[0]);
+        Assert.False(arriving[^1]);
+
+        using var gate = new ManualResetEventSlim();
+        world.Assets.AddTemplate("map", () =>
+        {
+            gate.Wait();
+            return new GameObject("map");
+        }, heavy: true);
+        world.Scenes.Add("Run", () => []);
+        _ = world.LoadScene("Run");
+        world.RunFrame();
+        _ = world.Assets.Instantiate("map");
+        world.RunFrame();
+        Assert.True(world.Assets.Building);
+        Assert.False(world.SceneArriving);
+        gate.Set();
+    }
+
     sealed class Thrower : Behaviour
     {
         protected internal override void OnFrame() => throw new InvalidOperationException("boom");
