@@ -80,7 +80,7 @@ sealed class ShadowCasters
             track.Pose = pose;
             track.SeenFrame = frame;
             var model = renderer.Transform.LocalToWorld;
-            var mesh = filter.MeshSeenFrom(eye, nearMesh.Bounds.Transform(model));
+            var mesh = filter.CasterSeenFrom(eye, nearMesh.Bounds.Transform(model));
             if (track.InScenery)
             {
                 sceneryFound++;
@@ -152,7 +152,7 @@ sealed class ShadowCasters
             if (track.StillFrames < SettleFrames || (renderer.Layer & layerMask) == 0 || renderer.GetComponent<MeshFilter>() is not { Mesh: { } nearMesh } filter)
                 continue;
             var model = renderer.Transform.LocalToWorld;
-            var mesh = filter.MeshSeenFrom(eye, nearMesh.Bounds.Transform(model));
+            var mesh = filter.CasterSeenFrom(eye, nearMesh.Bounds.Transform(model));
             if (mesh is null || mesh.VertexCount == 0 || mesh.SubMeshCount > TrackedSubMeshes || !volume.Intersects(mesh.Bounds.Transform(model)))
                 continue;
             var casting = Casting(renderer, mesh);

@@ -24,6 +24,20 @@ public sealed class MeshFilter : Component
     public Mesh? MeshSeenFrom(Vector3 eye, in Bounds worldBounds) =>
         float.IsPositiveInfinity(FarFrom) ? Mesh : MeshAt(worldBounds.DistanceTo(eye));
 
+    /// <summary>
+    /// A plainer mesh with the same outline and sub-meshes that casts the shadow wherever
+    /// <see cref="Mesh"/> is drawn: a panel given extra corners only so that it can dent casts
+    /// from its plain self. None by default.
+    /// </summary>
+    public Mesh? ShadowMesh { get; set; }
+
+    /// <summary>What casts this object's shadow for a camera at a place, given the world box of <see cref="Mesh"/>.</summary>
+    public Mesh? CasterSeenFrom(Vector3 eye, in Bounds worldBounds)
+    {
+        var seen = MeshSeenFrom(eye, worldBounds);
+        return seen == Mesh && ShadowMesh is { } plain ? plain : seen;
+    }
+
     /// <summary>The mesh as this object's own copy, so rewriting it changes no one else's.</summary>
     public Mesh OwnMesh()
     {

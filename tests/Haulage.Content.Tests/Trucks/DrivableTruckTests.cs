@@ -49,6 +49,15 @@ public sealed class DrivableTruckTests : IDisposable
         Assert.NotNull(vehicle.VehicleCameras.GetCameraCtr<RearViewCamera>());
         Assert.NotEmpty(root.GetComponentsInChildren<WheelSkidmarks>(includeInactive: true));
         Assert.NotEmpty(vehicle.CarObject.GetComponents<MeshDeformer>());
+        // Each denting panel casts its shadow from its plain self: the same outline, fewer triangles.
+        Assert.All(vehicle.CarObject.GetComponents<MeshDeformer>(), deformer =>
+        {
+            var filter = deformer.meshToDeform!;
+            var (bent, plain) = (filter.Mesh!, filter.ShadowMesh!);
+            Assert.Equal(bent.SubMeshCount, plain.SubMeshCount);
+            Assert.True(Vector3.Distance(bent.Bounds.Min, plain.Bounds.Min) + Vector3.Distance(bent.Bounds.Max, plain.Bounds.Max) < 1e-3f, $"{name}'s plain panel has another outline");
+            Assert.True(plain.Triangles.Length < bent.Triangles.Length, $"{name}'s shadow panel is no plainer than the one drawn");
+        });
 
         if (design.Trailer is null)
         {

@@ -27,7 +27,11 @@ public static class BodyDents
         {
             if (panel.Name != TruckParts.Paint || panel.GameObject.GetComponent<MeshFilter>() is not { } filter)
                 continue;
-            filter.Mesh = PanelDetail.Refine(filter.Mesh!, PanelEdge);
+            var plain = filter.Mesh!;
+            filter.Mesh = PanelDetail.Refine(plain, PanelEdge);
+            // The extra corners are only there to bend; the plain panel has the same outline, and
+            // casts the shadow with an eighth of the triangles.
+            filter.ShadowMesh = plain;
             var deformer = body.AddComponent<MeshDeformer>();
             deformer.meshToDeform = filter;
             deformer.meshColliderToUpdate = panel.GameObject.GetComponent<MeshCollider>();
