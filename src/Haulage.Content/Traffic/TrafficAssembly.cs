@@ -29,18 +29,24 @@ static class TrafficAssembly
         Blending = Blending.Transparent,
     };
 
+    /// <summary>
+    /// Metres from a vehicle's box where its plain look takes over: there a car is some sixty
+    /// pixels long, and a street of them spends most of its triangles on what no one sees.
+    /// </summary>
+    public const float PlainFrom = 40;
+
     public static ModelNode Model(TrafficDesign design)
     {
         var root = new ModelNode(design.Name) { Tag = TrafficParts.Tag };
         var body = root.Child(TrafficParts.Body);
-        var trim = new TrafficTrim();
-        TrafficBody.AddTo(design, trim);
-        TrafficLamps.AddTo(design, trim);
-        design.Extras?.Invoke(design, trim);
-        TrafficWheels.AddTo(design, body, trim);
+        var trim = Trim(design, far: false);
+        var plain = Trim(design, far: true);
+        TrafficWheels.AddTo(design, body);
 
-        body.Add(Palette.Plastic, trim.Trim).Add(Glass, trim.Glass);
-        body.Child(TrafficParts.Paint).Add(Palette.Paint, trim.Paint);
+        body.Add(Palette.Plastic, trim.Trim).Add(Glass, trim.Glass)
+            .UseFar(Look.Of(design.Name + " far", [(Palette.Plastic, plain.Trim), (Glass, plain.Glass)]), PlainFrom);
+        body.Child(TrafficParts.Paint).Add(Palette.Paint, trim.Paint)
+            .UseFar(Look.Of(design.Name + " paint far", Palette.Paint, plain.Paint), PlainFrom);
 
         var head = Switched(body, TrafficParts.HeadLights).Add(Palette.LampWhite, trim.HeadGlow);
         if (trim.SignGlow.VertexCount > 0)
@@ -49,6 +55,16 @@ static class TrafficAssembly
         Switched(body, TrafficParts.TailLights).Add(LampMaterials.Tail, trim.TailGlow);
         Switched(body, TrafficParts.BrakeLights).Add(LampMaterials.Brake, trim.BrakeGlow);
         return root;
+    }
+
+    static TrafficTrim Trim(TrafficDesign design, bool far)
+    {
+        var trim = new TrafficTrim { Far = far };
+        TrafficBody.AddTo(design, trim);
+        TrafficLamps.AddTo(design, trim);
+        design.Extras?.Invoke(design, trim);
+        TrafficWheels.Wells(design, trim);
+        return trim;
     }
 
     static ModelNode Switched(ModelNode parent, string name)

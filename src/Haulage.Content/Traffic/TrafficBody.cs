@@ -28,16 +28,17 @@ static class TrafficBody
 
     public static void AddTo(TrafficDesign d, TrafficTrim trim)
     {
-        trim.Paint.Append(Shell(d));
+        trim.Paint.Append(Shell(d, trim));
         Glasshouse(d, trim);
-        Mirrors(d, trim);
+        if (!trim.Far)
+            Mirrors(d, trim);
         if (d.Kind != VehicleKind.Bus)
             Doors(d, trim);
         TrafficRear.AddTo(d, trim);
     }
 
     /// <summary>The side outline from the tail along the sill to the nose and back over the top, arches cut over both axles.</summary>
-    static MeshBuilder Shell(TrafficDesign d)
+    static MeshBuilder Shell(TrafficDesign d, TrafficTrim trim)
     {
         var nose = d.Nose - BumperDepth;
         var tail = d.Tail + BumperDepth;
@@ -64,23 +65,28 @@ static class TrafficBody
                 corners.Add((new(tail, d.RearFloor), 0.03f));
                 break;
         }
-        var rounded = Profile.Of([.. corners.Select(c => c.Point)]).RoundedWhere(i => corners[i].Radius, 3).Points;
+        var rounded = Profile.Of([.. corners.Select(c => c.Point)]).RoundedWhere(i => corners[i].Radius, trim.Facets(3)).Points;
         var outline = new List<Vector2> { rounded[0] };
-        outline.AddRange(Arch(d, d.RearAxle));
-        outline.AddRange(Arch(d, d.FrontAxle));
+        var archFacets = trim.Far ? FarArchFacets : ArchFacets;
+        outline.AddRange(Arch(d, d.RearAxle, archFacets));
+        outline.AddRange(Arch(d, d.FrontAxle, archFacets));
         outline.AddRange(rounded.Skip(1));
         var bevel = MathF.Min(0.1f, d.HalfWidth * 0.08f);
-        return Shapes.Extrude(new Profile(outline), d.HalfWidth * 2, Axis.X, bevel, 2);
+        return Shapes.Extrude(new Profile(outline), d.HalfWidth * 2, Axis.X, bevel, trim.Facets(2));
     }
 
+    /// <summary>Facets of a wheel arch's curve, near and far.</summary>
+    public const int ArchFacets = 7;
+    const int FarArchFacets = 4;
+
     /// <summary>An arch over an axle, as points along the sill from back to front.</summary>
-    public static IEnumerable<Vector2> Arch(TrafficDesign d, float axle)
+    public static IEnumerable<Vector2> Arch(TrafficDesign d, float axle, int facets = ArchFacets)
     {
         var radius = d.WheelRadius + ArchRoom;
         var rise = d.Sill - d.WheelRadius;
         // The arc meets the sill behind the axle and comes down to it again in front, over the top.
         var meets = MathF.Asin(Math.Clamp(rise / radius, -1, 1)) * 180 / MathF.PI;
-        return Shapes.CornerArc(new Vector2(axle, d.WheelRadius), radius, 180 - meets, meets, 7);
+        return Shapes.CornerArc(new Vector2(axle, d.WheelRadius), radius, 180 - meets, meets, facets);
     }
 
     static void Glasshouse(TrafficDesign d, TrafficTrim trim)
@@ -99,23 +105,25 @@ static class TrafficBody
         else
             trim.Paint.Append(slab);
         var x = half + 0.012f;
-        trim.Paint.Append(Pillar(new(x, d.Beltline, front), new(x, top, d.RoofFront)).WithMirrorX());
+        trim.Paint.Append(Pillar(new(x, d.Beltline, front), new(x, top, d.RoofFront), trim).WithMirrorX());
         // The rear pillar's back edge follows the glass's, so it never stands past the tail.
-        trim.Paint.Append(Pillar(new(x, d.Beltline, back + PillarWidth / 2), new(x, top, d.RoofBack + PillarWidth / 2)).WithMirrorX());
+        trim.Paint.Append(Pillar(new(x, d.Beltline, back + PillarWidth / 2), new(x, top, d.RoofBack + PillarWidth / 2), trim).WithMirrorX());
         foreach (var at in d.Pillars)
         {
             var z = float.Lerp(d.ScreenBase - d.Screen * 0.5f, d.BackBase + d.BackRake * 0.5f, at);
-            trim.Paint.Append(Pillar(new(x, d.Beltline, z), new(x, top, z)).WithMirrorX());
+            trim.Paint.Append(Pillar(new(x, d.Beltline, z), new(x, top, z), trim).WithMirrorX());
         }
 
-        // A dark seal along the foot of the side windows.
-        trim.Trim.Append(Shapes.BoxBetween(new(half - 0.01f, d.Beltline - 0.03f, back + 0.04f), new(half + 0.02f, d.Beltline + 0.02f, front - 0.04f)).WithMirrorX().Tint(Palette.Colors.Ink));
-
-        // The cabin seen through the glass: a dark floor at the window line and a head rest per seat.
+        // The cabin seen through the glass: a dark floor at the window line and, near, a head rest per seat.
         trim.Trim.Append(Shapes.BoxBetween(new(-half + 0.02f, d.Beltline - 0.04f, back + 0.03f), new(half - 0.02f, d.Beltline + 0.01f, front - 0.03f)).Tint(Cabin));
+        if (trim.Far)
+            return;
         if (d.Kind != VehicleKind.Bus)
             foreach (var z in SeatRows(d))
                 trim.Trim.Append(Shapes.Box(new(0.3f, 0.2f, 0.12f), 0.04f, 1).Translate(half * 0.48f, MathF.Min(d.Beltline + 0.35f, top - 0.12f), z).WithMirrorX().Tint(Palette.Colors.Seat));
+
+        // A dark seal along the foot of the side windows.
+        trim.Trim.Append(Shapes.BoxBetween(new(half - 0.01f, d.Beltline - 0.03f, back + 0.04f), new(half + 0.02f, d.Beltline + 0.02f, front - 0.04f)).WithMirrorX().Tint(Palette.Colors.Ink));
     }
 
     static IEnumerable<float> SeatRows(TrafficDesign d)
@@ -127,11 +135,11 @@ static class TrafficBody
     }
 
     /// <summary>A flat bar from one point to another along the car's flank.</summary>
-    public static MeshBuilder Pillar(Vector3 from, Vector3 to, float width = PillarWidth)
+    static MeshBuilder Pillar(Vector3 from, Vector3 to, TrafficTrim trim)
     {
         var along = new Vector2(to.Z - from.Z, to.Y - from.Y);
         var tilt = MathF.Atan2(along.X, along.Y) * 180 / MathF.PI;
-        return Shapes.Box(new Vector3(0.035f, along.Length() + 0.02f, width), 0.012f, 1)
+        return Shapes.Box(new Vector3(0.035f, along.Length() + 0.02f, PillarWidth), trim.Bevel(0.012f), 1)
             .Rotate(tilt, 0, 0)
             .Translate((from + to) / 2);
     }
@@ -146,11 +154,15 @@ static class TrafficBody
             edges.Add(d.BackBase + d.BackRake * 0.5f);
         var seams = new MeshBuilder();
         // A dark sill between the arches, so the body reads as standing on its wheels rather than sitting on the road.
-        seams.Append(Shapes.BoxBetween(new(side - 0.02f, d.Sill - 0.01f, d.RearAxle + d.WheelRadius + ArchRoom), new(side + 0.004f, d.Sill + 0.07f, d.FrontAxle - d.WheelRadius - ArchRoom), 0.01f, 1));
-        foreach (var z in edges)
-            seams.Append(Shapes.BoxBetween(new(side - 0.006f, d.Sill + 0.1f, z - 0.007f), new(side, d.Beltline - 0.04f, z + 0.007f)));
-        foreach (var z in edges.Skip(1).Take(Math.Max(1, edges.Count - 2)))
-            seams.Append(Shapes.BoxBetween(new(side - 0.006f, d.Beltline - 0.12f, z + 0.05f), new(side + 0.01f, d.Beltline - 0.085f, z + 0.2f), 0.005f, 1));
+        seams.Append(Shapes.BoxBetween(new(side - 0.02f, d.Sill - 0.01f, d.RearAxle + d.WheelRadius + ArchRoom), new(side + 0.004f, d.Sill + 0.07f, d.FrontAxle - d.WheelRadius - ArchRoom), trim.Bevel(0.01f), 1));
+        // Far off the seams and handles are under a pixel.
+        if (!trim.Far)
+        {
+            foreach (var z in edges)
+                seams.Append(Shapes.BoxBetween(new(side - 0.006f, d.Sill + 0.1f, z - 0.007f), new(side, d.Beltline - 0.04f, z + 0.007f)));
+            foreach (var z in edges.Skip(1).Take(Math.Max(1, edges.Count - 2)))
+                seams.Append(Shapes.BoxBetween(new(side - 0.006f, d.Beltline - 0.12f, z + 0.05f), new(side + 0.01f, d.Beltline - 0.085f, z + 0.2f), 0.005f, 1));
+        }
         trim.Trim.Append(seams.WithMirrorX().Tint(Palette.Colors.Ink));
     }
 

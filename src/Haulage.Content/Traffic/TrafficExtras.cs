@@ -79,16 +79,16 @@ static class TrafficExtras
         }
         // Rows of seat backs and standing passengers' rails, so that the long glass shows a bus full of seats.
         for (var z = d.FrontAxle - 0.6f; z > d.Tail + 0.9f; z -= 0.85f)
-            trim.Trim.Append(Shapes.Box(new(0.8f, 0.5f, 0.1f), 0.04f, 1).Translate(d.HalfWidth - 0.5f, d.Beltline + 0.22f, z).WithMirrorX().Tint(Palette.Colors.Seat.Shade(0.1f)));
+            trim.Trim.Append(Shapes.Box(new(0.8f, 0.5f, 0.1f), trim.Bevel(0.04f), 1).Translate(d.HalfWidth - 0.5f, d.Beltline + 0.22f, z).WithMirrorX().Tint(Palette.Colors.Seat.Shade(0.1f)));
         trim.Trim.Append(Shapes.BoxBetween(new(-0.02f, d.Roof - 0.45f, d.Tail + 0.8f), new(0.02f, d.Roof - 0.41f, d.FrontAxle)).Tint(Palette.Colors.Silver));
         // The destination board over the windscreen: dark when off, lit amber with the lamps.
         var board = new Vector3(0, d.Roof - 0.2f, d.Nose - TrafficBody.BumperDepth - d.Bonnet - d.Screen + 0.06f);
         trim.Trim.Append(Shapes.Box(new(d.HalfWidth * 1.4f, 0.26f, 0.06f), 0.02f, 1).Translate(board).Tint(Dark));
         trim.SignGlow.Append(Shapes.Box(new(d.HalfWidth * 1.3f, 0.18f, 0.01f)).Translate(board + new Vector3(0, 0, 0.032f)));
         // Air conditioning on the roof, and the engine's grille low on the tail.
-        trim.Trim.Append(Shapes.BoxBetween(new(-d.HalfWidth * 0.6f, d.Roof - 0.02f, -1.8f), new(d.HalfWidth * 0.6f, d.Roof + BusRoofHeight, 0.6f), 0.08f, 2).Tint(Palette.Colors.Silver.Shade(0.1f)));
+        trim.Trim.Append(Shapes.BoxBetween(new(-d.HalfWidth * 0.6f, d.Roof - 0.02f, -1.8f), new(d.HalfWidth * 0.6f, d.Roof + BusRoofHeight, 0.6f), 0.08f, trim.Facets(2)).Tint(Palette.Colors.Silver.Shade(0.1f)));
         var tail = d.Tail + TrafficBody.BumperDepth;
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 5 && !trim.Far; i++)
             trim.Trim.Append(Shapes.BoxBetween(new(-0.6f, 0.62f + i * 0.07f, tail - Proud), new(0.6f, 0.65f + i * 0.07f, tail + 0.01f)).Tint(Dark));
     }
 }

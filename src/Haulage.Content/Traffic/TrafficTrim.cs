@@ -23,4 +23,17 @@ sealed class TrafficTrim
 
     /// <summary>Where the one headlight beam shines from, and whither.</summary>
     public Vector3 Beam { get; set; }
+
+    /// <summary>
+    /// Built for the look from <see cref="TrafficAssembly.PlainFrom"/> metres off, where a car is
+    /// some sixty pixels long: the seams, handles, mirrors, seats and rings it would not show are
+    /// left out, small parts lose their rounded edges and curves take fewer facets.
+    /// </summary>
+    public bool Far { get; init; }
+
+    /// <summary>A small part's rounded edge: none far off.</summary>
+    public float Bevel(float near) => Far ? 0 : near;
+
+    /// <summary>Facets of a rounded corner or a bevel: one far off.</summary>
+    public int Facets(int near) => Far ? 1 : near;
 }

@@ -16,15 +16,14 @@ static class TrafficWheels
 
     /// <summary>
     /// Metres from the wheel where a plain tyre and hub take over: there a wheel is some ten pixels
-    /// across, the bevels and spoke slots under one, and a street of cars spends a tenth of its
-    /// triangles on them.
+    /// across, the bevels and spoke slots under one.
     /// </summary>
-    const float PlainFrom = 40;
+    const float PlainFrom = TrafficAssembly.PlainFrom;
     static readonly Color Tyre = Palette.Colors.TyreBlack;
     static readonly Color Hub = Palette.Colors.Silver.Shade(-0.05f);
     static readonly Color Well = Palette.Colors.Ink.Shade(-0.2f);
 
-    public static void AddTo(TrafficDesign d, ModelNode body, TrafficTrim trim)
+    public static void AddTo(TrafficDesign d, ModelNode body)
     {
         var look = Look.Of("Traffic Wheel", Palette.Plastic, Wheel(d.WheelRadius, d.TyreWidth));
         var plain = Look.Of("Traffic Wheel far", Palette.Plastic, PlainWheel(d.WheelRadius, d.TyreWidth));
@@ -37,6 +36,11 @@ static class TrafficWheels
             model.Rotation = new Vector3(0, x > 0 ? 0 : 180, 0);
             model.Use(look).UseFar(plain, PlainFrom);
         }
+    }
+
+    /// <summary>The dark wells in the arches, in the trim.</summary>
+    public static void Wells(TrafficDesign d, TrafficTrim trim)
+    {
         foreach (var axle in new[] { d.FrontAxle, d.RearAxle })
         {
             var r = d.WheelRadius + 0.04f;

@@ -179,6 +179,24 @@ public sealed class TrafficModelTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Names))]
+    public void Far_off_bodies_keep_their_outline_and_materials_on_a_fraction_of_the_triangles(string name)
+    {
+        var vehicle = Build(name);
+        foreach (var part in new[] { TrafficParts.Body, $"{TrafficParts.Body}/{TrafficParts.Paint}" })
+        {
+            var filter = vehicle.Transform.Find(part)!.GameObject.GetComponent<MeshFilter>()!;
+            var (near, far) = (filter.Mesh!, filter.FarMesh!);
+            Assert.Same(far, filter.MeshAt(filter.FarFrom));
+            Assert.Equal(near.SubMeshCount, far.SubMeshCount);
+            Assert.True(far.TriangleCount * 2 < near.TriangleCount, $"{name} {part}: {far.TriangleCount} of {near.TriangleCount} triangles far off");
+            // The same body seen from afar: only the mirrors reach out past the plain one.
+            Assert.True(Vector3.Distance(near.Bounds.Min, far.Bounds.Min) <= MirrorReach, $"{name} {part}: {near.Bounds} against {far.Bounds}");
+            Assert.True(Vector3.Distance(near.Bounds.Max, far.Bounds.Max) <= MirrorReach, $"{name} {part}: {near.Bounds} against {far.Bounds}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
     public void Far_off_wheels_keep_their_size_on_a_fraction_of_the_triangles(string name)
     {
         var vehicle = Build(name);
