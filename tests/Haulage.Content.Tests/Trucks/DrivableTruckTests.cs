@@ -49,11 +49,13 @@ public sealed class DrivableTruckTests : IDisposable
         Assert.NotNull(vehicle.VehicleCameras.GetCameraCtr<RearViewCamera>());
         Assert.NotEmpty(root.GetComponentsInChildren<WheelSkidmarks>(includeInactive: true));
         Assert.NotEmpty(vehicle.CarObject.GetComponents<MeshDeformer>());
-        // Each denting panel casts its shadow from its plain self: the same outline, fewer triangles.
+        // Each denting panel is drawn and casts its shadow from its plain self until it dents: the
+        // same outline as the copy that bends, on fewer triangles.
         Assert.All(vehicle.CarObject.GetComponents<MeshDeformer>(), deformer =>
         {
             var filter = deformer.meshToDeform!;
-            var (bent, plain) = (filter.Mesh!, filter.ShadowMesh!);
+            var (bent, plain) = (deformer.deformingMesh!, filter.ShadowMesh!);
+            Assert.Same(plain, filter.Mesh);
             Assert.Equal(bent.SubMeshCount, plain.SubMeshCount);
             Assert.True(Vector3.Distance(bent.Bounds.Min, plain.Bounds.Min) + Vector3.Distance(bent.Bounds.Max, plain.Bounds.Max) < 1e-3f, $"{name}'s plain panel has another outline");
             Assert.True(plain.Triangles.Length < bent.Triangles.Length, $"{name}'s shadow panel is no plainer than the one drawn");
@@ -105,7 +107,7 @@ public sealed class DrivableTruckTests : IDisposable
         using var run = ProvingRun.Start("TruckMiddle", new Vector3(ProvingGround.RailX + 40, 0, ProvingGround.RailStart + 50));
         var marks = run.World.AllObjects().Select(o => o.GetComponent<Skidmarks>()).OfType<Skidmarks>().Single();
         var panels = run.Engine.GameObject.GetComponents<MeshDeformer>().ToList();
-        var before = panels.Select(p => p.meshToDeform!.Mesh!.Vertices.ToArray()).ToList();
+        var before = panels.Select(p => p.deformingMesh!.Vertices.ToArray()).ToList();
 
         run.Drive(1, 0, 20);
         run.Drive(1, -1, 1.5f);
@@ -125,11 +127,17 @@ public sealed class DrivableTruckTests : IDisposable
         Assert.True(panels.All(p => p.deformChunks.Count > 0),
             $"panels still unsorted after {sorting.Elapsed.TotalSeconds:0} s (boxes/worker: {string.Join(", ", panels.Select(p => $"{p.deformChunks.Count}/{p.chunkThread?.Status}"))}; "
             + $"{ThreadPool.ThreadCount} pool threads, {ThreadPool.PendingWorkItemCount} items waiting)");
-        before = panels.Select(p => p.meshToDeform!.Mesh!.Vertices.ToArray()).ToList();
+        before = panels.Select(p => p.deformingMesh!.Vertices.ToArray()).ToList();
         crash.Drive(1, 0, 8);
         crash.Hold(0.5f);
-        var moved = panels.Select((p, i) => p.meshToDeform!.Mesh!.Vertices.Zip(before[i], (a, b) => Vector3.Distance(a, b)).DefaultIfEmpty().Max()).Max();
-        Assert.True(moved > 0.05f, $"the deepest dent after hitting the rail is {moved} m");
+        var dents = panels.Select((p, i) => p.deformingMesh!.Vertices.Zip(before[i], (a, b) => Vector3.Distance(a, b)).DefaultIfEmpty().Max()).ToList();
+        Assert.True(dents.Max() > 0.05f, $"the deepest dent after hitting the rail is {dents.Max()} m");
+        // A dented panel is drawn bent from then on; one never hit still shows its plain self.
+        for (var i = 0; i < panels.Count; i++)
+        {
+            var showsBent = panels[i].meshToDeform!.Mesh == panels[i].deformingMesh;
+            Assert.True(showsBent == dents[i] > 0, $"panel {i}, dented {dents[i]} m, shows the {(showsBent ? "bent" : "plain")} mesh");
+        }
     }
 
     public void Dispose() => game.Dispose();

@@ -8,7 +8,8 @@ namespace Haulage.Content.Trucks.Dents;
 
 /// <summary>
 /// Lets a truck's painted panels dent: one deformer per "CarBody" mesh, on the body object
-/// that hears the truck's collisions. The truck's own parts never dent it.
+/// that hears the truck's collisions. The truck's own parts never dent it. Each panel is drawn
+/// and casts its shadow from its plain self until its first dent.
 /// </summary>
 public static class BodyDents
 {
@@ -30,7 +31,7 @@ public static class BodyDents
             var plain = filter.Mesh!;
             filter.Mesh = PanelDetail.Refine(plain, PanelEdge);
             // The extra corners are only there to bend; the plain panel has the same outline, and
-            // casts the shadow with an eighth of the triangles.
+            // casts the shadow with an eighth of the triangles, and is drawn until the first dent.
             filter.ShadowMesh = plain;
             var deformer = body.AddComponent<MeshDeformer>();
             deformer.meshToDeform = filter;
@@ -38,6 +39,8 @@ public static class BodyDents
             deformer.updateMeshCollider = deformer.meshColliderToUpdate is not null;
             deformer.deformationMagnitudeScale = DeepestDent;
             deformer.ignoreObjects.AddRange(ownParts);
+            var plainView = body.AddComponent<PlainUntilDented>();
+            (plainView.Deformer, plainView.Plain) = (deformer, plain);
             deformers.Add(deformer);
         }
         return deformers;
