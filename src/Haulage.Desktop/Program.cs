@@ -1,5 +1,4 @@
 using Haulage.Desktop.Demo;
-using Haulage.Desktop.Platform;
 using Haulage.Desktop.Rendering;
 using Haulage.Desktop.Window;
 using Haulage.Engine.Scenes;
@@ -14,7 +13,6 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        NativeHeap.KeepFreedMemory();
         try
         {
             if (args.Contains("--bench"))

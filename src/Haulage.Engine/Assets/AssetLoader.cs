@@ -123,16 +123,22 @@ public sealed class AssetLoader
     /// </summary>
     static object BuildHeavy(Entry entry)
     {
-        Compact();
+        Compact(GCCollectionMode.Forced);
         var template = Template.Build(() => (GameObject)entry.Build());
-        Compact();
+        Compact(GCCollectionMode.Aggressive);
         return template;
     }
 
-    static void Compact()
+    /// <summary>
+    /// A full compacting collection. Before a build the emptied heap is kept for the build to
+    /// fill; after it, <see cref="GCCollectionMode.Aggressive"/> hands what the build's scratch
+    /// took back to the system at once, as a run never needs it again: kept, it stayed resident
+    /// for the whole drive (some 50 MB).
+    /// </summary>
+    static void Compact(GCCollectionMode mode)
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, mode, blocking: true, compacting: true);
     }
 
     /// <summary>Finishes, in order, the loads that are ready. Runs at the start of each frame.</summary>
