@@ -15,17 +15,28 @@ public abstract class Collider : Behaviour
     /// <summary>Coulomb friction with what it touches; the larger of the two shapes' values is used.</summary>
     public float Friction { get; set; } = 0.6f;
 
-    /// <summary>The body this shape belongs to, if any: its own object's, else the nearest above it.</summary>
+    /// <summary>
+    /// The body this shape belongs to, if any: its own object's, else the nearest above it. The
+    /// physics asks every step for every collider, so the answer is kept until an object changes
+    /// parent or a body comes or goes anywhere.
+    /// </summary>
     public Rigidbody? AttachedRigidbody
     {
         get
         {
-            for (var t = (Transform?)Transform; t is not null; t = t.Parent)
-                if (t.GameObject.GetComponent<Rigidbody>() is { } body)
-                    return body;
-            return null;
+            var now = (Transform.ParentChanges, Rigidbody.Comings);
+            if (now == attachedAsOf)
+                return attached;
+            attached = null;
+            for (var t = (Transform?)Transform; t is not null && attached is null; t = t.Parent)
+                attached = t.GameObject.GetComponent<Rigidbody>();
+            attachedAsOf = now;
+            return attached;
         }
     }
+
+    Rigidbody? attached;
+    (int Parents, int Bodies) attachedAsOf = (-1, -1);
 
     protected internal override void OnEnabled()
     {

@@ -82,6 +82,11 @@ public sealed class Rigidbody : Behaviour
 
     Vector3 centerOfMass;
 
+    /// <summary>Counts bodies made and taken off their objects, in any world: a collider's body it found stands until this moves.</summary>
+    internal static int Comings;
+
+    public Rigidbody() => Interlocked.Increment(ref Comings);
+
     protected internal override void OnEnabled()
     {
         if (GameObject.World is { } world)
@@ -92,4 +97,6 @@ public sealed class Rigidbody : Behaviour
     }
 
     protected internal override void OnDisabled() => GameObject.World?.Registry<Rigidbody>().Remove(this);
+
+    internal override void OnRemoved() => Interlocked.Increment(ref Comings);
 }

@@ -26,6 +26,9 @@ public abstract class Component
     /// <summary>Runs when the component is destroyed, if it ever got its creation call.</summary>
     protected internal virtual void OnDestroyed() { }
 
+    /// <summary>Runs when the component leaves its object, whether or not it was ever created.</summary>
+    internal virtual void OnRemoved() { }
+
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
     public T AddComponent<T>() where T : Component, new() => GameObject.AddComponent<T>();
 

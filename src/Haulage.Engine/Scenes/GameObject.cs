@@ -175,7 +175,11 @@ public sealed class GameObject
             t.GameObject.IsDestroyed = true;
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        if (components.Remove(component))
+            component.OnRemoved();
+    }
 
     internal void LeaveWorld() => World = null;
 

@@ -173,6 +173,7 @@ public class Transform : Component
         oldParent?.children.Remove(this);
         parent = newParent;
         newParent?.children.Add(this);
+        Interlocked.Increment(ref ParentChanges);
 
         if (keepWorldPose)
         {
@@ -195,7 +196,11 @@ public class Transform : Component
     {
         parent?.children.Remove(this);
         parent = null;
+        Interlocked.Increment(ref ParentChanges);
     }
+
+    /// <summary>Counts changes of parent, in any world, for answers worked out by walking up the parents.</summary>
+    internal static int ParentChanges;
 
     static float SafeDivide(float value, float by) => by == 0 ? value : value / by;
 

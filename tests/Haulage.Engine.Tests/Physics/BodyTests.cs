@@ -18,6 +18,32 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_shape_belongs_to_the_nearest_body_above_it_as_bodies_and_parents_change()
+    {
+        var truck = new GameObject("Truck");
+        var cab = new GameObject("Cab");
+        cab.Transform.SetParent(truck.Transform);
+        var panel = new GameObject("Panel").AddComponent<BoxCollider>();
+        panel.Transform.SetParent(cab.Transform);
+        Assert.Null(panel.AttachedRigidbody);
+
+        var body = truck.AddComponent<Rigidbody>();
+        Assert.Same(body, panel.AttachedRigidbody);
+        var nearer = cab.AddComponent<Rigidbody>();
+        Assert.Same(nearer, panel.AttachedRigidbody);
+        GameObject.Destroy(nearer);
+        scene.World.RunFrame();
+        Assert.Same(body, panel.AttachedRigidbody);
+
+        var trailer = new GameObject("Trailer");
+        var hitch = trailer.AddComponent<Rigidbody>();
+        panel.Transform.SetParent(trailer.Transform);
+        Assert.Same(hitch, panel.AttachedRigidbody);
+        panel.Transform.SetParent(null);
+        Assert.Null(panel.AttachedRigidbody);
+    }
+
+    [Fact]
     public void A_falling_box_lands_on_the_ground_mesh_and_rests_there()
     {
         scene.Ground();
