@@ -9,6 +9,9 @@ sealed class FrameStats
     public int Culled { get; internal set; }
     public int ShadowCasters { get; internal set; }
 
+    /// <summary>Triangles drawn into the sun's shadow map, the still scenery's included when it was drawn afresh.</summary>
+    public long ShadowTriangles { get; internal set; }
+
     /// <summary>0 when the shadow map from an earlier frame still held.</summary>
     public int ShadowMapsDrawn { get; internal set; }
 
@@ -45,6 +48,6 @@ sealed class FrameStats
     internal void Reset()
     {
         Cameras = DrawCalls = Culled = ShadowCasters = ShadowMapsDrawn = ShadowSceneriesDrawn = 0;
-        Triangles = 0;
+        Triangles = ShadowTriangles = 0;
     }
 }

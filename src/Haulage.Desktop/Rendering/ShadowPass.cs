@@ -26,6 +26,7 @@ sealed class ShadowPass : IDisposable
     readonly ShaderProgram depth;
     readonly ShadowCasters casters = new();
     readonly ShadowScenery scenery;
+    readonly ShadowProxies proxies = new();
     readonly FlushPacer pacer;
     Vector3 heldSun;
     int mapNumber;
@@ -76,7 +77,7 @@ sealed class ShadowPass : IDisposable
         {
             casters.ChooseScenery(renderers, camera.LayerMask, new Frustum(scenery.ViewProjection), eye);
             scenery.Begin();
-            DrawCasters(casters.Scenery, scenery.ViewProjection);
+            stats.ShadowTriangles += DrawCasters(casters.Scenery, scenery.ViewProjection, coarse: false);
             pacer.Flush();
             scenery.End();
             stats.ShadowSceneriesDrawn++;
@@ -87,23 +88,29 @@ sealed class ShadowPass : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Map.Framebuffer);
         // The copy writes every texel, so the map needs no clearing first.
         scenery.CopyInto(Fit, mapSize);
-        DrawCasters(casters.Items, Fit.ViewProjection);
+        stats.ShadowTriangles += DrawCasters(casters.Items, Fit.ViewProjection, coarse: true);
         casters.MarkDrawn(mapNumber, Fit.ViewProjection);
         stats.ShadowMapsDrawn++;
     }
 
-    void DrawCasters(IReadOnlyList<ShadowCaster> list, in Matrix4x4 viewProjection)
+    /// <summary>
+    /// Draws the casters, each from its clustered copy if <paramref name="coarse"/>: the scenery is
+    /// drawn seldom and kept, so it casts from its own meshes. Returns the triangles drawn.
+    /// </summary>
+    int DrawCasters(IReadOnlyList<ShadowCaster> list, in Matrix4x4 viewProjection, bool coarse)
     {
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, ConstantBias);
         depth.Use();
+        var drawn = 0;
         for (var c = 0; c < list.Count; c++)
         {
             var caster = list[c];
-            var gpu = GpuMesh.For(gl, caster.Mesh);
+            var mesh = coarse ? proxies.For(caster.Mesh, caster.Model, Fit.TexelMetres) : caster.Mesh;
+            var gpu = GpuMesh.For(gl, mesh);
             // One matrix a vertex: the software rasteriser runs vertex programs on the drawing thread.
             depth.Set("uModelViewProjection", caster.Model * viewProjection);
-            for (var s = 0; s < caster.Mesh.SubMeshCount; s++)
+            for (var s = 0; s < mesh.SubMeshCount; s++)
             {
                 var casting = ShadowCasters.SubMeshCasting(caster.Renderer, s);
                 if (casting == 0)
@@ -113,12 +120,15 @@ sealed class ShadowPass : IDisposable
                 if (bothFaces)
                     gl.Disable(EnableCap.CullFace);
                 gpu.Draw(s);
-                pacer.Drew(gpu.SubMeshes[s].Count / 3);
+                var triangles = gpu.SubMeshes[s].Count / 3;
+                pacer.Drew(triangles);
+                drawn += triangles;
                 if (bothFaces)
                     gl.Enable(EnableCap.CullFace);
             }
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
+        return drawn;
     }
 
     public void Dispose()

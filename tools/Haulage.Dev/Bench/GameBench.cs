@@ -153,6 +153,7 @@ static class GameBench
             Print("draw_calls", stats.DrawCalls);
             Print("triangles", stats.Triangles);
             Print("shadow_casters", stats.ShadowCasters);
+            Print("shadow_triangles", stats.ShadowTriangles);
             Print("culled", stats.Culled);
         }
         if (sampler is not null)
