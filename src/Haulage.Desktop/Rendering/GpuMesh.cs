@@ -138,6 +138,15 @@ sealed unsafe class GpuMesh : IDisposable
         return staging;
     }
 
+    /// <summary>Draws a run of a sub-mesh's indices, from <paramref name="start"/> within it.</summary>
+    public void Draw(int subMesh, int start, int count)
+    {
+        if (count == 0)
+            return;
+        gl.BindVertexArray(vao);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)((SubMeshes[subMesh].Start + start) * sizeof(int)));
+    }
+
     public void Draw(int subMesh)
     {
         var (start, count) = SubMeshes[subMesh];

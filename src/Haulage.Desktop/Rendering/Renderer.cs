@@ -46,6 +46,7 @@ sealed class Renderer : IDisposable
     readonly Action<ShaderProgram> setCameraUniforms;
     Camera? passCamera;
     Matrix4x4 passViewProjection;
+    Frustum passFrustum;
 
     public Renderer(GL gl, Func<string, nint> getProcAddress)
     {
@@ -208,6 +209,7 @@ sealed class Renderer : IDisposable
 
         passCamera = camera;
         passViewProjection = viewProjection;
+        passFrustum = frustum;
         if (shadowsOn && shadows.Map is { } shadowMap)
         {
             gl.ActiveTexture(TextureUnit.Texture0 + LitPrograms.ShadowUnit);
@@ -315,13 +317,42 @@ sealed class Renderer : IDisposable
             gl.BindTexture(TextureTarget.Texture2D, texture);
         if (material.DoubleSided)
             gl.Disable(EnableCap.CullFace);
-        gpu.Draw(item.SubMesh);
+        var triangles = item.Mesh.Parts is { Length: > 0 } parts
+            ? DrawInView(gpu, parts, item.Model)
+            : Draw(gpu, item.SubMesh);
         if (material.DoubleSided)
             gl.Enable(EnableCap.CullFace);
-        var triangles = gpu.SubMeshes[item.SubMesh].Count / 3;
         Stats.DrawCalls++;
         Stats.Triangles += triangles;
         pacer.Drew(triangles);
+    }
+
+    static int Draw(GpuMesh gpu, int subMesh)
+    {
+        gpu.Draw(subMesh);
+        return gpu.SubMeshes[subMesh].Count / 3;
+    }
+
+    /// <summary>Draws the parts of a one-sub-mesh mesh that the pass's view reaches, neighbours in one call. Returns the triangles drawn.</summary>
+    int DrawInView(GpuMesh gpu, MeshPart[] parts, in Matrix4x4 model)
+    {
+        int start = 0, count = 0, drawn = 0;
+        foreach (var part in parts)
+        {
+            if (!passFrustum.Intersects(part.Bounds.Transform(model)))
+                continue;
+            if (count > 0 && start + count != part.Start)
+            {
+                gpu.Draw(0, start, count);
+                drawn += count;
+                count = 0;
+            }
+            if (count == 0)
+                start = part.Start;
+            count += part.Count;
+        }
+        gpu.Draw(0, start, count);
+        return (drawn + count) / 3;
     }
 
     public void Dispose()

@@ -2,6 +2,9 @@ using System.Numerics;
 
 namespace Haulage.Engine.Graphics;
 
+/// <summary>A run of a mesh's triangle list, <paramref name="Start"/> and <paramref name="Count"/> in indices, with the box round its corners.</summary>
+public readonly record struct MeshPart(int Start, int Count, Bounds Bounds);
+
 /// <summary>
 /// Triangles with per-vertex data. Any array may be rewritten; call <see cref="MarkChanged"/>
 /// (or set the array again) so the renderer uploads it anew. Triangles are clockwise seen from
@@ -47,7 +50,25 @@ public sealed class Mesh
     public Vector3[] Vertices
     {
         get => vertices;
-        set { vertices = value; RecalculateBounds(); MarkChanged(); }
+        set { vertices = value; parts = []; RecalculateBounds(); MarkChanged(); }
+    }
+
+    MeshPart[] parts = [];
+
+    /// <summary>
+    /// Runs of a one-sub-mesh mesh's triangles that lie close together, with their boxes, one after
+    /// the other along the list: the renderer draws only the runs in view, so a big merged mesh
+    /// half out of view costs half. None by default; setting the corners or the triangles clears them.
+    /// </summary>
+    public MeshPart[] Parts
+    {
+        get => parts;
+        set
+        {
+            if (value.Length > 0 && subMeshes.Length != 1)
+                throw new InvalidOperationException($"{Name} has {subMeshes.Length} sub-meshes; parts split a single one.");
+            parts = value;
+        }
     }
 
     public Vector3[] Normals { get => normals; set { normals = value; MarkChanged(); } }
@@ -59,7 +80,7 @@ public sealed class Mesh
     public int[] Triangles
     {
         get => subMeshes.Length == 1 ? subMeshes[0] : [.. subMeshes.SelectMany(s => s)];
-        set { subMeshes = [value]; MarkChanged(); }
+        set { subMeshes = [value]; parts = []; MarkChanged(); }
     }
 
     public int SubMeshCount => subMeshes.Length;
@@ -69,6 +90,7 @@ public sealed class Mesh
     public void SetSubMeshes(params int[][] lists)
     {
         subMeshes = lists.Length == 0 ? [[]] : lists;
+        parts = [];
         MarkChanged();
     }
 
@@ -159,6 +181,7 @@ public sealed class Mesh
         colors = (Color[])colors.Clone(),
         uv = (Vector2[])uv.Clone(),
         subMeshes = [.. subMeshes.Select(s => (int[])s.Clone())],
+        parts = parts,
         Bounds = Bounds,
         Dynamic = Dynamic,
     };

@@ -17,6 +17,9 @@ public static class StaticBatch
     /// <summary>Metres along each side of a chunk: big enough to save draws, small enough to cull.</summary>
     public const float DefaultChunkSize = 48;
 
+    /// <summary>Metres along each side of the parts a chunk's triangles are sorted into, so the renderer can leave out those beside the view.</summary>
+    public const float PartSize = 12;
+
     readonly record struct Key(Material Material, int X, int Z, bool CastShadows, bool ReceiveShadows, int Layer, float FarFrom);
 
     sealed class Builder
@@ -28,17 +31,67 @@ public static class StaticBatch
         public readonly List<int> Triangles = [];
 
         /// <summary>The merged mesh; texture places only for a textured material, as nothing else samples them.</summary>
-        public Mesh ToMesh(string name, bool textured) => new()
+        public Mesh ToMesh(string name, bool textured)
         {
-            Name = name,
-            Vertices = [.. Vertices],
-            Normals = [.. Normals],
-            Colors = [.. Colors],
-            UV = textured ? [.. Uv] : [],
-            Triangles = [.. Triangles],
-            // The pieces' own meshes stay behind for whoever reads them; the merged copy is only drawn.
-            DrawnOnly = true,
-        };
+            var (triangles, parts, order) = InParts();
+            return new()
+            {
+                Name = name,
+                Vertices = [.. order.Select(i => Vertices[i])],
+                Normals = [.. order.Select(i => Normals[i])],
+                Colors = [.. order.Select(i => Colors[i])],
+                UV = textured ? [.. order.Select(i => Uv[i])] : [],
+                Triangles = triangles,
+                Parts = parts,
+                // The pieces' own meshes stay behind for whoever reads them; the merged copy is only drawn.
+                DrawnOnly = true,
+            };
+        }
+
+        /// <summary>
+        /// The triangles sorted by the square of ground under their middles, row by row, and the run
+        /// of each square; the corners renumbered in the order the runs first use them, so a run
+        /// drawn alone reads a short stretch of them. <c>order</c> lists the old number of each new one.
+        /// </summary>
+        (int[] Triangles, MeshPart[] Parts, int[] Order) InParts()
+        {
+            var squares = new SortedDictionary<(int Z, int X), List<int>>();
+            for (var i = 0; i + 2 < Triangles.Count; i += 3)
+            {
+                var middle = (Vertices[Triangles[i]] + Vertices[Triangles[i + 1]] + Vertices[Triangles[i + 2]]) / 3;
+                var square = ((int)MathF.Floor(middle.Z / PartSize), (int)MathF.Floor(middle.X / PartSize));
+                if (!squares.TryGetValue(square, out var list))
+                    squares[square] = list = [];
+                list.AddRange([Triangles[i], Triangles[i + 1], Triangles[i + 2]]);
+            }
+            if (squares.Count < 2)
+                return ([.. Triangles], [], [.. Enumerable.Range(0, Vertices.Count)]);
+            var renumbered = new int[Vertices.Count];
+            Array.Fill(renumbered, -1);
+            var order = new List<int>(Vertices.Count);
+            var sorted = new int[Triangles.Count];
+            var parts = new MeshPart[squares.Count];
+            var start = 0;
+            var p = 0;
+            foreach (var list in squares.Values)
+            {
+                var box = Bounds.Empty;
+                for (var i = 0; i < list.Count; i++)
+                {
+                    var old = list[i];
+                    if (renumbered[old] < 0)
+                    {
+                        renumbered[old] = order.Count;
+                        order.Add(old);
+                    }
+                    sorted[start + i] = renumbered[old];
+                    box = box.Encapsulate(Vertices[old]);
+                }
+                parts[p++] = new MeshPart(start, list.Count, box);
+                start += list.Count;
+            }
+            return (sorted, parts, [.. order]);
+        }
     }
 
     /// <summary>

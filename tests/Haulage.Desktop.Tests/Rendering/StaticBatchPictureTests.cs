@@ -79,6 +79,32 @@ public sealed class StaticBatchPictureTests(PictureFixture pictures) : PictureTe
     }
 
     [Fact]
+    public void A_chunk_half_out_of_view_draws_only_its_parts_in_view_and_the_same_pixels()
+    {
+        Stage.Sun(pitch: 50, yaw: 20);
+        // The set stands away from the world's middle, so its parts' boxes must be carried to where it stands.
+        var set = new GameObject("Set");
+        set.Transform.Position = new Vector3(30, 0, 0);
+        // A row of posts along a 40 m chunk; the camera looks along it from the middle, so half the row is behind it.
+        for (var z = 1f; z < 46; z += 3)
+            Stage.Thing(Shapes.Box(new Vector3(1, 2, 1)), Stone, new Vector3(35, 0, z)).Transform.SetParent(set.Transform);
+        var camera = Stage.CameraAt(new Vector3(32, 3, 24), new Vector3(35, 0, 40));
+        camera.Clear = CameraClear.Color;
+        Quality.Of(world).Level = 2;
+        var mesh = Assert.Single(StaticBatch.Combine(set)).GetComponent<MeshFilter>()!.Mesh!;
+        var parts = mesh.Parts;
+        Assert.True(parts.Length >= 4, $"{parts.Length} parts");
+
+        using var inParts = Picture();
+        var drawn = Pictures.Snapshot.Stats.Triangles;
+        mesh.Parts = [];
+        using var whole = Picture();
+
+        Assert.True(drawn < Pictures.Snapshot.Stats.Triangles * 0.7, $"{drawn} of {Pictures.Snapshot.Stats.Triangles} triangles drawn");
+        Assert.Equal(0, Difference(inParts, whole));
+    }
+
+    [Fact]
     public void A_far_stand_in_is_drawn_from_its_distance_on_and_a_near_only_piece_vanishes_there()
     {
         Stage.Sun();

@@ -179,6 +179,49 @@ public sealed class StaticBatchTests : IDisposable
         Assert.All(chunks, c => Assert.True(c.GetComponent<MeshRenderer>()!.WorldBounds.Size.X < 2));
     }
 
+    [Fact]
+    public void A_chunk_runs_its_triangles_square_by_square_each_run_with_the_box_round_it()
+    {
+        var map = new GameObject("Map");
+        // Pieces spread over a chunk's width, more than one to some squares; and a lone chunk beyond.
+        var spots = new[] { new Vector3(1, 0, 1), new Vector3(30, 2, 3), new Vector3(2, 0, 40), new Vector3(5, 1, 2), new Vector3(40, 0, 44), new Vector3(200, 0, 1) };
+        foreach (var spot in spots)
+            Piece(map, spot, stone);
+
+        var meshes = StaticBatch.Combine(map, chunkSize: 48).Select(c => c.GetComponent<MeshFilter>()!.Mesh!).OrderBy(m => m.Bounds.Min.X).ToList();
+
+        var (spread, lone) = (meshes[0], meshes[1]);
+        Assert.Empty(lone.Parts);
+        // Four squares of ground hold the five pieces: the two near the corner share one.
+        Assert.Equal(4, spread.Parts.Length);
+        var indices = spread.GetTriangles(0);
+        Assert.Equal(indices.Length, spread.Parts.Sum(p => p.Count));
+        var next = 0;
+        foreach (var part in spread.Parts)
+        {
+            Assert.Equal(next, part.Start);
+            next += part.Count;
+            var corners = indices.Skip(part.Start).Take(part.Count).Select(i => spread.Vertices[i]).ToList();
+            Assert.Equal(Bounds.Of([.. corners]), part.Bounds);
+            Assert.True(part.Bounds.Size.X < StaticBatch.PartSize && part.Bounds.Size.Z < StaticBatch.PartSize, $"a run spans {part.Bounds.Size}");
+        }
+        // Every piece is still there, once.
+        Assert.All(spots.SkipLast(1), spot => Assert.Single(Enumerable.Range(0, indices.Length / 3), t => spread.Vertices[indices[3 * t]] == spot));
+    }
+
+    [Fact]
+    public void Parts_go_when_the_triangles_they_run_along_change()
+    {
+        var mesh = new Mesh { Vertices = [Vector3.Zero, Vector3.UnitZ, Vector3.UnitX], Triangles = [0, 1, 2] };
+        mesh.Parts = [new MeshPart(0, 3, mesh.Bounds)];
+
+        mesh.Triangles = [0, 2, 1];
+
+        Assert.Empty(mesh.Parts);
+        mesh.SetSubMeshes([0, 1, 2], [0, 2, 1]);
+        Assert.Throws<InvalidOperationException>(() => mesh.Parts = [new MeshPart(0, 3, mesh.Bounds)]);
+    }
+
     public static TheoryData<string> Movers => ["body", "script above", "switched off"];
 
     [Theory]
