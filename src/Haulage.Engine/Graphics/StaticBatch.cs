@@ -30,67 +30,22 @@ public static class StaticBatch
         public readonly List<Vector2> Uv = [];
         public readonly List<int> Triangles = [];
 
-        /// <summary>The merged mesh; texture places only for a textured material, as nothing else samples them.</summary>
+        /// <summary>The merged mesh, in squares; texture places only for a textured material, as nothing else samples them.</summary>
         public Mesh ToMesh(string name, bool textured)
         {
-            var (triangles, parts, order) = InParts();
-            return new()
+            var mesh = new Mesh
             {
                 Name = name,
-                Vertices = [.. order.Select(i => Vertices[i])],
-                Normals = [.. order.Select(i => Normals[i])],
-                Colors = [.. order.Select(i => Colors[i])],
-                UV = textured ? [.. order.Select(i => Uv[i])] : [],
-                Triangles = triangles,
-                Parts = parts,
+                Vertices = [.. Vertices],
+                Normals = [.. Normals],
+                Colors = [.. Colors],
+                UV = textured ? [.. Uv] : [],
+                Triangles = [.. Triangles],
                 // The pieces' own meshes stay behind for whoever reads them; the merged copy is only drawn.
                 DrawnOnly = true,
             };
-        }
-
-        /// <summary>
-        /// The triangles sorted by the square of ground under their middles, row by row, and the run
-        /// of each square; the corners renumbered in the order the runs first use them, so a run
-        /// drawn alone reads a short stretch of them. <c>order</c> lists the old number of each new one.
-        /// </summary>
-        (int[] Triangles, MeshPart[] Parts, int[] Order) InParts()
-        {
-            var squares = new SortedDictionary<(int Z, int X), List<int>>();
-            for (var i = 0; i + 2 < Triangles.Count; i += 3)
-            {
-                var middle = (Vertices[Triangles[i]] + Vertices[Triangles[i + 1]] + Vertices[Triangles[i + 2]]) / 3;
-                var square = ((int)MathF.Floor(middle.Z / PartSize), (int)MathF.Floor(middle.X / PartSize));
-                if (!squares.TryGetValue(square, out var list))
-                    squares[square] = list = [];
-                list.AddRange([Triangles[i], Triangles[i + 1], Triangles[i + 2]]);
-            }
-            if (squares.Count < 2)
-                return ([.. Triangles], [], [.. Enumerable.Range(0, Vertices.Count)]);
-            var renumbered = new int[Vertices.Count];
-            Array.Fill(renumbered, -1);
-            var order = new List<int>(Vertices.Count);
-            var sorted = new int[Triangles.Count];
-            var parts = new MeshPart[squares.Count];
-            var start = 0;
-            var p = 0;
-            foreach (var list in squares.Values)
-            {
-                var box = Bounds.Empty;
-                for (var i = 0; i < list.Count; i++)
-                {
-                    var old = list[i];
-                    if (renumbered[old] < 0)
-                    {
-                        renumbered[old] = order.Count;
-                        order.Add(old);
-                    }
-                    sorted[start + i] = renumbered[old];
-                    box = box.Encapsulate(Vertices[old]);
-                }
-                parts[p++] = new MeshPart(start, list.Count, box);
-                start += list.Count;
-            }
-            return (sorted, parts, [.. order]);
+            MeshSquares.Split(mesh, PartSize);
+            return mesh;
         }
     }
 
@@ -145,16 +100,26 @@ public static class StaticBatch
             renderer.Enabled = false;
         }
 
-        var made = new List<GameObject>();
-        foreach (var (key, (near, far)) in groups)
+        // The merged meshes are worked out side by side; the chunk objects are then made in order.
+        var entries = groups.ToList();
+        var meshes = new (Mesh Near, Mesh? Far)[entries.Count];
+        Parallel.For(0, entries.Count, i =>
         {
-            var chunk = new GameObject($"Static {key.Material.Name} {key.X},{key.Z}");
+            var (key, (near, far)) = entries[i];
+            var name = ChunkName(key);
+            var textured = key.Material.Texture is not null;
+            meshes[i] = (near.ToMesh(name, textured), far.Triangles.Count > 0 ? far.ToMesh(name + " far", textured) : null);
+        });
+        var made = new List<GameObject>();
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var key = entries[i].Key;
+            var chunk = new GameObject(ChunkName(key));
             chunk.Transform.SetParent(root.Transform, keepWorldPose: false);
             var filter = chunk.AddComponent<MeshFilter>();
-            var textured = key.Material.Texture is not null;
-            filter.Mesh = near.ToMesh(chunk.Name, textured);
+            filter.Mesh = meshes[i].Near;
             filter.FarFrom = key.FarFrom;
-            filter.FarMesh = far.Triangles.Count > 0 ? far.ToMesh(chunk.Name + " far", textured) : null;
+            filter.FarMesh = meshes[i].Far;
             var renderer = chunk.AddComponent<MeshRenderer>();
             renderer.SharedMaterial = key.Material;
             renderer.CastShadows = key.CastShadows;
@@ -164,6 +129,8 @@ public static class StaticBatch
         }
         return made;
     }
+
+    static string ChunkName(Key key) => $"Static {key.Material.Name} {key.X},{key.Z}";
 
     static (int X, int Z) CellOf(Vector3 point, float chunkSize) => ((int)MathF.Floor(point.X / chunkSize), (int)MathF.Floor(point.Z / chunkSize));
 

@@ -29,6 +29,9 @@ static partial class GroundBuilder
     /// <summary>Grid cells along a drawn chunk's side: 96 m, so the far clip leaves out most of the land past it.</summary>
     const int ChunkCells = 16;
 
+    /// <summary>Metres along the squares a chunk is drawn in, so the part of it beside the view is left out.</summary>
+    const float SquareMetres = 24;
+
     static readonly Color Meadow = Color.Html("#86BC57");
     static readonly Color Lush = Color.Html("#5E9E45");
     static readonly Color Upland = Color.Html("#6F9A4E");
@@ -82,6 +85,7 @@ static partial class GroundBuilder
             drawn.DrawnOnly = true;
             if (MaterialOf(plan.Theme).Texture is null)
                 drawn.UV = [];
+            MeshSquares.Split(drawn, SquareMetres);
             return chunk;
         }));
         foreach (var chunk in chunks)

@@ -1,0 +1,99 @@
+namespace Haulage.Engine.Graphics;
+
+/// <summary>
+/// Sorts a big one-sub-mesh mesh (a map's merged chunk, a stretch of land) into runs by the
+/// square of ground under each triangle's middle, row by row, with a box round each run
+/// (<see cref="Mesh.Parts"/>): the renderer then draws only the squares in view. The corners are
+/// numbered again in the order the runs first use them, so a run drawn alone reads a short
+/// stretch of them.
+/// </summary>
+public static class MeshSquares
+{
+    public static void Split(Mesh mesh, float size)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(size);
+        if (mesh.SubMeshCount != 1 || mesh.Released)
+            throw new InvalidOperationException($"{mesh.Name} needs its arrays and a single sub-mesh to be split into squares.");
+        var vertices = mesh.Vertices;
+        var triangles = mesh.GetTriangles(0);
+        var count = triangles.Length / 3;
+
+        // Each triangle's square, numbered in the order squares are met; then the squares in row order.
+        var squareOf = new int[count];
+        var numbers = new Dictionary<(int Z, int X), int>();
+        for (var t = 0; t < count; t++)
+        {
+            var middle = (vertices[triangles[3 * t]] + vertices[triangles[3 * t + 1]] + vertices[triangles[3 * t + 2]]) / 3;
+            var square = ((int)MathF.Floor(middle.Z / size), (int)MathF.Floor(middle.X / size));
+            if (!numbers.TryGetValue(square, out var number))
+                numbers.Add(square, number = numbers.Count);
+            squareOf[t] = number;
+        }
+        if (numbers.Count < 2)
+            return;
+        var rank = new int[numbers.Count];
+        var r = 0;
+        foreach (var (_, number) in numbers.OrderBy(n => n.Key))
+            rank[number] = r++;
+
+        // Where each square's run starts, by counting.
+        var starts = new int[numbers.Count + 1];
+        for (var t = 0; t < count; t++)
+            starts[rank[squareOf[t]] + 1] += 3;
+        for (var i = 1; i < starts.Length; i++)
+            starts[i] += starts[i - 1];
+        var placed = new int[3 * count];
+        var next = (int[])starts.Clone();
+        for (var t = 0; t < count; t++)
+        {
+            var at = next[rank[squareOf[t]]];
+            next[rank[squareOf[t]]] += 3;
+            placed[at] = triangles[3 * t];
+            placed[at + 1] = triangles[3 * t + 1];
+            placed[at + 2] = triangles[3 * t + 2];
+        }
+
+        // The corners numbered again as the runs first use them, and each run's box.
+        var renumbered = new int[vertices.Length];
+        Array.Fill(renumbered, -1);
+        var order = new int[vertices.Length];
+        var used = 0;
+        var parts = new MeshPart[numbers.Count];
+        for (var p = 0; p < parts.Length; p++)
+        {
+            var box = Bounds.Empty;
+            for (var i = starts[p]; i < starts[p + 1]; i++)
+            {
+                var old = placed[i];
+                if (renumbered[old] < 0)
+                {
+                    renumbered[old] = used;
+                    order[used++] = old;
+                }
+                placed[i] = renumbered[old];
+                box = box.Encapsulate(vertices[old]);
+            }
+            parts[p] = new MeshPart(starts[p], starts[p + 1] - starts[p], box);
+        }
+        order = order[..used];
+
+        T[] InOrder<T>(T[] values, int[] order)
+        {
+            if (values.Length == 0)
+                return values;
+            if (values.Length != vertices.Length)
+                throw new InvalidOperationException($"{mesh.Name} has {values.Length} of some corner data for {vertices.Length} corners.");
+            var copy = new T[order.Length];
+            for (var i = 0; i < order.Length; i++)
+                copy[i] = values[order[i]];
+            return copy;
+        }
+        mesh.Vertices = InOrder(vertices, order);
+        mesh.Normals = InOrder(mesh.Normals, order);
+        mesh.Tangents = InOrder(mesh.Tangents, order);
+        mesh.Colors = InOrder(mesh.Colors, order);
+        mesh.UV = InOrder(mesh.UV, order);
+        mesh.Triangles = placed;
+        mesh.Parts = parts;
+    }
+}
