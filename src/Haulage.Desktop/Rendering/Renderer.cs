@@ -47,6 +47,7 @@ sealed class Renderer : IDisposable
     Camera? passCamera;
     Matrix4x4 passViewProjection;
     Frustum passFrustum;
+    Vector3 passEye;
 
     public Renderer(GL gl, Func<string, nint> getProcAddress)
     {
@@ -210,6 +211,7 @@ sealed class Renderer : IDisposable
         passCamera = camera;
         passViewProjection = viewProjection;
         passFrustum = frustum;
+        passEye = eye;
         if (shadowsOn && shadows.Map is { } shadowMap)
         {
             gl.ActiveTexture(TextureUnit.Texture0 + LitPrograms.ShadowUnit);
@@ -318,7 +320,7 @@ sealed class Renderer : IDisposable
         if (material.DoubleSided)
             gl.Disable(EnableCap.CullFace);
         var triangles = item.Mesh.Parts is { Length: > 0 } parts
-            ? DrawInView(gpu, parts, item.Model)
+            ? DrawInView(gpu, parts, item)
             : Draw(gpu, item.SubMesh);
         if (material.DoubleSided)
             gl.Enable(EnableCap.CullFace);
@@ -333,13 +335,20 @@ sealed class Renderer : IDisposable
         return gpu.SubMeshes[subMesh].Count / 3;
     }
 
-    /// <summary>Draws the parts of a one-sub-mesh mesh that the pass's view reaches, neighbours in one call. Returns the triangles drawn.</summary>
-    int DrawInView(GpuMesh gpu, MeshPart[] parts, in Matrix4x4 model)
+    /// <summary>
+    /// Draws the parts of a one-sub-mesh mesh that the pass's view reaches, within the item's
+    /// distances, neighbours in one call. Returns the triangles drawn.
+    /// </summary>
+    int DrawInView(GpuMesh gpu, MeshPart[] parts, in DrawItem item)
     {
+        var judged = item.PartsFrom > 0 || !float.IsPositiveInfinity(item.PartsUntil);
         int start = 0, count = 0, drawn = 0;
         foreach (var part in parts)
         {
-            if (!passFrustum.Intersects(part.Bounds.Transform(model)))
+            var box = part.Bounds.Transform(item.Model);
+            if (judged && box.DistanceTo(passEye) is var distance && (distance < item.PartsFrom || distance >= item.PartsUntil))
+                continue;
+            if (!passFrustum.Intersects(box))
                 continue;
             if (count > 0 && start + count != part.Start)
             {

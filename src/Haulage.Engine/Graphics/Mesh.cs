@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace Haulage.Engine.Graphics;
 
-/// <summary>A run of a mesh's triangle list, <paramref name="Start"/> and <paramref name="Count"/> in indices, with the box round its corners.</summary>
-public readonly record struct MeshPart(int Start, int Count, Bounds Bounds);
+/// <summary>
+/// A run of a mesh's triangle list, <paramref name="Start"/> and <paramref name="Count"/> in
+/// indices, with the box round its corners and the square of ground it was sorted by.
+/// </summary>
+public readonly record struct MeshPart(int Start, int Count, Bounds Bounds, (int Z, int X) Square = default);
 
 /// <summary>
 /// Triangles with per-vertex data. Any array may be rewritten; call <see cref="MarkChanged"/>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Haulage.Engine.Graphics;
 
 /// <summary>
@@ -9,32 +11,50 @@ namespace Haulage.Engine.Graphics;
 /// </summary>
 public static class MeshSquares
 {
+    /// <summary>The square of ground under a point, row first.</summary>
+    public static (int Z, int X) SquareOf(Vector3 point, float size) => ((int)MathF.Floor(point.Z / size), (int)MathF.Floor(point.X / size));
+
+    /// <summary>Splits by the square under each triangle's middle.</summary>
     public static void Split(Mesh mesh, float size)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(size);
+        var (vertices, triangles) = (mesh.Vertices, mesh.GetTriangles(0));
+        var squares = new (int Z, int X)[triangles.Length / 3];
+        for (var t = 0; t < squares.Length; t++)
+            squares[t] = SquareOf((vertices[triangles[3 * t]] + vertices[triangles[3 * t + 1]] + vertices[triangles[3 * t + 2]]) / 3, size);
+        Split(mesh, squares);
+    }
+
+    /// <summary>Splits by the squares given, one a triangle.</summary>
+    public static void Split(Mesh mesh, (int Z, int X)[] squares)
+    {
         if (mesh.SubMeshCount != 1 || mesh.Released)
             throw new InvalidOperationException($"{mesh.Name} needs its arrays and a single sub-mesh to be split into squares.");
         var vertices = mesh.Vertices;
         var triangles = mesh.GetTriangles(0);
         var count = triangles.Length / 3;
+        if (squares.Length != count)
+            throw new ArgumentException($"{squares.Length} squares for {count} triangles of {mesh.Name}.", nameof(squares));
 
         // Each triangle's square, numbered in the order squares are met; then the squares in row order.
         var squareOf = new int[count];
         var numbers = new Dictionary<(int Z, int X), int>();
         for (var t = 0; t < count; t++)
         {
-            var middle = (vertices[triangles[3 * t]] + vertices[triangles[3 * t + 1]] + vertices[triangles[3 * t + 2]]) / 3;
-            var square = ((int)MathF.Floor(middle.Z / size), (int)MathF.Floor(middle.X / size));
-            if (!numbers.TryGetValue(square, out var number))
-                numbers.Add(square, number = numbers.Count);
+            if (!numbers.TryGetValue(squares[t], out var number))
+                numbers.Add(squares[t], number = numbers.Count);
             squareOf[t] = number;
         }
         if (numbers.Count < 2)
             return;
         var rank = new int[numbers.Count];
+        var keys = new (int Z, int X)[numbers.Count];
         var r = 0;
-        foreach (var (_, number) in numbers.OrderBy(n => n.Key))
+        foreach (var (key, number) in numbers.OrderBy(n => n.Key))
+        {
+            keys[r] = key;
             rank[number] = r++;
+        }
 
         // Where each square's run starts, by counting.
         var starts = new int[numbers.Count + 1];
@@ -73,7 +93,7 @@ public static class MeshSquares
                 placed[i] = renumbered[old];
                 box = box.Encapsulate(vertices[old]);
             }
-            parts[p] = new MeshPart(starts[p], starts[p + 1] - starts[p], box);
+            parts[p] = new MeshPart(starts[p], starts[p + 1] - starts[p], box, keys[p]);
         }
         order = order[..used];
 
@@ -95,5 +115,29 @@ public static class MeshSquares
         mesh.UV = InOrder(mesh.UV, order);
         mesh.Triangles = placed;
         mesh.Parts = parts;
+    }
+
+    /// <summary>
+    /// Gives each square of a near and a far look the box round both, so that one square's near
+    /// and far runs are always judged at the same distance: one or the other is drawn, never both.
+    /// </summary>
+    public static void Join(Mesh near, Mesh far)
+    {
+        if (near.Parts.Length == 0 || far.Parts.Length == 0)
+            return;
+        var nearParts = (MeshPart[])near.Parts.Clone();
+        var farParts = (MeshPart[])far.Parts.Clone();
+        var at = new Dictionary<(int Z, int X), int>();
+        for (var i = 0; i < nearParts.Length; i++)
+            at[nearParts[i].Square] = i;
+        for (var f = 0; f < farParts.Length; f++)
+            if (at.TryGetValue(farParts[f].Square, out var n))
+            {
+                var both = nearParts[n].Bounds.Encapsulate(farParts[f].Bounds);
+                nearParts[n] = nearParts[n] with { Bounds = both };
+                farParts[f] = farParts[f] with { Bounds = both };
+            }
+        near.Parts = nearParts;
+        far.Parts = farParts;
     }
 }

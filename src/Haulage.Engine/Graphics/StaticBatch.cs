@@ -30,6 +30,9 @@ public static class StaticBatch
         public readonly List<Vector2> Uv = [];
         public readonly List<int> Triangles = [];
 
+        /// <summary>The square each triangle is drawn in: its piece's, so a piece's near and far looks share one.</summary>
+        public readonly List<(int Z, int X)> Squares = [];
+
         /// <summary>The merged mesh, in squares; texture places only for a textured material, as nothing else samples them.</summary>
         public Mesh ToMesh(string name, bool textured)
         {
@@ -44,7 +47,7 @@ public static class StaticBatch
                 // The pieces' own meshes stay behind for whoever reads them; the merged copy is only drawn.
                 DrawnOnly = true,
             };
-            MeshSquares.Split(mesh, PartSize);
+            MeshSquares.Split(mesh, [.. Squares]);
             return mesh;
         }
     }
@@ -92,10 +95,10 @@ public static class StaticBatch
                     return farOne ? builders.Far : builders.Near;
                 }
                 foreach (var (cell, triangles) in Cells(mesh, mesh.GetTriangles(s), matrix, box, chunkSize))
-                    Append(BuilderAt(cell, farOne: false), mesh, triangles, matrix);
+                    Append(BuilderAt(cell, farOne: false), mesh, triangles, matrix, box, chunkSize);
                 if (far is not null && s < far.SubMeshCount)
                     foreach (var (cell, triangles) in Cells(far, far.GetTriangles(s), matrix, box, chunkSize))
-                        Append(BuilderAt(cell, farOne: true), far, triangles, matrix);
+                        Append(BuilderAt(cell, farOne: true), far, triangles, matrix, box, chunkSize);
             }
             renderer.Enabled = false;
         }
@@ -108,7 +111,10 @@ public static class StaticBatch
             var (key, (near, far)) = entries[i];
             var name = ChunkName(key);
             var textured = key.Material.Texture is not null;
-            meshes[i] = (near.ToMesh(name, textured), far.Triangles.Count > 0 ? far.ToMesh(name + " far", textured) : null);
+            var (nearMesh, farMesh) = (near.ToMesh(name, textured), far.Triangles.Count > 0 ? far.ToMesh(name + " far", textured) : null);
+            if (farMesh is not null)
+                MeshSquares.Join(nearMesh, farMesh);
+            meshes[i] = (nearMesh, farMesh);
         });
         var made = new List<GameObject>();
         for (var i = 0; i < entries.Count; i++)
@@ -158,8 +164,17 @@ public static class StaticBatch
             yield return (cell, list);
     }
 
-    static void Append(Builder builder, Mesh mesh, IReadOnlyList<int> triangles, Matrix4x4 matrix)
+    /// <summary>
+    /// Adds a piece's triangles to a chunk. A piece that fits in a chunk is drawn in the square
+    /// under its box's middle, near look and far alike; one cut along the chunk lines (a road, a
+    /// field) in the squares under each triangle's middle.
+    /// </summary>
+    static void Append(Builder builder, Mesh mesh, IReadOnlyList<int> triangles, Matrix4x4 matrix, Bounds box, float chunkSize)
     {
+        var whole = box.Size.X <= chunkSize && box.Size.Z <= chunkSize;
+        for (var i = 0; i + 2 < triangles.Count; i += 3)
+            builder.Squares.Add(MeshSquares.SquareOf(whole ? box.Center
+                : Vector3.Transform((mesh.Vertices[triangles[i]] + mesh.Vertices[triangles[i + 1]] + mesh.Vertices[triangles[i + 2]]) / 3, matrix), PartSize));
         // Normals follow the inverse transpose, so a squashed box keeps its faces square to its sides.
         Matrix4x4.Invert(matrix, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);

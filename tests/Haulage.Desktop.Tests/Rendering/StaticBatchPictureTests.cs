@@ -105,6 +105,40 @@ public sealed class StaticBatchPictureTests(PictureFixture pictures) : PictureTe
     }
 
     [Fact]
+    public void A_chunk_across_the_far_looks_distance_draws_each_square_in_its_own_look()
+    {
+        Stage.Sun();
+        var set = new GameObject("Set");
+        // Posts 12 m apart along one 48 m chunk, each with a red stand-in from 25 m; the eye looks along the row from one side.
+        var posts = new List<Vector3>();
+        var paint = new Material();
+        for (var z = 6f; z < 48; z += 12)
+        {
+            var post = Stage.Thing(Shapes.Box(new Vector3(2, 2, 2), Color.Html("#20C040")), paint, new Vector3(6, 0, z));
+            (post.GetComponent<MeshFilter>()!.FarMesh, post.GetComponent<MeshFilter>()!.FarFrom) = (Shapes.Box(new Vector3(2, 2, 2), Color.Html("#D02020")), 25);
+            post.Transform.SetParent(set.Transform);
+            posts.Add(new Vector3(6, 1, z));
+        }
+        var camera = Stage.CameraAt(new Vector3(-4, 3, -4), new Vector3(6, 1, 24));
+        camera.Far = 200;
+        var chunk = Assert.Single(StaticBatch.Combine(set)).GetComponent<MeshFilter>()!;
+        Assert.Equal(4, chunk.Mesh!.Parts.Length);
+        Assert.Equal(4, chunk.FarMesh!.Parts.Length);
+
+        using var picture = Picture();
+
+        var looks = posts.Select(p =>
+        {
+            var s = camera.WorldToScreenPoint(p, new Size(Width, Height));
+            var c = picture.GetPixel((int)s.X, Height - 1 - (int)s.Y);
+            return c.Green > c.Red + 40 ? "near" : c.Red > c.Green + 40 ? "far" : $"{c}";
+        }).ToList();
+        // About 14 and 24 m off, the two nearest stand within 25 m; the others beyond it.
+        Assert.Equal(["near", "near", "far", "far"], looks);
+        Assert.Equal(2, Pictures.Snapshot.Stats.DrawCalls);
+    }
+
+    [Fact]
     public void A_far_stand_in_is_drawn_from_its_distance_on_and_a_near_only_piece_vanishes_there()
     {
         Stage.Sun();
