@@ -31,11 +31,43 @@ public static class MeshSquares
         if (mesh.SubMeshCount != 1 || mesh.Released)
             throw new InvalidOperationException($"{mesh.Name} needs its arrays and a single sub-mesh to be split into squares.");
         var vertices = mesh.Vertices;
-        var triangles = mesh.GetTriangles(0);
+        if (Arrange(vertices, mesh.GetTriangles(0), squares) is not var (triangles, parts, order))
+            return;
+        T[] InOrder<T>(T[] values)
+        {
+            if (values.Length == 0)
+                return values;
+            if (values.Length != vertices.Length)
+                throw new InvalidOperationException($"{mesh.Name} has {values.Length} of some corner data for {vertices.Length} corners.");
+            return InOrderOf(values, order);
+        }
+        mesh.Vertices = InOrder(vertices);
+        mesh.Normals = InOrder(mesh.Normals);
+        mesh.Tangents = InOrder(mesh.Tangents);
+        mesh.Colors = InOrder(mesh.Colors);
+        mesh.UV = InOrder(mesh.UV);
+        mesh.Triangles = triangles;
+        mesh.Parts = parts;
+    }
+
+    /// <summary>Values in a new order: <paramref name="order"/> lists the old place of each.</summary>
+    public static T[] InOrderOf<T>(ReadOnlySpan<T> values, int[] order)
+    {
+        var copy = new T[order.Length];
+        for (var i = 0; i < order.Length; i++)
+            copy[i] = values[order[i]];
+        return copy;
+    }
+
+    /// <summary>
+    /// The triangles sorted square by square with the corners numbered again, the runs, and the old
+    /// place of each new corner; none when the triangles lie in fewer than two squares.
+    /// </summary>
+    public static (int[] Triangles, MeshPart[] Parts, int[] Order)? Arrange(ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> triangles, ReadOnlySpan<(int Z, int X)> squares)
+    {
         var count = triangles.Length / 3;
         if (squares.Length != count)
-            throw new ArgumentException($"{squares.Length} squares for {count} triangles of {mesh.Name}.", nameof(squares));
-
+            throw new ArgumentException($"{squares.Length} squares for {count} triangles.", nameof(squares));
         // Each triangle's square, numbered in the order squares are met; then the squares in row order.
         var squareOf = new int[count];
         var numbers = new Dictionary<(int Z, int X), int>();
@@ -46,7 +78,7 @@ public static class MeshSquares
             squareOf[t] = number;
         }
         if (numbers.Count < 2)
-            return;
+            return null;
         var rank = new int[numbers.Count];
         var keys = new (int Z, int X)[numbers.Count];
         var r = 0;
@@ -95,26 +127,7 @@ public static class MeshSquares
             }
             parts[p] = new MeshPart(starts[p], starts[p + 1] - starts[p], box, keys[p]);
         }
-        order = order[..used];
-
-        T[] InOrder<T>(T[] values, int[] order)
-        {
-            if (values.Length == 0)
-                return values;
-            if (values.Length != vertices.Length)
-                throw new InvalidOperationException($"{mesh.Name} has {values.Length} of some corner data for {vertices.Length} corners.");
-            var copy = new T[order.Length];
-            for (var i = 0; i < order.Length; i++)
-                copy[i] = values[order[i]];
-            return copy;
-        }
-        mesh.Vertices = InOrder(vertices, order);
-        mesh.Normals = InOrder(mesh.Normals, order);
-        mesh.Tangents = InOrder(mesh.Tangents, order);
-        mesh.Colors = InOrder(mesh.Colors, order);
-        mesh.UV = InOrder(mesh.UV, order);
-        mesh.Triangles = placed;
-        mesh.Parts = parts;
+        return (placed, parts, order[..used]);
     }
 
     /// <summary>

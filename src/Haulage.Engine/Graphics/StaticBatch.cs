@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Haulage.Engine.Physics;
 using Haulage.Engine.Scenes;
 
@@ -36,18 +37,22 @@ public static class StaticBatch
         /// <summary>The merged mesh, in squares; texture places only for a textured material, as nothing else samples them.</summary>
         public Mesh ToMesh(string name, bool textured)
         {
+            // Sorted straight out of the lists: a second copy of a map's chunks would only be garbage.
+            var arranged = MeshSquares.Arrange(CollectionsMarshal.AsSpan(Vertices), CollectionsMarshal.AsSpan(Triangles), CollectionsMarshal.AsSpan(Squares));
+            T[] Copy<T>(List<T> list) => arranged is var (_, _, order) ? MeshSquares.InOrderOf<T>(CollectionsMarshal.AsSpan(list), order) : [.. list];
             var mesh = new Mesh
             {
                 Name = name,
-                Vertices = [.. Vertices],
-                Normals = [.. Normals],
-                Colors = [.. Colors],
-                UV = textured ? [.. Uv] : [],
-                Triangles = [.. Triangles],
+                Vertices = Copy(Vertices),
+                Normals = Copy(Normals),
+                Colors = Copy(Colors),
+                UV = textured ? Copy(Uv) : [],
+                Triangles = arranged?.Triangles ?? [.. Triangles],
                 // The pieces' own meshes stay behind for whoever reads them; the merged copy is only drawn.
                 DrawnOnly = true,
             };
-            MeshSquares.Split(mesh, [.. Squares]);
+            if (arranged is var (_, parts, _))
+                mesh.Parts = parts;
             return mesh;
         }
     }
