@@ -321,7 +321,7 @@ sealed class Renderer : IDisposable
             gl.Disable(EnableCap.CullFace);
         var triangles = item.Mesh.Parts is { Length: > 0 } parts
             ? DrawInView(gpu, parts, item)
-            : Draw(gpu, item.SubMesh);
+            : DrawWhole(gpu, item.SubMesh);
         if (material.DoubleSided)
             gl.Enable(EnableCap.CullFace);
         Stats.DrawCalls++;
@@ -329,7 +329,7 @@ sealed class Renderer : IDisposable
         pacer.Drew(triangles);
     }
 
-    static int Draw(GpuMesh gpu, int subMesh)
+    static int DrawWhole(GpuMesh gpu, int subMesh)
     {
         gpu.Draw(subMesh);
         return gpu.SubMeshes[subMesh].Count / 3;
@@ -346,8 +346,12 @@ sealed class Renderer : IDisposable
         foreach (var part in parts)
         {
             var box = part.Bounds.Transform(item.Model);
-            if (judged && box.DistanceTo(passEye) is var distance && (distance < item.PartsFrom || distance >= item.PartsUntil))
-                continue;
+            if (judged)
+            {
+                var distance = box.DistanceTo(passEye);
+                if (distance < item.PartsFrom || distance >= item.PartsUntil)
+                    continue;
+            }
             if (!passFrustum.Intersects(box))
                 continue;
             if (count > 0 && start + count != part.Start)

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Haulage.Engine.Graphics;
 
 /// <summary>
-/// Sorts a big one-sub-mesh mesh (a map's merged chunk, a stretch of land) into runs by the
-/// square of ground under each triangle's middle, row by row, with a box round each run
+/// Sorts a big one-sub-mesh mesh (a map's merged chunk, a stretch of land) into runs by squares
+/// of ground, row by row, with a box round each run
 /// (<see cref="Mesh.Parts"/>): the renderer then draws only the squares in view. The corners are
 /// numbered again in the order the runs first use them, so a run drawn alone reads a short
 /// stretch of them.
@@ -18,20 +18,13 @@ public static class MeshSquares
     public static void Split(Mesh mesh, float size)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(size);
+        if (mesh.SubMeshCount != 1 || mesh.Released)
+            throw new InvalidOperationException($"{mesh.Name} needs its arrays and a single sub-mesh to be split into squares.");
         var (vertices, triangles) = (mesh.Vertices, mesh.GetTriangles(0));
         var squares = new (int Z, int X)[triangles.Length / 3];
         for (var t = 0; t < squares.Length; t++)
             squares[t] = SquareOf((vertices[triangles[3 * t]] + vertices[triangles[3 * t + 1]] + vertices[triangles[3 * t + 2]]) / 3, size);
-        Split(mesh, squares);
-    }
-
-    /// <summary>Splits by the squares given, one a triangle.</summary>
-    public static void Split(Mesh mesh, (int Z, int X)[] squares)
-    {
-        if (mesh.SubMeshCount != 1 || mesh.Released)
-            throw new InvalidOperationException($"{mesh.Name} needs its arrays and a single sub-mesh to be split into squares.");
-        var vertices = mesh.Vertices;
-        if (Arrange(vertices, mesh.GetTriangles(0), squares) is not var (triangles, parts, order))
+        if (Arrange(vertices, triangles, squares) is not var (placed, parts, order))
             return;
         T[] InOrder<T>(T[] values)
         {
@@ -46,7 +39,7 @@ public static class MeshSquares
         mesh.Tangents = InOrder(mesh.Tangents);
         mesh.Colors = InOrder(mesh.Colors);
         mesh.UV = InOrder(mesh.UV);
-        mesh.Triangles = triangles;
+        mesh.Triangles = placed;
         mesh.Parts = parts;
     }
 
