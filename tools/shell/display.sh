@@ -20,7 +20,9 @@ ensure_display() {
     local n i
     for n in $(seq 40 99); do
         display_taken "$n" && continue
-        Xvfb ":$n" -screen 0 2560x1440x24 -nolisten tcp >/dev/null 2>&1 &
+        # -noreset: by default the server starts over each time its last window closes, and a
+        # test process that connects during that moment finds no display at all.
+        Xvfb ":$n" -screen 0 2560x1440x24 -nolisten tcp -noreset >/dev/null 2>&1 &
         xvfb_pid=$!
         for i in $(seq 1 100); do
             kill -0 "$xvfb_pid" 2>/dev/null || break
