@@ -48,10 +48,8 @@ public sealed class ShapeSprite(string name, ShapeStyle style) : Sprite(name, ne
 
         if (s.Shadow is { } shadow)
         {
-            paint.Color = shadow.ToSk();
-            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, s.ShadowBlur / 2);
-            canvas.DrawRoundRect(SKRect.Create(box.Left, box.Top + s.ShadowOffset, box.Width, box.Height), radius, radius, paint);
-            paint.MaskFilter = null;
+            ShadowPatches.Draw(canvas, SKRect.Create(box.Left, box.Top + s.ShadowOffset, box.Width, box.Height), radius, s.ShadowBlur / 2, shadow, paint);
+            paint.IsAntialias = radius > 0;
         }
         if (s.Depth > 0)
         {
