@@ -69,22 +69,17 @@ sealed unsafe class GpuMesh : IDisposable
 
     void Upload(Mesh mesh)
     {
-        var count = mesh.Vertices.Length;
+        var count = mesh.VertexCount;
         var staging = Grown(ref vertexStaging, count * FloatsPerVertex);
-        var normals = mesh.Normals;
-        var colors = mesh.Colors;
-        var uv = mesh.UV;
-        for (var i = 0; i < count; i++)
+        if (mesh.Packed is { } packed)
+            for (var i = 0; i < count; i++)
+                Put(staging, i, packed.Position(i), packed.Normal(i), packed.Color(i), packed.UV(i));
+        else
         {
-            var o = i * FloatsPerVertex;
-            var p = mesh.Vertices[i];
-            var n = i < normals.Length ? normals[i] : Vector3.UnitY;
-            var c = i < colors.Length ? colors[i] : Color.White;
-            var t = i < uv.Length ? uv[i] : Vector2.Zero;
-            staging[o] = p.X; staging[o + 1] = p.Y; staging[o + 2] = p.Z;
-            staging[o + 3] = n.X; staging[o + 4] = n.Y; staging[o + 5] = n.Z;
-            staging[o + 6] = c.R; staging[o + 7] = c.G; staging[o + 8] = c.B; staging[o + 9] = c.A;
-            staging[o + 10] = t.X; staging[o + 11] = t.Y;
+            var (vertices, normals, colors, uv) = (mesh.Vertices, mesh.Normals, mesh.Colors, mesh.UV);
+            for (var i = 0; i < count; i++)
+                Put(staging, i, vertices[i], i < normals.Length ? normals[i] : Vector3.UnitY,
+                    i < colors.Length ? colors[i] : Color.White, i < uv.Length ? uv[i] : Vector2.Zero);
         }
 
         var usage = mesh.Dynamic ? BufferUsageARB.DynamicDraw : BufferUsageARB.StaticDraw;
@@ -107,12 +102,18 @@ sealed unsafe class GpuMesh : IDisposable
         var total = 0;
         for (var s = 0; s < subMeshes.Length; s++)
         {
-            subMeshes[s] = (total, mesh.GetTriangles(s).Length);
+            subMeshes[s] = (total, mesh.Packed?.IndexCount(s) ?? mesh.GetTriangles(s).Length);
             total += subMeshes[s].Item2;
         }
         var indices = Grown(ref indexStaging, total);
         for (var s = 0; s < subMeshes.Length; s++)
-            mesh.GetTriangles(s).CopyTo(indices, subMeshes[s].Item1);
+        {
+            var (start, length) = subMeshes[s];
+            if (mesh.Packed is { } small)
+                small.CopyTriangles(s, indices.AsSpan(start, length));
+            else
+                mesh.GetTriangles(s).CopyTo(indices, start);
+        }
         gl.BindVertexArray(vao);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         fixed (int* data = indices)
@@ -128,6 +129,15 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(0);
         SubMeshes = subMeshes;
         UploadedVersion = mesh.Version;
+    }
+
+    static void Put(float[] staging, int i, Vector3 p, Vector3 n, Color c, Vector2 t)
+    {
+        var o = i * FloatsPerVertex;
+        staging[o] = p.X; staging[o + 1] = p.Y; staging[o + 2] = p.Z;
+        staging[o + 3] = n.X; staging[o + 4] = n.Y; staging[o + 5] = n.Z;
+        staging[o + 6] = c.R; staging[o + 7] = c.G; staging[o + 8] = c.B; staging[o + 9] = c.A;
+        staging[o + 10] = t.X; staging[o + 11] = t.Y;
     }
 
     /// <summary>The staging array, made larger first when it cannot hold <paramref name="length"/> items; it doubles, so that it seldom grows.</summary>

@@ -45,10 +45,15 @@ public sealed class Mesh
     /// <summary>Whether the arrays were let go after upload; a mesh let go is filled again by setting its arrays.</summary>
     public bool Released { get; private set; }
 
-    /// <summary>The vertices the mesh has, also once its arrays were let go.</summary>
-    public int VertexCount => Released ? releasedVertexCount : vertices.Length;
+    /// <summary>The vertices the mesh has, also once its arrays were let go or packed.</summary>
+    public int VertexCount => Released ? releasedVertexCount : packed?.VertexCount ?? vertices.Length;
 
     int releasedVertexCount;
+
+    PackedCorners? packed;
+
+    /// <summary>The small form a <see cref="Pack"/>ed mesh's arrays wait in for their upload; null otherwise.</summary>
+    public PackedCorners? Packed => packed;
 
     public Vector3[] Vertices
     {
@@ -97,11 +102,14 @@ public sealed class Mesh
         MarkChanged();
     }
 
-    public int TriangleCount => subMeshes.Sum(s => s.Length) / 3;
+    public int TriangleCount => packed is { } small
+        ? Enumerable.Range(0, small.SubMeshCount).Sum(small.IndexCount) / 3
+        : subMeshes.Sum(s => s.Length) / 3;
 
     public void MarkChanged()
     {
         Released = false;
+        packed = null;
         Version++;
     }
 
@@ -113,13 +121,32 @@ public sealed class Mesh
     {
         if (!DrawnOnly || Released)
             return;
-        releasedVertexCount = vertices.Length;
+        releasedVertexCount = VertexCount;
+        packed = null;
+        Empty();
+        Released = true;
+    }
+
+    /// <summary>
+    /// Keeps a <see cref="DrawnOnly"/> mesh's corners and triangles in their small form
+    /// (<see cref="Packed"/>) until the renderer uploads them, its arrays reading empty meanwhile.
+    /// Its tangents go, as nothing drawn reads them.
+    /// </summary>
+    public void Pack()
+    {
+        if (!DrawnOnly || Released || packed is not null)
+            return;
+        packed = PackedCorners.Of(vertices, normals, colors, uv, subMeshes);
+        Empty();
+    }
+
+    void Empty()
+    {
         vertices = normals = [];
         tangents = [];
         colors = [];
         uv = [];
         subMeshes = [.. subMeshes.Select(_ => Array.Empty<int>())];
-        Released = true;
     }
 
     public void RecalculateBounds() => Bounds = Bounds.Of(vertices);
@@ -175,7 +202,7 @@ public sealed class Mesh
         Tangents = t;
     }
 
-    public Mesh Clone() => Released ? throw new InvalidOperationException($"{Name} was let go after upload and has nothing to copy.") : new()
+    public Mesh Clone() => Released || packed is not null ? throw new InvalidOperationException($"{Name} was let go or packed for the card and has nothing to copy.") : new()
     {
         Name = Name,
         vertices = (Vector3[])vertices.Clone(),

@@ -53,6 +53,7 @@ public static class StaticBatch
             };
             if (arranged is var (_, parts, _))
                 mesh.Parts = parts;
+            mesh.Pack();
             return mesh;
         }
     }

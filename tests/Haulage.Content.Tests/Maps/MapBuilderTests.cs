@@ -70,9 +70,11 @@ public sealed class MapBuilderTests
         var drawn = new HashSet<(Vector3, Vector3, Vector3)>();
         foreach (var filter in ground.GetComponentsInChildren<MeshFilter>())
         {
-            var (mesh, toGround) = (filter.Mesh!, filter.Transform.LocalToWorld * ground.Transform.WorldToLocal);
-            var points = mesh.Vertices.Select(v => Vector3.Transform(v, toGround)).ToArray();
-            var list = mesh.Triangles;
+            // The drawn chunks wait for the card in their small form.
+            var (packed, toGround) = (filter.Mesh!.Packed!, filter.Transform.LocalToWorld * ground.Transform.WorldToLocal);
+            var points = Enumerable.Range(0, packed.VertexCount).Select(i => Vector3.Transform(packed.Position(i), toGround)).ToArray();
+            var list = new int[packed.IndexCount(0)];
+            packed.CopyTriangles(0, list);
             for (var i = 0; i < list.Length; i += 3)
                 drawn.Add(Key(points[list[i]], points[list[i + 1]], points[list[i + 2]]));
         }

@@ -33,6 +33,16 @@ public sealed class StaticBatchTests : IDisposable
         return renderer;
     }
 
+    /// <summary>A merged chunk's corners, read from the small form it waits for the card in.</summary>
+    static Vector3[] Corners(Mesh chunk) => [.. Enumerable.Range(0, chunk.VertexCount).Select(chunk.Packed!.Position)];
+
+    static int[] Indices(Mesh chunk)
+    {
+        var indices = new int[chunk.Packed!.IndexCount(0)];
+        chunk.Packed.CopyTriangles(0, indices);
+        return indices;
+    }
+
     [Fact]
     public void Neighbours_of_one_material_merge_and_keep_their_places()
     {
@@ -45,9 +55,9 @@ public sealed class StaticBatchTests : IDisposable
         var chunk = Assert.Single(chunks);
         var mesh = chunk.GetComponent<MeshFilter>()!.Mesh!;
         Assert.Equal(2, mesh.TriangleCount);
-        Assert.Contains(new Vector3(2, 0, 3), mesh.Vertices);
+        Assert.Contains(new Vector3(2, 0, 3), Corners(mesh));
         // Turned right by 90 degrees, the piece's forward corner lies along +x.
-        Assert.Contains(mesh.Vertices, v => Vector3.Distance(v, new Vector3(11, 1, 5)) < 1e-5f);
+        Assert.Contains(Corners(mesh), v => Vector3.Distance(v, new Vector3(11, 1, 5)) < 1e-5f);
         Assert.False(a.Enabled || b.Enabled);
         Assert.Equal(1, world.Registry<MeshRenderer>().Count);
     }
@@ -65,14 +75,17 @@ public sealed class StaticBatchTests : IDisposable
 
         Assert.True(chunk.Mesh!.DrawnOnly);
         Assert.True(chunk.FarMesh!.DrawnOnly);
+        Assert.NotNull(chunk.Mesh.Packed);
         Assert.False(piece.GetComponent<MeshFilter>()!.Mesh!.DrawnOnly);
         Assert.False(far.DrawnOnly);
+        Assert.Null(far.Packed);
+        Assert.Equal(3, far.Vertices.Length);
     }
 
     [Theory]
-    [InlineData(true, 3)]
-    [InlineData(false, 0)]
-    public void A_chunk_keeps_texture_places_only_for_a_material_that_samples_them(bool textured, int places)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chunk_keeps_texture_places_only_for_a_material_that_samples_them(bool textured)
     {
         var map = new GameObject("Map");
         var material = new Material { Name = "Board", Texture = textured ? new PixelTexture(1, 1, [255, 255, 255, 255]) : null };
@@ -81,9 +94,9 @@ public sealed class StaticBatchTests : IDisposable
 
         var chunk = Assert.Single(StaticBatch.Combine(map)).GetComponent<MeshFilter>()!.Mesh!;
 
-        Assert.Equal(places, chunk.UV.Length);
+        Assert.Equal(textured, chunk.Packed!.HasUV);
         if (textured)
-            Assert.Equal([Vector2.Zero, Vector2.UnitY, Vector2.One], chunk.UV);
+            Assert.Equal([Vector2.Zero, Vector2.UnitY, Vector2.One], Enumerable.Range(0, chunk.VertexCount).Select(chunk.Packed.UV));
     }
 
     [Fact]
@@ -130,7 +143,7 @@ public sealed class StaticBatchTests : IDisposable
         var switching = chunks.Select(c => c.GetComponent<MeshFilter>()!).Single(f => f.FarFrom == 50);
         Assert.Equal(2, switching.Mesh!.TriangleCount);
         Assert.Equal(1, switching.FarMesh!.TriangleCount);
-        Assert.Contains(new Vector3(4, 5, 4), switching.FarMesh.Vertices);
+        Assert.Contains(new Vector3(4, 5, 4), Corners(switching.FarMesh));
         var box = switching.Mesh.Bounds;
         Assert.Same(switching.Mesh, switching.MeshSeenFrom(new Vector3(4, 0, 40), box));
         Assert.Same(switching.FarMesh, switching.MeshSeenFrom(new Vector3(4, 0, 60), box));
@@ -194,19 +207,20 @@ public sealed class StaticBatchTests : IDisposable
         Assert.Empty(lone.Parts);
         // Four squares of ground hold the five pieces: the two near the corner share one.
         Assert.Equal(4, spread.Parts.Length);
-        var indices = spread.GetTriangles(0);
+        var indices = Indices(spread);
+        var vertices = Corners(spread);
         Assert.Equal(indices.Length, spread.Parts.Sum(p => p.Count));
         var next = 0;
         foreach (var part in spread.Parts)
         {
             Assert.Equal(next, part.Start);
             next += part.Count;
-            var corners = indices.Skip(part.Start).Take(part.Count).Select(i => spread.Vertices[i]).ToList();
+            var corners = indices.Skip(part.Start).Take(part.Count).Select(i => vertices[i]).ToList();
             Assert.Equal(Bounds.Of([.. corners]), part.Bounds);
             Assert.True(part.Bounds.Size.X < StaticBatch.PartSize && part.Bounds.Size.Z < StaticBatch.PartSize, $"a run spans {part.Bounds.Size}");
         }
         // Every piece is still there, once.
-        Assert.All(spots.SkipLast(1), spot => Assert.Single(Enumerable.Range(0, indices.Length / 3), t => spread.Vertices[indices[3 * t]] == spot));
+        Assert.All(spots.SkipLast(1), spot => Assert.Single(Enumerable.Range(0, indices.Length / 3), t => vertices[indices[3 * t]] == spot));
     }
 
     [Fact]

@@ -86,6 +86,7 @@ static partial class GroundBuilder
             if (MaterialOf(plan.Theme).Texture is null)
                 drawn.UV = [];
             MeshSquares.Split(drawn, SquareMetres);
+            drawn.Pack();
             return chunk;
         }));
         foreach (var chunk in chunks)
