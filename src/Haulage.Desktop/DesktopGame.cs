@@ -50,7 +50,7 @@ static class DesktopGame
         world.Screen.Set(size.PixelWidth, size.PixelHeight, size.Density);
         EventSystem.Of(world);
         GameContent.Install(world);
-        using var pictures = PictureStudio.Open(world, window.Gl, window.GetProcAddress);
+        using var pictures = PictureStudio.Open(world, window.Gl, renderer);
         world.Start(GameContent.FirstScene);
         Log.Info($"{Title} started; save in {folder}");
 

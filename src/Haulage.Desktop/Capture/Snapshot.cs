@@ -49,7 +49,7 @@ sealed unsafe class Snapshot : IDisposable
     public void TakePicturesFor(World world)
     {
         pictures?.Dispose();
-        pictures = PictureStudio.Open(world, gl, window!.GetProcAddress);
+        pictures = PictureStudio.Open(world, gl, renderer);
     }
 
     /// <summary>Draws the world as it stands now at a pixel size and returns the picture.</summary>

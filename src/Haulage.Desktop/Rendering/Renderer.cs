@@ -44,6 +44,8 @@ sealed class Renderer : IDisposable
     bool shadowsOn;
     int shadowTaps;
     readonly Action<ShaderProgram> setCameraUniforms;
+    // A renderer for another world borrows its programs, sky and interface drawing from the screen's.
+    readonly bool borrowed;
     Camera? passCamera;
     Matrix4x4 passViewProjection;
     Frustum passFrustum;
@@ -62,6 +64,26 @@ sealed class Renderer : IDisposable
         maxSamples = gl.GetInteger(GLEnum.MaxSamples);
         maxTextureSize = gl.GetInteger(GetPName.MaxTextureSize);
         setCameraUniforms = SetCameraUniforms;
+    }
+
+    /// <summary>
+    /// A renderer for another world on the same context (the stage pictures of models are taken
+    /// on), sharing this one's compiled programs, sky and interface drawing, and keeping its own
+    /// shadows and buffers. A renderer of its own compiled every program again at the first
+    /// picture, and opened a second interface library on the card that never drew. Dispose it
+    /// before this one.
+    /// </summary>
+    public Renderer ForAnotherWorld() => new(this);
+
+    Renderer(Renderer screen)
+    {
+        gl = screen.gl;
+        (lit, sky, particles, overlays, edges) = (screen.lit, screen.sky, screen.particles, screen.overlays, screen.edges);
+        pacer = new FlushPacer(gl);
+        shadows = new ShadowPass(gl, pacer);
+        (maxSamples, maxTextureSize) = (screen.maxSamples, screen.maxTextureSize);
+        setCameraUniforms = SetCameraUniforms;
+        borrowed = true;
     }
 
     public FrameStats Stats { get; } = new();
@@ -370,12 +392,14 @@ sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        lit.Dispose();
         shadows.Dispose();
+        multisampled?.Dispose();
+        if (borrowed)
+            return;
+        lit.Dispose();
         sky.Dispose();
         particles.Dispose();
         overlays.Dispose();
         edges.Dispose();
-        multisampled?.Dispose();
     }
 }

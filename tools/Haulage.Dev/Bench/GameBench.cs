@@ -111,7 +111,7 @@ static class GameBench
         using var renderer = new Renderer(window.Gl, window.GetProcAddress);
         using var run = DriveRun.Start(map);
         // The game takes its pictures of models between frames; without a studio its pages would draw silhouettes instead.
-        using var pictures = PictureStudio.Open(run.World, window.Gl, window.GetProcAddress);
+        using var pictures = PictureStudio.Open(run.World, window.Gl, renderer);
         Quality.Of(run.World).Level = quality;
         var measured = new Measured([], [], [], 0);
         long allocated = 0, drawAllocated = 0;

@@ -43,7 +43,7 @@ static class PlayCommand
         using var window = GameWindow.Open(DesktopGame.Title, DesktopGame.StartWidth, DesktopGame.StartHeight);
         using var renderer = new Renderer(window.Gl, window.GetProcAddress);
         using var run = DriveRun.Start(map, truck, coins: 20000, seed: seed);
-        using var pictures = PictureStudio.Open(run.World, window.Gl, window.GetProcAddress);
+        using var pictures = PictureStudio.Open(run.World, window.Gl, renderer);
         using var audio = DesktopAudio.Start(run.World);
         // The clock is moved on rather than set, so the run hears the sunset or sunrise on the way.
         if (hour is { } h && run.Root?.SkyBoxManager?.GetComponent<SkyClock>() is { } clock && clock.HoursPerSecond > 0)

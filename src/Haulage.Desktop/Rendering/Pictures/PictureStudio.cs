@@ -26,24 +26,27 @@ sealed class PictureStudio : IPictureStudio, IDisposable
 
     readonly World game;
     readonly GL gl;
-    readonly Func<string, nint> getProcAddress;
+    readonly Renderer screen;
     readonly Queue<PictureJob> queue = new();
     Renderer? renderer;
     PictureStage? stage;
     OffscreenBuffer? frame;
     bool disposed;
 
-    PictureStudio(World game, GL gl, Func<string, nint> getProcAddress)
+    PictureStudio(World game, GL gl, Renderer screen)
     {
         this.game = game;
         this.gl = gl;
-        this.getProcAddress = getProcAddress;
+        this.screen = screen;
     }
 
-    /// <summary>Opens a studio on the context and makes it the world's, for its sprites of models.</summary>
-    public static PictureStudio Open(World game, GL gl, Func<string, nint> getProcAddress)
+    /// <summary>
+    /// Opens a studio on the context of the screen's renderer, whose programs it borrows, and makes
+    /// it the world's, for its sprites of models. Dispose it before the renderer.
+    /// </summary>
+    public static PictureStudio Open(World game, GL gl, Renderer screen)
     {
-        var studio = new PictureStudio(game, gl, getProcAddress);
+        var studio = new PictureStudio(game, gl, screen);
         game.AddService<IPictureStudio>(studio);
         return studio;
     }
@@ -96,7 +99,7 @@ sealed class PictureStudio : IPictureStudio, IDisposable
     SKImage Shoot(PictureRequest request, PictureJob.Prepared prepared)
     {
         var (width, height) = (request.PixelWidth * Supersample, request.PixelHeight * Supersample);
-        renderer ??= new Renderer(gl, getProcAddress);
+        renderer ??= screen.ForAnotherWorld();
         stage ??= new PictureStage(game);
         if (frame is null || !frame.Fits(width, height, 1))
         {

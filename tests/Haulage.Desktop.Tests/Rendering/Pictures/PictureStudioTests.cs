@@ -1,7 +1,9 @@
+using System.Numerics;
 using Haulage.Content;
 using Haulage.Content.Kit.Interface;
 using Haulage.Content.Models.Trucks;
 using Haulage.Content.Pictures;
+using Haulage.Desktop.Demo;
 using Haulage.Desktop.Rendering.Pictures;
 using Haulage.Engine.Graphics;
 using Haulage.Engine.Graphics.Pictures;
@@ -74,6 +76,31 @@ public sealed class PictureStudioTests(PictureFixture pictures) : PictureTest(pi
         Assert.Equal(0, Pictures.Snapshot.Pictures!.Pending);
         var centre = picture.GetPixel(Width / 2, Height / 2);
         Assert.True(Stage.Brightness(centre) < 120, $"the rim's dark face, not the background: {centre}");
+    }
+
+    [Fact]
+    public void The_screen_draws_the_same_after_a_picture_on_its_programs_and_after_the_studio_closes()
+    {
+        var studio = Studio();
+        Stage.Sun();
+        Stage.Floor();
+        Stage.Thing(Shapes.Box(Vector3.One), new Material { Color = Color.Html("#C03020") }, new Vector3(0, 0.5f, 0));
+        Stage.CameraAt(new Vector3(3, 2.5f, -4), new Vector3(0, 0.5f, 0));
+        using var before = Picture();
+
+        using (Take(studio, new PictureRequest(TruckModels.AddressOf("TruckMiddle"), PictureKind.TruckHeader.Framing, 120, 70)))
+        {
+        }
+        using var between = Picture();
+        // The studio's renderer goes with it, and leaves the screen's programs behind.
+        using var elsewhere = new World();
+        Pictures.Snapshot.TakePicturesFor(elsewhere);
+        world.MakeCurrent();
+        using var after = Picture();
+
+        Assert.Equal(before.Pixels, between.Pixels);
+        Assert.Equal(before.Pixels, after.Pixels);
+        Assert.True(Stage.Brightness(before.GetPixel(Width / 2, Height / 2)) > 20, "the box is lit");
     }
 
     [Fact]
