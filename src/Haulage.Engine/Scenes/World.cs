@@ -117,6 +117,13 @@ public sealed class World : IDisposable
 
     public void AddService<T>(T service) where T : class => services[typeof(T)] = service;
 
+    /// <summary>Takes a service away, if it is still the one registered for its type.</summary>
+    public void RemoveService<T>(T service) where T : class
+    {
+        if (services.TryGetValue(typeof(T), out var registered) && ReferenceEquals(registered, service))
+            services.Remove(typeof(T));
+    }
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>Keeps a root object alive across scene loads.</summary>

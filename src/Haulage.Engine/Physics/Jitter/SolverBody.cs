@@ -56,6 +56,9 @@ sealed class SolverBody
     }
 
     /// <summary>Hands the solved velocities to the solver body, less the gravity its step adds itself.</summary>
+    /// <summary>Lets go of the body once the step is done with it.</summary>
+    public void Finish() => Link = null!;
+
     public void Commit()
     {
         Link.Body.Velocity = (Velocity - GravityStep).ToJ();

@@ -43,6 +43,9 @@ sealed class TriggerTracker
             if (!insideNow.Contains(pair))
                 Tell(world, pair, Stage.Exit);
         (inside, insideNow) = (insideNow, inside);
+        // The sets and lists kept for reuse keep no colliders or bodies from step to step: a run's
+        // last ones would hold the run's whole map in the garage.
+        insideNow.Clear();
         ForgetRemoved(triggers);
     }
 
@@ -56,6 +59,7 @@ sealed class TriggerTracker
                 gone.Add(trigger);
         foreach (var trigger in gone)
             shapes.Remove(trigger);
+        gone.Clear();
     }
 
     static bool Overlaps(RigidBodyShape trigger, JBoundingBox box, JQuaternion orientation, JVector position, BodyLink link)
@@ -112,5 +116,6 @@ sealed class TriggerTracker
                 _ => static call => call.handler.OnTriggerExit(call.Trigger),
             }, call);
         }
+        handlers.Clear();
     }
 }

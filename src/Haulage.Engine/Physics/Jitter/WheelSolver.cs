@@ -64,6 +64,14 @@ sealed class WheelSolver(RayCaster rays)
             foreach (var wheel in body.Link.Wheels)
                 Report(body, wheel);
         }
+
+        // The lists keep their room for the next step, not the step's bodies: the last step of a
+        // run would otherwise hold its truck, and through the truck the run's whole map, in the garage.
+        foreach (var body in bodies)
+            body.Finish();
+        bodies.Clear();
+        hitchRows.Clear();
+        byLink.Clear();
     }
 
     // Finds the ground under a wheel, presses the spring on it and gives the motor's torque to the spin.

@@ -78,6 +78,10 @@ public sealed partial class RoadTraffic : Behaviour, IRoadTraffic
             GameObject.World.AddService<IRoadTraffic>(this);
     }
 
+    // Gone with its scene, it leaves the world's services: kept there, it held the run's roads, and
+    // through their signals the run's whole map, in the garage.
+    protected internal override void OnDestroyed() => GameObject.World?.RemoveService<IRoadTraffic>(this);
+
     public void Init(GameObject reference, int vehicles, VehiclePool pool, float addDistance, float removeDistance,
         float greenSeconds, float yellowSeconds)
     {
