@@ -25,6 +25,9 @@ static class DesktopGame
     static readonly TimeSpan SmokeRun = TimeSpan.FromSeconds(4);
     static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 60.0);
 
+    /// <summary>How long the window waits, hidden, for the first scene's pages before it shows whatever it draws.</summary>
+    static readonly TimeSpan LongestHidden = TimeSpan.FromSeconds(3);
+
     // Pictures of models taken between two frames: few enough that a page opening does not stutter.
     internal const int PicturesPerFrame = 2;
     internal static readonly TimeSpan PictureBudget = TimeSpan.FromMilliseconds(12);
@@ -42,7 +45,8 @@ static class DesktopGame
         using var world = new World();
         using var store = OpenSave(world, folder);
         store.Notice += notice => NoticeToast.Show(world, notice.Text);
-        using var window = GameWindow.Open(Title, StartWidth, StartHeight);
+        // Hidden until the title is drawn: shown at once, it stood empty and then sky-blue for some 200 ms.
+        using var window = GameWindow.Open(Title, StartWidth, StartHeight, hidden: true);
         using var renderer = new Renderer(window.Gl, window.GetProcAddress);
         drawings.Wait();
         using var audio = DesktopAudio.Start(world);
@@ -99,6 +103,7 @@ static class DesktopGame
         var clock = TimeProvider.System;
         var started = clock.GetTimestamp();
         var last = started;
+        var shown = false;
         while (!window.CloseRequested && !world.QuitRequested)
         {
             window.PumpEvents(world);
@@ -119,6 +124,12 @@ static class DesktopGame
                     return;
                 }
                 window.Swap();
+                // The first picture with the first scene's loads all in, not only the first ten frames' worth.
+                if (!shown && (!world.Assets.LightPending || clock.GetElapsedTime(started) > LongestHidden))
+                {
+                    window.Show();
+                    shown = true;
+                }
             }
 
             // Where the display does not hold the swap back, do not draw faster than the game ticks.

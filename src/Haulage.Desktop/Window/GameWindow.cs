@@ -150,6 +150,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Swap() => SDL3.SDL_GL_SwapWindow(window);
 
+    /// <summary>Shows a window opened hidden.</summary>
+    public void Show() => SDL3.SDL_ShowWindow(window);
+
     void SetIcon()
     {
         var pixels = WindowIcon.Draw();
