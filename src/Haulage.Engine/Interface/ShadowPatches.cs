@@ -7,7 +7,7 @@ namespace Haulage.Engine.Interface;
 /// Soft shadows of rounded rectangles drawn as nine-patches: one small blurred corner-and-edge
 /// picture per colour, corner and blur, its middle stretched to the shadow's size. A blur made
 /// afresh for each shadow costs a mask the size of the whole box, and a dialog growing onto the
-/// screen met a new size every frame; on the card those masks came to some 25 MB.
+/// screen met a new size every frame; on the card those masks came to some 22 MB.
 /// </summary>
 static class ShadowPatches
 {
