@@ -13,6 +13,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        Desktop.NativeHeap.Tune();
         var root = new RootCommand("Haulage developer commands") { GalleryCommand.Create(), GameBench.Create(), PhysicsBench.Create(), PictureBench.Create(), MinimapBench.Create(), MapBench.Create(), HandlingCommand.Create(), TrafficCommand.Create(), DriveCommand.Create(), PlayCommand.Create(), MonkeyCommand.Create(), Endurance.EnduranceCommand.Create() };
         return root.Parse(args).Invoke();
     }
