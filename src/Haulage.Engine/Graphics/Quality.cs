@@ -44,7 +44,11 @@ public sealed class Quality
         }
     }
 
-    public QualityLevel Settings => For(level);
+    /// <summary>What the level turns on, unless <see cref="Custom"/> stands in for it.</summary>
+    public QualityLevel Settings => Custom ?? For(level);
+
+    /// <summary>Settings of its own for a world the player's choice does not reach (the picture stage).</summary>
+    public QualityLevel? Custom { get; set; }
 
     public event Action? Changed;
 

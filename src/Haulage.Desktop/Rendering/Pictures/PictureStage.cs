@@ -19,10 +19,12 @@ sealed class PictureStage : IDisposable
 
     /// <summary>
     /// Quality of the stage's own drawing: self-shadowing, and no anti-aliasing, since pictures
-    /// are drawn large and shrunk (the edge-smoothing pass of the higher levels would also fill
-    /// in the transparent background).
+    /// are drawn large and shrunk. The shadows reach only as far as the stage's far clip, a few
+    /// metres past the model, so the lowest level's map size is finer there than the default
+    /// level's on the road; the default's map would take 16 MB for the stage alone, where this
+    /// takes 4.
     /// </summary>
-    const int StageQuality = 2;
+    static readonly QualityLevel StageQuality = new(ShadowMapSize: 1024, ShadowDistance: 70, ShadowTaps: 4, Samples: 1);
 
     // The far clip stands well behind the model, since things fade into the haze from halfway there.
     const float FarMargin = 4;
@@ -36,7 +38,7 @@ sealed class PictureStage : IDisposable
         world = new World();
         try
         {
-            Quality.Of(world).Level = StageQuality;
+            Quality.Of(world).Custom = StageQuality;
             var settings = RenderSettings.Of(world);
             settings.Fog = true;
             settings.FogDensity = 0;
