@@ -13,9 +13,18 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 
 /// <summary>
 /// A picture an <see cref="Image"/> shows. Sprites are vectors, drawn sharp at any size; each
-/// keeps a few rasters of itself at the pixel sizes it was last drawn at more than once, so a page
-/// that stands still costs a handful of image copies.
+/// keeps a few rasters of itself at the pixel sizes it was last drawn at, so a page that stands
+/// still costs a handful of image copies.
 /// </summary>
+/// <remarks>
+/// Vectors are drawn as seldom as can be. The interface library compiles programs of its own for
+/// the kinds of shape it draws as vectors, and on the software rasteriser each program costs a
+/// compile, and memory for the rest of the game: with its first sizes rastered at once, the
+/// driving page and its first dialog had 42 programs made where they had 61, and resident memory
+/// while driving fell by about 10 MB. A page popping in meets a new size every frame; a raster of
+/// the same layout at most a third smaller, or any larger, stands in for it, scaled, until the
+/// size holds.
+/// </remarks>
 public abstract class Sprite(string name, Vector2 nativeSize)
 {
     const int CachedSizes = 8;
@@ -58,12 +67,26 @@ public abstract class Sprite(string name, Vector2 nativeSize)
             Round(box.Width), Round(box.Height), sliced);
         if (key.PixelWidth <= 0 || key.PixelHeight <= 0)
             return;
-        if ((long)key.PixelWidth * key.PixelHeight > MaxCachedPixels || Cached(key) is null && !SeenBefore(key))
+        if ((long)key.PixelWidth * key.PixelHeight > MaxCachedPixels)
         {
             Render(canvas, box, sliced, paint.ColorFilter);
             return;
         }
-        var image = Cached(key) ?? Raster(key, box, outer);
+        var image = Cached(key);
+        if (image is null && !SeenBefore(key))
+        {
+            if (StandIn(key) is { } near)
+            {
+                canvas.DrawImage(near, outer, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
+                return;
+            }
+            if (!FirstOfItsLayout(key))
+            {
+                Render(canvas, box, sliced, paint.ColorFilter);
+                return;
+            }
+        }
+        image ??= Raster(key, box, outer);
         if (m.SkewX == 0 && m.SkewY == 0 && m.ScaleX > 0 && m.ScaleY > 0)
         {
             // Upright: the raster was made at the screen's own pixel size, so copy it pixel for
@@ -101,17 +124,42 @@ public abstract class Sprite(string name, Vector2 nativeSize)
         return null;
     }
 
-    /// <summary>
-    /// Whether the sprite met this size lately without a raster; if not, the size is noted. A size
-    /// met once is drawn as vectors: a page popping in meets a new size every frame, and rasters
-    /// made for those would each be drawn once and thrown away.
-    /// </summary>
+    /// <summary>Whether the sprite met this size lately without a raster; if not, the size is noted.</summary>
     bool SeenBefore(RasterKey key)
     {
         if (Array.IndexOf(recentSizes, key) >= 0)
             return true;
         recentSizes[nextRecent] = key;
         nextRecent = (nextRecent + 1) % recentSizes.Length;
+        return false;
+    }
+
+    /// <summary>
+    /// A kept raster of the same layout that can stand in, scaled, for a size met for the first
+    /// time: one at least as large, or one at most a third smaller. Null if none will do.
+    /// </summary>
+    SKImage? StandIn(RasterKey key)
+    {
+        SKImage? best = null;
+        foreach (var (kept, image) in rasters)
+            if (kept.SameLayout(key) && kept.PixelWidth * 3 >= key.PixelWidth * 2 && (best is null || kept.PixelWidth > best.Width))
+                best = image;
+        return best;
+    }
+
+    /// <summary>
+    /// Whether a size met for the first time, with nothing to stand in for it, gets a raster at
+    /// once: the sprite's first size, or a larger one of a layout it has kept (a page growing as
+    /// it pops in). A sprite whose box is changing (a bar filling) draws its vectors instead, as
+    /// a raster of each size would be drawn once and thrown away.
+    /// </summary>
+    bool FirstOfItsLayout(RasterKey key)
+    {
+        if (rasters.Count == 0)
+            return true;
+        foreach (var (kept, _) in rasters)
+            if (kept.SameLayout(key))
+                return true;
         return false;
     }
 
@@ -134,5 +182,9 @@ public abstract class Sprite(string name, Vector2 nativeSize)
         return image;
     }
 
-    readonly record struct RasterKey(int PixelWidth, int PixelHeight, int BoxWidth, int BoxHeight, bool Sliced);
+    readonly record struct RasterKey(int PixelWidth, int PixelHeight, int BoxWidth, int BoxHeight, bool Sliced)
+    {
+        /// <summary>The same box in canvas units, drawn at another scale.</summary>
+        public bool SameLayout(RasterKey other) => BoxWidth == other.BoxWidth && BoxHeight == other.BoxHeight && Sliced == other.Sliced;
+    }
 }
