@@ -37,6 +37,10 @@ public sealed class ShapeSprite(string name, ShapeStyle style) : Sprite(name, ne
 
     protected override float Overdraw => Style.Shadow is null ? 1 : Style.ShadowBlur * 2 + Style.ShadowOffset;
 
+    // The corners, shadow, key depth and top highlight keep their size; between them the shape
+    // only stretches, its gradient with it.
+    protected override float? StretchInset => Overdraw + Style.ShadowOffset + MathF.Max(Style.Radius, 6) + Style.Depth + 1;
+
     protected override void Render(SKCanvas canvas, SKRect box, bool sliced, SKColorFilter? filter)
     {
         var s = Style;

@@ -19,15 +19,18 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 /// <remarks>
 /// Vectors are drawn as seldom as can be. The interface library compiles programs of its own for
 /// the kinds of shape it draws as vectors, and on the software rasteriser each program costs a
-/// compile, and memory for the rest of the game: with its first sizes rastered at once, the
-/// driving page and its first dialog had 42 programs made where they had 61, and resident memory
-/// while driving fell by about 10 MB. A page popping in meets a new size every frame; a raster of
-/// the same layout at most a third smaller, or any larger, stands in for it, scaled, until the
-/// size holds.
+/// compile, and memory for the rest of the game: drawn so, the driving page and its first dialog
+/// had 32 programs made where they had 61, and resident memory while driving fell by about 15 MB.
+/// A page popping in meets a new size every frame; a raster of the same layout at most a third
+/// smaller, or any larger, stands in for it, scaled, until the size holds. A shape shared by boxes
+/// of several sizes is stretched from a raster of another box at the same scale.
 /// </remarks>
 public abstract class Sprite(string name, Vector2 nativeSize)
 {
     const int CachedSizes = 8;
+
+    /// <summary>Pixels up to which a raster costs so little that a size met once gets one.</summary>
+    const int SmallRaster = 128 * 128;
 
     // Rasters bigger than this are drawn as vectors each time rather than kept.
     const int MaxCachedPixels = 4096 * 1024;
@@ -82,7 +85,8 @@ public abstract class Sprite(string name, Vector2 nativeSize)
             }
             if (!FirstOfItsLayout(key))
             {
-                Render(canvas, box, sliced, paint.ColorFilter);
+                if (!StretchStandIn(canvas, key, outer, paint))
+                    Render(canvas, box, sliced, paint.ColorFilter);
                 return;
             }
         }
@@ -148,17 +152,79 @@ public abstract class Sprite(string name, Vector2 nativeSize)
     }
 
     /// <summary>
+    /// Canvas units in from each edge of the drawing (its spill included) within which a shape
+    /// keeps its size when its box changes, and beyond which it only stretches; null for a
+    /// sprite that does not stretch so simply.
+    /// </summary>
+    protected virtual float? StretchInset => null;
+
+    /// <summary>
+    /// Draws a kept raster of another box at the same scale, stretched between its edges, in
+    /// place of a size met for the first time (a shape shared by boxes of several sizes, drawn
+    /// in a new one). False, drawing nothing, if the sprite does not stretch or none will do.
+    /// </summary>
+    bool StretchStandIn(SKCanvas canvas, RasterKey key, SKRect outer, SKPaint paint)
+    {
+        var m = canvas.TotalMatrix;
+        if (StretchInset is not { } inset || m.SkewX != 0 || m.SkewY != 0 || m.ScaleX <= 0 || m.ScaleY <= 0)
+            return false;
+        var edge = MathF.Ceiling(inset * MathF.Max(m.ScaleX, m.ScaleY));
+        if (key.PixelWidth <= 2 * edge || key.PixelHeight <= 2 * edge)
+            return false;
+        SKImage? found = null;
+        foreach (var (kept, image) in rasters)
+            if (kept.Sliced == key.Sliced && SameScale(kept.PixelWidth, kept.BoxWidth, key.PixelWidth, key.BoxWidth)
+                && SameScale(kept.PixelHeight, kept.BoxHeight, key.PixelHeight, key.BoxHeight)
+                && image.Width > 2 * edge && image.Height > 2 * edge)
+            {
+                found = image;
+                break;
+            }
+        if (found is null)
+            return false;
+        var corner = m.MapPoint(outer.Left, outer.Top);
+        var (left, top) = (MathF.Round(corner.X), MathF.Round(corner.Y));
+        ReadOnlySpan<float> fromX = [0, edge, found.Width - edge, found.Width];
+        ReadOnlySpan<float> fromY = [0, edge, found.Height - edge, found.Height];
+        ReadOnlySpan<float> toX = [left, left + edge, left + key.PixelWidth - edge, left + key.PixelWidth];
+        ReadOnlySpan<float> toY = [top, top + edge, top + key.PixelHeight - edge, top + key.PixelHeight];
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
+        canvas.Save();
+        canvas.ResetMatrix();
+        for (var row = 0; row < 3; row++)
+            for (var column = 0; column < 3; column++)
+                canvas.DrawImage(found, new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]),
+                    new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]), sampling, paint);
+        canvas.Restore();
+        return true;
+    }
+
+    /// <summary>
+    /// Whether two rasters have the same pixels per canvas unit along one side, to within a
+    /// pixel across the larger: each covers its box (in quarter units) and the spill on both sides.
+    /// </summary>
+    bool SameScale(int pixels, int quarterUnits, int otherPixels, int otherQuarterUnits)
+    {
+        var (units, otherUnits) = (quarterUnits / 4f + 2 * Overdraw, otherQuarterUnits / 4f + 2 * Overdraw);
+        return MathF.Abs(pixels / units - otherPixels / otherUnits) * MathF.Max(units, otherUnits) <= 1.5f;
+    }
+
+    /// <summary>
     /// Whether a size met for the first time, with nothing to stand in for it, gets a raster at
-    /// once: the sprite's first size, or a larger one of a layout it has kept (a page growing as
-    /// it pops in). A sprite whose box is changing (a bar filling) draws its vectors instead, as
-    /// a raster of each size would be drawn once and thrown away.
+    /// once: the sprite's first size, a small one, or one of a layout it has kept or met lately
+    /// at another scale (a page growing as it pops in). A large sprite whose box is changing (a
+    /// bar filling) draws its vectors instead, as a raster of each size would be drawn once and
+    /// thrown away.
     /// </summary>
     bool FirstOfItsLayout(RasterKey key)
     {
-        if (rasters.Count == 0)
+        if (rasters.Count == 0 || (long)key.PixelWidth * key.PixelHeight <= SmallRaster)
             return true;
         foreach (var (kept, _) in rasters)
             if (kept.SameLayout(key))
+                return true;
+        foreach (var recent in recentSizes)
+            if (recent != key && recent.SameLayout(key))
                 return true;
         return false;
     }

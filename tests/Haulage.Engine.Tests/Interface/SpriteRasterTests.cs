@@ -23,12 +23,12 @@ public sealed class SpriteRasterTests
     /// <summary>Draws the sprite into a box of <paramref name="size"/> units, the canvas at <paramref name="scale"/>.</summary>
     static SKColor DrawAt(CountingSprite sprite, float size, float scale = 1)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(64, 64))!;
+        using var surface = SKSurface.Create(new SKImageInfo(192, 192))!;
         surface.Canvas.Clear(SKColors.Black);
         surface.Canvas.Scale(scale);
         using var paint = new SKPaint();
         sprite.Draw(surface.Canvas, new SKRect(0, 0, size, size), paint, sliced: false);
-        using var bitmap = new SKBitmap(64, 64);
+        using var bitmap = new SKBitmap(192, 192);
         surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return bitmap.GetPixel(2, 2);
     }
@@ -44,19 +44,19 @@ public sealed class SpriteRasterTests
     }
 
     [Fact]
-    public void A_sprite_whose_box_grows_frame_by_frame_draws_its_vectors_and_keeps_no_raster_of_each_size()
+    public void A_large_sprite_whose_box_grows_frame_by_frame_draws_its_vectors_and_keeps_no_raster_of_each_size()
     {
         var sprite = new CountingSprite();
-        var seen = Enumerable.Range(1, 20).Select(step => DrawAt(sprite, 20 + step * 2)).ToList();
+        var seen = Enumerable.Range(1, 20).Select(step => DrawAt(sprite, 130 + step * 2)).ToList();
 
         // The first size gets a raster, the 19 after it their vectors.
         Assert.Equal(20, sprite.Rendered);
         Assert.All(seen, pixel => Assert.Equal(SKColors.Orange, pixel));
 
         // Come to rest: a raster from the next frame on.
-        DrawAt(sprite, 61);
-        DrawAt(sprite, 61);
-        DrawAt(sprite, 61);
+        DrawAt(sprite, 171);
+        DrawAt(sprite, 171);
+        DrawAt(sprite, 171);
         Assert.Equal(22, sprite.Rendered);
     }
 
@@ -77,5 +77,60 @@ public sealed class SpriteRasterTests
 
         Assert.Equal(rasters, sprite.Rendered);
         Assert.All(seen, pixel => Assert.Equal(SKColors.Orange, pixel));
+    }
+
+    /// <summary>A framed card: a rounded border and a top band that keep their size, and a flat middle.</summary>
+    sealed class CardSprite() : Sprite("Card", new Vector2(40, 40))
+    {
+        public int Rendered { get; private set; }
+
+        protected override float? StretchInset => 14;
+
+        protected override void Render(SKCanvas canvas, SKRect box, bool sliced, SKColorFilter? filter)
+        {
+            Rendered++;
+            using var paint = new SKPaint { IsAntialias = true, ColorFilter = filter, Color = SKColors.SteelBlue };
+            canvas.DrawRoundRect(box, 10, 10, paint);
+            paint.Color = SKColors.Gold;
+            canvas.DrawRect(new SKRect(box.Left + 4, box.Top + 4, box.Right - 4, box.Top + 10), paint);
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = 3;
+            paint.Color = SKColors.White;
+            canvas.DrawRoundRect(SKRect.Inflate(box, -1.5f, -1.5f), 8.5f, 8.5f, paint);
+        }
+    }
+
+    static SKBitmap Picture(Sprite sprite, SKRect box)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(320, 200))!;
+        surface.Canvas.Clear(SKColors.Black);
+        using var paint = new SKPaint();
+        sprite.Draw(surface.Canvas, box, paint, sliced: true);
+        var bitmap = new SKBitmap(320, 200);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
+    [Theory]
+    [InlineData(300, 150)]
+    [InlineData(160, 190)]
+    [InlineData(250, 130)]
+    public void A_shape_in_a_new_box_at_the_same_scale_is_stretched_from_a_kept_raster_as_its_vectors_would_draw_it(float width, float height)
+    {
+        var shared = new CardSprite();
+        using (Picture(shared, new SKRect(10, 10, 210, 130))) { }
+        var box = new SKRect(10, 5, 10 + width, 5 + height);
+
+        using var stretched = Picture(shared, box);
+        using var drawn = Picture(new CardSprite(), box);
+
+        Assert.Equal(1, shared.Rendered);
+        for (var y = 0; y < 200; y++)
+            for (var x = 0; x < 320; x++)
+            {
+                var (a, b) = (stretched.GetPixel(x, y), drawn.GetPixel(x, y));
+                Assert.True(Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) <= 24,
+                    $"({x}, {y}): {a} stretched, {b} drawn");
+            }
     }
 }
