@@ -27,11 +27,12 @@ sealed class OverlayCompositor : IDisposable
     const int PurgeEvery = 60;
 
     /// <summary>
-    /// The most the interface's glyphs may take on the card. Skia's own limit is 8 MB; at 1 MB the
-    /// bench's peak fell by about 8 MB. A frame whose glyphs outgrow it still draws whole: Skia
-    /// draws what it holds, then makes room for the rest.
+    /// The most the interface's glyphs may take on the card; Skia's own limit is 8 MB. At 1 MB the
+    /// bench's peak fell by about 8 MB, but the gallery's pages outgrew it: Skia then draws what it
+    /// holds and makes room for the rest, and the gallery's driving page, taken after the others,
+    /// caught its run at another moment. At 2 MB it is the same picture as with 8.
     /// </summary>
-    const int GlyphAtlasBytes = 1 << 20;
+    const int GlyphAtlasBytes = 2 << 20;
 
     int framesToPurge = PurgeEvery;
 
