@@ -23,7 +23,9 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 /// had 32 programs made where they had 61, and resident memory while driving fell by about 15 MB.
 /// A page popping in meets a new size every frame; a raster of the same layout at most a third
 /// smaller, or any larger, stands in for it, scaled, until the size holds. A shape shared by boxes
-/// of several sizes is stretched from a raster of another box at the same scale.
+/// of several sizes is stretched from a raster of another box at the same scale. A raster to be
+/// drawn on the card is kept there alone: in memory, the card's copy came on top of it (13 MB at
+/// the first dialog of a run).
 /// </remarks>
 public abstract class Sprite(string name, Vector2 nativeSize)
 {
@@ -36,6 +38,8 @@ public abstract class Sprite(string name, Vector2 nativeSize)
     const int MaxCachedPixels = 4096 * 1024;
 
     readonly LinkedList<(RasterKey Key, SKImage Image)> rasters = new();
+    // The card the kept rasters were copied to; null while they are kept in memory.
+    GRContext? rastersOn;
     readonly RasterKey[] recentSizes = new RasterKey[CachedSizes];
     int nextRecent;
 
@@ -75,6 +79,13 @@ public abstract class Sprite(string name, Vector2 nativeSize)
             Render(canvas, box, sliced, paint.ColorFilter);
             return;
         }
+        var card = canvas.Context as GRContext;
+        if (card != rastersOn)
+        {
+            // Another window's canvas, or one in memory: the kept rasters belong to the old one.
+            ForgetRasters();
+            rastersOn = card;
+        }
         var image = Cached(key);
         if (image is null && !SeenBefore(key))
         {
@@ -104,6 +115,9 @@ public abstract class Sprite(string name, Vector2 nativeSize)
         }
         canvas.DrawImage(image, outer, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
     }
+
+    /// <summary>The rasters kept now, the latest drawn first.</summary>
+    internal IEnumerable<SKImage> KeptRasters => rasters.Select(kept => kept.Image);
 
     /// <summary>Drops the kept rasters (after the sprite's drawing changed).</summary>
     public void ForgetRasters()
@@ -239,6 +253,13 @@ public abstract class Sprite(string name, Vector2 nativeSize)
         canvas.Translate(-outer.Left, -outer.Top);
         Render(canvas, box, key.Sliced, null);
         var image = surface.Snapshot();
+        // Drawn on the card, a raster in memory is copied there and both copies are kept; the
+        // card's alone is enough.
+        if (rastersOn is not null && image.ToTextureImage(rastersOn) is { } onCard)
+        {
+            image.Dispose();
+            image = onCard;
+        }
         rasters.AddFirst((key, image));
         if (rasters.Count > CachedSizes)
         {
