@@ -17,11 +17,19 @@ static class SignBoard
     public static readonly Color GuideBlue = Color.Html("#1F5FAF");
     const int PixelsPerMetre = 128;
 
+    /// <summary>
+    /// Pixels along a texture's longer side at most. The long boards over a market or a yard are
+    /// read from the road a good way off, where 1024 pixels are as sharp as 2304, at a fifth of the
+    /// memory; a road sign stays under it.
+    /// </summary>
+    const int MostPixels = 1024;
+
     /// <summary>A board of a size in metres, its face at z = 0, its middle at the origin.</summary>
     public static (Material Material, MeshBuilder Face) Make(string title, string detail, Vector2 size, Color background, Color ink)
     {
-        var width = (int)(size.X * PixelsPerMetre);
-        var height = (int)(size.Y * PixelsPerMetre);
+        var perMetre = MathF.Min(PixelsPerMetre, MostPixels / MathF.Max(size.X, size.Y));
+        var width = (int)(size.X * perMetre);
+        var height = (int)(size.Y * perMetre);
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using (var canvas = new SKCanvas(bitmap))
         {
