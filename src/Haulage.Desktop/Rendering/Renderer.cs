@@ -80,7 +80,7 @@ sealed class Renderer : IDisposable
         gl = screen.gl;
         (lit, sky, particles, overlays, edges) = (screen.lit, screen.sky, screen.particles, screen.overlays, screen.edges);
         pacer = new FlushPacer(gl);
-        shadows = new ShadowPass(gl, pacer);
+        shadows = new ShadowPass(pacer, screen.shadows);
         (maxSamples, maxTextureSize) = (screen.maxSamples, screen.maxTextureSize);
         setCameraUniforms = SetCameraUniforms;
         borrowed = true;

@@ -23,11 +23,12 @@ sealed class ShadowPass : IDisposable
     static readonly float SunStep = MathF.Cos(0.25f * MathF.PI / 180);
 
     readonly GL gl;
-    readonly ShaderProgram depth;
+    readonly ShaderProgram depth, copy;
     readonly ShadowCasters casters = new();
     readonly ShadowScenery scenery;
     readonly ShadowProxies proxies = new();
     readonly FlushPacer pacer;
+    readonly bool borrowed;
     Vector3 heldSun;
     int mapNumber;
 
@@ -36,7 +37,21 @@ sealed class ShadowPass : IDisposable
         this.gl = gl;
         this.pacer = pacer;
         depth = new ShaderProgram(gl, "depth", Shaders.DepthVertex, Shaders.DepthFragment);
-        scenery = new ShadowScenery(gl);
+        copy = ShadowScenery.CopyProgram(gl);
+        scenery = new ShadowScenery(gl, copy);
+    }
+
+    /// <summary>
+    /// A pass with maps of its own that draws with another pass's programs, which outlive it: on
+    /// the software rasteriser each program is compiled again and kept, about 2 MB.
+    /// </summary>
+    public ShadowPass(FlushPacer pacer, ShadowPass programs)
+    {
+        gl = programs.gl;
+        this.pacer = pacer;
+        (depth, copy) = (programs.depth, programs.copy);
+        scenery = new ShadowScenery(gl, copy);
+        borrowed = true;
     }
 
     public ShadowMap? Map { get; private set; }
@@ -133,7 +148,11 @@ sealed class ShadowPass : IDisposable
 
     public void Dispose()
     {
-        depth.Dispose();
+        if (!borrowed)
+        {
+            depth.Dispose();
+            copy.Dispose();
+        }
         scenery.Dispose();
         Map?.Dispose();
     }

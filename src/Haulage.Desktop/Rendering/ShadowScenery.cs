@@ -30,13 +30,21 @@ sealed class ShadowScenery : IDisposable
     /// <summary>Where the scenery was last drawn: its middle in whole texels and the fit it was drawn for.</summary>
     readonly record struct Anchor(int X, int Y, int Z, int Margin, float Radius, float TexelMetres, ShadowFit.LightAxes Axes, int Map, int Layers);
 
-    public ShadowScenery(GL gl)
+    /// <summary>A map of its own, drawn out with a copying program its owner keeps and frees.</summary>
+    public ShadowScenery(GL gl, ShaderProgram copy)
     {
         this.gl = gl;
-        copy = new ShaderProgram(gl, "shadow scenery copy", Shaders.ScreenVertex, CopyFragment);
+        this.copy = copy;
         emptyVao = gl.GenVertexArray();
+    }
+
+    /// <summary>The program that copies the scenery's depth into a shadow map.</summary>
+    public static ShaderProgram CopyProgram(GL gl)
+    {
+        var copy = new ShaderProgram(gl, "shadow scenery copy", Shaders.ScreenVertex, CopyFragment);
         copy.Use();
         copy.Set("uScenery", 0);
+        return copy;
     }
 
     /// <summary>The light view-projection the scenery was drawn with.</summary>
@@ -114,7 +122,6 @@ sealed class ShadowScenery : IDisposable
     public void Dispose()
     {
         depths?.Dispose();
-        copy.Dispose();
         gl.DeleteVertexArray(emptyVao);
     }
 }

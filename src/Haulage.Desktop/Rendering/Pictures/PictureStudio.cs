@@ -94,6 +94,21 @@ sealed class PictureStudio : IPictureStudio, IDisposable
             Taken++;
             job.Done(picture);
         }
+        if (queue.Count == 0)
+            Rest();
+    }
+
+    /// <summary>
+    /// Lets go of the shadow maps and the frame between pictures: pictures come in bursts (a page
+    /// opening), and these take some 10 MB of the card's memory, on the software rasteriser the
+    /// machine's own.
+    /// </summary>
+    void Rest()
+    {
+        renderer?.Dispose();
+        renderer = null;
+        frame?.Dispose();
+        frame = null;
     }
 
     SKImage Shoot(PictureRequest request, PictureJob.Prepared prepared)

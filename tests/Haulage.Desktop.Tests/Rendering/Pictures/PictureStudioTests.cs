@@ -104,6 +104,31 @@ public sealed class PictureStudioTests(PictureFixture pictures) : PictureTest(pi
     }
 
     [Fact]
+    public void The_studio_draws_on_the_screen_s_programs_and_keeps_no_maps_between_pictures()
+    {
+        var studio = Studio();
+        Stage.Sun();
+        Stage.Floor();
+        Stage.CameraAt(new Vector3(3, 2.5f, -4), Vector3.Zero);
+        Picture().Dispose();
+        var before = Pictures.Snapshot.Census();
+        var during = default(Desktop.Rendering.GlCensus);
+
+        studio.Request(new PictureRequest(TruckModels.AddressOf("TruckMiddle"), PictureKind.TruckHeader.Framing, 120, 70), image =>
+        {
+            during = Pictures.Snapshot.Census();
+            image?.Dispose();
+        });
+        studio.Develop(1, TimeSpan.MaxValue, wait: true);
+        var after = Pictures.Snapshot.Census();
+
+        // Its shadow and depth-copy programs are the screen's, so none goes when it rests.
+        Assert.Equal(during.Programs, after.Programs);
+        Assert.True(during.Textures > before.Textures, "the studio's shadow maps while it draws");
+        Assert.Equal(before.Textures, after.Textures);
+    }
+
+    [Fact]
     public void A_picture_of_an_address_without_a_model_comes_back_empty()
     {
         var studio = Studio();
