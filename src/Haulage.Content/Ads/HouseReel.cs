@@ -6,9 +6,15 @@ namespace Haulage.Content.Ads;
 
 /// <summary>
 /// The house video's moving picture: the truck rolls in from the left and cruises along a country
-/// road under a morning sun, the town sliding by behind it. Drawn afresh each frame from the
-/// video's time, so it plays the same at any size.
+/// road under a morning sun, the town sliding by behind it. Painted from the video's time at the
+/// size it is shown, so it plays the same at any size.
 /// </summary>
+/// <remarks>
+/// It is painted in memory, like a video's frames: 30 a second and at most 1280 pixels wide, then
+/// laid on the screen as one picture. Painted straight onto the card, its gradients, curves and
+/// circles made the interface library compile nine programs of its own, and on the software
+/// rasteriser each is kept for the rest of the game, about 2 MB apiece.
+/// </remarks>
 public sealed class HouseReel : Graphic
 {
     /// <summary>How long the truck takes to roll in, seconds.</summary>
@@ -17,7 +23,17 @@ public sealed class HouseReel : Graphic
     /// <summary>How fast it creeps on once in, canvas units a second.</summary>
     const float Creep = 14;
 
+    /// <summary>Frames a second of the moving picture, as a video has.</summary>
+    const float FramesPerSecond = 30;
+
+    /// <summary>Pixels across a frame at most: a wider window shows it scaled up, as a video is.</summary>
+    const int MostWidth = 960;
+
     ReelClock? clock;
+    SKSurface? film;
+    (int Width, int Height) filmSize;
+    SKImage? shown;
+    float shownAt;
 
     ReelClock Clock => clock ??= new ReelClock(GameObject);
 
@@ -28,26 +44,58 @@ public sealed class HouseReel : Graphic
 
     protected override void Draw(SKCanvas canvas, SKRect box, in DrawState state)
     {
+        var m = canvas.TotalMatrix;
+        var scale = MathF.Min(MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY), MostWidth / box.Width);
+        var (width, height) = ((int)MathF.Ceiling(box.Width * scale), (int)MathF.Ceiling(box.Height * scale));
+        if (width <= 0 || height <= 0)
+            return;
         var seconds = Clock.Seconds;
+        if (shown is null || filmSize != (width, height) || seconds < shownAt || seconds >= shownAt + 1 / FramesPerSecond)
+            Paint(canvas.Context as GRContext, box, width, height, seconds);
         using var filter = state.Tint.Filter(Color);
-        var layered = filter is not null;
-        if (layered)
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.DrawImage(shown!, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
+    }
+
+    /// <summary>Paints the frame at this moment in memory and hands it to the card that shows it, if there is one.</summary>
+    void Paint(GRContext? card, SKRect box, int width, int height, float seconds)
+    {
+        if (film is null || filmSize != (width, height))
         {
-            using var layer = new SKPaint { ColorFilter = filter };
-            canvas.SaveLayer(layer);
+            Release();
+            film = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
+                ?? throw new InvalidOperationException($"Could not paint a {width}x{height} video frame.");
+            filmSize = (width, height);
         }
+        var canvas = film.Canvas;
         canvas.Save();
-        canvas.ClipRect(box);
+        canvas.Scale(width / box.Width, height / box.Height);
+        canvas.Translate(-box.Left, -box.Top);
         using var paint = new SKPaint { IsAntialias = true };
         ReelScenery.Draw(canvas, box, seconds, paint);
-
         var road = box.Top + box.Height * (ReelScenery.RoadTopAt + (ReelScenery.RoadBottomAt - ReelScenery.RoadTopAt) * ReelScenery.WheelsAt);
         var back = TruckBack(box, seconds);
         ReelTruck.Draw(canvas, back, road, seconds, seconds * ReelScenery.RoadSpeed + back, paint);
         canvas.Restore();
-        if (layered)
-            canvas.Restore();
+        shown?.Dispose();
+        var frame = film.Snapshot();
+        shown = card is not null && frame.ToTextureImage(card) is { } onCard ? onCard : frame;
+        if (shown != frame)
+            frame.Dispose();
+        shownAt = seconds;
     }
+
+    void Release()
+    {
+        shown?.Dispose();
+        shown = null;
+        film?.Dispose();
+        film = null;
+    }
+
+    protected override void OnDisabled() => Release();
+
+    protected override void OnDestroyed() => Release();
 
     /// <summary>Where the trailer's back end is: it rolls in from off the left edge and settles left of centre.</summary>
     static float TruckBack(SKRect box, float seconds)

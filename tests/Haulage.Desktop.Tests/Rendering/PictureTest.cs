@@ -20,4 +20,15 @@ public abstract class PictureTest(PictureFixture pictures) : IClassFixture<Pictu
     }
 
     protected SKBitmap Picture() => Pictures.Snapshot.Take(world, Width, Height);
+
+    /// <summary>Pixels that are not exactly alike in two pictures of one size.</summary>
+    protected static int Differing(SKBitmap a, SKBitmap b)
+    {
+        var count = 0;
+        for (var y = 0; y < a.Height; y++)
+            for (var x = 0; x < a.Width; x++)
+                if (a.GetPixel(x, y) != b.GetPixel(x, y))
+                    count++;
+        return count;
+    }
 }

@@ -1,23 +1,12 @@
 using System.Numerics;
 using Haulage.Desktop.Demo;
 using Haulage.Engine.Graphics;
-using SkiaSharp;
 using Color = Haulage.Engine.Graphics.Color;
 
 namespace Haulage.Desktop.Tests.Rendering;
 
 public sealed class ScreenShakeTests(PictureFixture pictures) : PictureTest(pictures)
 {
-    static int Differing(SKBitmap a, SKBitmap b)
-    {
-        var count = 0;
-        for (var y = 0; y < a.Height; y++)
-            for (var x = 0; x < a.Width; x++)
-                if (a.GetPixel(x, y) != b.GetPixel(x, y))
-                    count++;
-        return count;
-    }
-
     [Fact]
     public void A_vibration_shakes_the_picture_briefly_then_it_stands_where_it_was()
     {
