@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Haulage.Engine.Assets;
 
 namespace Haulage.Desktop;
 
@@ -34,12 +35,22 @@ static class NativeHeap
             _ = AllocatorOption(MmapThreshold, OwnPagesFrom);
             _ = AllocatorOption(TrimThreshold, KeptAtTop);
             _ = AllocatorOption(ArenaMax, Arenas);
+            AssetLoader.HandBackNativeMemory = HandBack;
         }
         catch (EntryPointNotFoundException)
         {
             // Another C library, with its own ways: left as it is.
         }
     }
+
+    /// <summary>
+    /// Gives the system back every free page in the heap, its middle too: a few milliseconds, so
+    /// only between maps, never in a frame.
+    /// </summary>
+    static void HandBack() => _ = Trim(0);
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    static extern int Trim(nuint keep);
 
     [DllImport("libc", EntryPoint = "mallopt")]
     static extern int AllocatorOption(int option, int value);

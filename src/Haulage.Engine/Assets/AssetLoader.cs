@@ -124,10 +124,18 @@ public sealed class AssetLoader
     static object BuildHeavy(Entry entry)
     {
         Compact(GCCollectionMode.Forced);
+        HandBackNativeMemory?.Invoke();
         var template = Template.Build(() => (GameObject)entry.Build());
         Compact(GCCollectionMode.Aggressive);
         return template;
     }
+
+    /// <summary>
+    /// Hands the C heap's free pages back to the system, if the platform can; set once at the start.
+    /// Called before each heavy build, the last map's textures and buffers freed by then: the heap
+    /// kept their pages, and the next map's came on top (some 20 MB at the bench's second map).
+    /// </summary>
+    public static Action? HandBackNativeMemory { get; set; }
 
     /// <summary>
     /// A full compacting collection. Before a build the emptied heap is kept for the build to

@@ -1,3 +1,4 @@
+using Haulage.Engine.Assets;
 using Haulage.Engine.Scenes;
 
 namespace Haulage.Engine.Tests.Scenes;
@@ -282,6 +283,44 @@ public sealed class LifecycleTests : IDisposable
         Assert.True(world.Assets.Building);
         Assert.False(world.SceneArriving);
         gate.Set();
+    }
+
+    [Fact]
+    public void A_heavy_build_hands_the_freed_native_memory_back_before_it_starts()
+    {
+        // The hook is the whole process's: only what this test's own build does is written down.
+        var mine = new AsyncLocal<bool> { Value = true };
+        var order = new List<string>();
+        var kept = AssetLoader.HandBackNativeMemory;
+        AssetLoader.HandBackNativeMemory = () =>
+        {
+            if (mine.Value)
+                lock (order)
+                    order.Add("handed back");
+        };
+        try
+        {
+            world.Scenes.Add("A", () => []);
+            world.Assets.AddTemplate("map", () =>
+            {
+                lock (order)
+                    order.Add("built");
+                return new GameObject("map");
+            }, heavy: true);
+            world.Start("A");
+            var built = world.Assets.Instantiate("map");
+            for (var i = 0; i < 200 && !built.IsCompleted; i++)
+            {
+                Thread.Sleep(1);
+                world.RunFrame();
+            }
+            Assert.True(built.IsCompleted);
+        }
+        finally
+        {
+            AssetLoader.HandBackNativeMemory = kept;
+        }
+        Assert.Equal(["handed back", "built"], order);
     }
 
     sealed class Thrower : Behaviour
