@@ -39,6 +39,9 @@ sealed unsafe class Snapshot : IDisposable
 
     public FrameStats Stats => renderer.Stats;
 
+    /// <summary>Drops the interface's rasters that no picture has drawn for so long.</summary>
+    internal void ForgetUnusedRasters(TimeSpan unused) => renderer.ForgetUnusedRasters(unused);
+
     /// <summary>What the context holds now, for tests that look for leaks.</summary>
     public GlCensus Census() => GlCensus.Take(gl);
 

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Haulage.Engine.Graphics;
+using Haulage.Engine.Interface;
 using Haulage.Engine.Logging;
 using Haulage.Engine.Scenes;
 using Silk.NET.OpenGL;
@@ -22,6 +23,12 @@ sealed class OverlayCompositor : IDisposable
     /// images and text would otherwise stay on the card up to Skia's budget of 256 MB.
     /// </summary>
     const long UnusedFor = 5000;
+
+    /// <summary>
+    /// How long the interface's sprites keep a raster no frame has drawn. Longer than Skia's own
+    /// wait, since a raster is painted again where Skia's textures were only copied.
+    /// </summary>
+    static readonly TimeSpan RastersUnusedFor = TimeSpan.FromSeconds(15);
 
     /// <summary>Frames between looks for such textures; a look costs little, but not nothing.</summary>
     const int PurgeEvery = 60;
@@ -101,6 +108,7 @@ sealed class OverlayCompositor : IDisposable
         if (--framesToPurge == 0)
         {
             framesToPurge = PurgeEvery;
+            ForgetUnusedRasters(RastersUnusedFor);
             context.PurgeUnusedResources(UnusedFor);
         }
     }
@@ -175,6 +183,9 @@ sealed class OverlayCompositor : IDisposable
         foreach (var buffer in notShown)
             bufferImages[buffer] = (bufferImages[buffer].Image, false);
     }
+
+    /// <summary>Drops the sprites' rasters on this card that no frame has drawn for so long.</summary>
+    internal void ForgetUnusedRasters(TimeSpan unused) => Sprite.ForgetUnused(context, unused);
 
     /// <summary>Lets Skia free what it keeps on the card only for reuse: what a page still draws stays.</summary>
     public void ReleaseCaches() => context.PurgeUnlockedResources(scratchResourcesOnly: false);

@@ -94,6 +94,9 @@ sealed class Renderer : IDisposable
     /// </summary>
     public void ReleaseCaches() => overlays.ReleaseCaches();
 
+    /// <summary>Drops the interface's rasters that no frame has drawn for so long.</summary>
+    internal void ForgetUnusedRasters(TimeSpan unused) => overlays.ForgetUnusedRasters(unused);
+
     public void Render(World world, FrameTarget target)
     {
         GlReleases.DeleteDue(gl);

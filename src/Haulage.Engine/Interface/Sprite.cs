@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 
@@ -37,7 +38,11 @@ public abstract class Sprite(string name, Vector2 nativeSize)
     // Rasters bigger than this are drawn as vectors each time rather than kept.
     const int MaxCachedPixels = 4096 * 1024;
 
-    readonly LinkedList<(RasterKey Key, SKImage Image)> rasters = new();
+    /// <summary>Sprites keeping rasters, for the sweep of those no frame has drawn lately.</summary>
+    static readonly List<WeakReference<Sprite>> keeping = [];
+
+    readonly LinkedList<Kept> rasters = new();
+    bool listed;
     // The card the kept rasters were copied to; null while they are kept in memory.
     GRContext? rastersOn;
     readonly RasterKey[] recentSizes = new RasterKey[CachedSizes];
@@ -122,9 +127,47 @@ public abstract class Sprite(string name, Vector2 nativeSize)
     /// <summary>Drops the kept rasters (after the sprite's drawing changed).</summary>
     public void ForgetRasters()
     {
-        foreach (var (_, image) in rasters)
-            image.Dispose();
+        foreach (var kept in rasters)
+            kept.Image.Dispose();
         rasters.Clear();
+    }
+
+    /// <summary>
+    /// Drops the rasters on a card that no frame has drawn for <paramref name="unused"/>: the
+    /// sizes a page passed through as it popped in, and the pages since closed. Held here, they
+    /// stay on the card until dropped. Call between frames now and then.
+    /// </summary>
+    public static void ForgetUnused(GRContext card, TimeSpan unused)
+    {
+        var since = Stopwatch.GetTimestamp() - (long)(unused.TotalSeconds * Stopwatch.Frequency);
+        lock (keeping)
+            for (var i = keeping.Count - 1; i >= 0; i--)
+            {
+                if (keeping[i].TryGetTarget(out var sprite))
+                {
+                    if (sprite.rastersOn != card)
+                        continue;
+                    sprite.ForgetDrawnBefore(since);
+                    if (sprite.rasters.Count > 0)
+                        continue;
+                    sprite.listed = false;
+                }
+                keeping.RemoveAt(i);
+            }
+    }
+
+    void ForgetDrawnBefore(long since)
+    {
+        for (var node = rasters.First; node is not null;)
+        {
+            var next = node.Next;
+            if (node.Value.Drawn < since)
+            {
+                node.Value.Image.Dispose();
+                rasters.Remove(node);
+            }
+            node = next;
+        }
     }
 
     static int Round(float units) => (int)MathF.Round(units * 4);
@@ -137,7 +180,7 @@ public abstract class Sprite(string name, Vector2 nativeSize)
             {
                 rasters.Remove(node);
                 rasters.AddFirst(node);
-                return node.Value.Image;
+                return node.Value.Use();
             }
         return null;
     }
@@ -158,11 +201,11 @@ public abstract class Sprite(string name, Vector2 nativeSize)
     /// </summary>
     SKImage? StandIn(RasterKey key)
     {
-        SKImage? best = null;
-        foreach (var (kept, image) in rasters)
-            if (kept.SameLayout(key) && kept.PixelWidth * 3 >= key.PixelWidth * 2 && (best is null || kept.PixelWidth > best.Width))
-                best = image;
-        return best;
+        Kept? best = null;
+        foreach (var kept in rasters)
+            if (kept.Key.SameLayout(key) && kept.Key.PixelWidth * 3 >= key.PixelWidth * 2 && (best is null || kept.Key.PixelWidth > best.Key.PixelWidth))
+                best = kept;
+        return best?.Use();
     }
 
     /// <summary>
@@ -186,12 +229,12 @@ public abstract class Sprite(string name, Vector2 nativeSize)
         if (key.PixelWidth <= 2 * edge || key.PixelHeight <= 2 * edge)
             return false;
         SKImage? found = null;
-        foreach (var (kept, image) in rasters)
-            if (kept.Sliced == key.Sliced && SameScale(kept.PixelWidth, kept.BoxWidth, key.PixelWidth, key.BoxWidth)
-                && SameScale(kept.PixelHeight, kept.BoxHeight, key.PixelHeight, key.BoxHeight)
-                && image.Width > 2 * edge && image.Height > 2 * edge)
+        foreach (var kept in rasters)
+            if (kept.Key.Sliced == key.Sliced && SameScale(kept.Key.PixelWidth, kept.Key.BoxWidth, key.PixelWidth, key.BoxWidth)
+                && SameScale(kept.Key.PixelHeight, kept.Key.BoxHeight, key.PixelHeight, key.BoxHeight)
+                && kept.Image.Width > 2 * edge && kept.Image.Height > 2 * edge)
             {
-                found = image;
+                found = kept.Use();
                 break;
             }
         if (found is null)
@@ -234,8 +277,8 @@ public abstract class Sprite(string name, Vector2 nativeSize)
     {
         if (rasters.Count == 0 || (long)key.PixelWidth * key.PixelHeight <= SmallRaster)
             return true;
-        foreach (var (kept, _) in rasters)
-            if (kept.SameLayout(key))
+        foreach (var kept in rasters)
+            if (kept.Key.SameLayout(key))
                 return true;
         foreach (var recent in recentSizes)
             if (recent != key && recent.SameLayout(key))
@@ -260,13 +303,33 @@ public abstract class Sprite(string name, Vector2 nativeSize)
             image.Dispose();
             image = onCard;
         }
-        rasters.AddFirst((key, image));
+        rasters.AddFirst(new Kept(key, image));
+        if (!listed)
+        {
+            listed = true;
+            lock (keeping)
+                keeping.Add(new WeakReference<Sprite>(this));
+        }
         if (rasters.Count > CachedSizes)
         {
             rasters.Last!.Value.Image.Dispose();
             rasters.RemoveLast();
         }
         return image;
+    }
+
+    /// <summary>A raster kept, and when a frame last drew it.</summary>
+    sealed class Kept(RasterKey key, SKImage image)
+    {
+        public RasterKey Key { get; } = key;
+        public SKImage Image { get; } = image;
+        public long Drawn { get; private set; } = Stopwatch.GetTimestamp();
+
+        public SKImage Use()
+        {
+            Drawn = Stopwatch.GetTimestamp();
+            return Image;
+        }
     }
 
     readonly record struct RasterKey(int PixelWidth, int PixelHeight, int BoxWidth, int BoxHeight, bool Sliced)

@@ -31,6 +31,28 @@ public sealed class SpriteOnCardTests
     }
 
     [Fact]
+    public void Rasters_that_no_picture_has_drawn_lately_leave_the_card_and_those_drawn_stay()
+    {
+        using var world = new World { FaultPolicy = FaultPolicy.RethrowAfterFrame };
+        var (shown, closed) = (new Square(), new Square());
+        var closedPage = new ShowSprite(closed);
+        world.Registry<IOverlay>().Add(new ShowSprite(shown));
+        world.Registry<IOverlay>().Add(closedPage);
+        using var snapshot = Snapshot.Open();
+        snapshot.Take(world, 80, 80).Dispose();
+        world.Registry<IOverlay>().Remove(closedPage);
+        Thread.Sleep(400);
+        snapshot.Take(world, 80, 80).Dispose();
+
+        snapshot.ForgetUnusedRasters(TimeSpan.FromMilliseconds(200));
+
+        Assert.NotEmpty(shown.KeptRasters);
+        Assert.Empty(closed.KeptRasters);
+        using var again = snapshot.Take(world, 80, 80);
+        Assert.Equal(SKColors.Orange, again.GetPixel(40, 40));
+    }
+
+    [Fact]
     public void A_sprite_keeps_its_rasters_on_the_card_alone_and_draws_again_in_the_next_window()
     {
         using var world = new World { FaultPolicy = FaultPolicy.RethrowAfterFrame };
