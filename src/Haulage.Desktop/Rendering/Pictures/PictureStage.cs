@@ -20,11 +20,12 @@ sealed class PictureStage : IDisposable
     /// <summary>
     /// Quality of the stage's own drawing: self-shadowing, and no anti-aliasing, since pictures
     /// are drawn large and shrunk. The shadows reach only as far as the stage's far clip, a few
-    /// metres past the model, so the lowest level's map size is finer there than the default
-    /// level's on the road; the default's map would take 16 MB for the stage alone, where this
-    /// takes 4.
+    /// metres past the model, so the default level's 1024 texels are far finer there than on the
+    /// road. Its two taps are the default level's too, so at that level the stage draws with the
+    /// screen's own programs; with four, the studio compiled two more (the shop's truck cards
+    /// differ in under 100 pixels, at their shadows' edges).
     /// </summary>
-    static readonly QualityLevel StageQuality = new(ShadowMapSize: 1024, ShadowDistance: 70, ShadowTaps: 4, Samples: 1);
+    static readonly QualityLevel StageQuality = new(ShadowMapSize: 1024, ShadowDistance: 70, ShadowTaps: 2, Samples: 1);
 
     // The far clip stands well behind the model, since things fade into the haze from halfway there.
     const float FarMargin = 4;
