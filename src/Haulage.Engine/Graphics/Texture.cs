@@ -16,17 +16,36 @@ public abstract class Texture
 /// <summary>Straight-alpha RGBA pixels made in code, top row first.</summary>
 public sealed class PixelTexture : Texture
 {
+    Func<byte[]>? paint;
+    byte[]? pixels;
+    object? painting;
+
     public PixelTexture(int width, int height, byte[] rgba)
     {
-        if (rgba.Length != width * height * 4)
-            throw new ArgumentException("The pixel data does not match the size.", nameof(rgba));
         Width = width;
         Height = height;
-        Pixels = rgba;
+        pixels = Checked(rgba);
+    }
+
+    /// <summary>
+    /// Pixels painted the first time they are asked for, on the thread that asks: a map's signs
+    /// wait as their words, not as megabytes, until the renderer first draws them.
+    /// </summary>
+    public PixelTexture(int width, int height, Func<byte[]> paint)
+    {
+        Width = width;
+        Height = height;
+        this.paint = paint;
     }
 
     /// <summary>The pixels; empty once a <see cref="DrawnOnly"/> texture has been let go.</summary>
-    public byte[] Pixels { get; private set; }
+    public byte[] Pixels
+    {
+        get => pixels ?? LazyInitializer.EnsureInitialized(ref pixels, ref painting, () => Checked(paint!()));
+    }
+
+    byte[] Checked(byte[] rgba) => rgba.Length == Width * Height * 4 ? rgba
+        : throw new ArgumentException("The pixel data does not match the size.", nameof(rgba));
 
     public bool Repeat { get; init; } = true;
 
@@ -45,7 +64,8 @@ public sealed class PixelTexture : Texture
     {
         if (!DrawnOnly)
             return;
-        Pixels = [];
+        pixels = [];
+        paint = null;
         Released = true;
     }
 }

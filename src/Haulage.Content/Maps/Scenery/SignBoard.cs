@@ -30,6 +30,14 @@ static class SignBoard
         var perMetre = MathF.Min(PixelsPerMetre, MostPixels / MathF.Max(size.X, size.Y));
         var width = (int)(size.X * perMetre);
         var height = (int)(size.Y * perMetre);
+        var texture = new PixelTexture(width, height, () => Paint(title, detail, width, height, background, ink)) { Repeat = false, DrawnOnly = true };
+        var material = new Material { Name = "Sign " + title, Texture = texture, Shading = Shading.Lit, Gloss = 0.3f };
+        return (material, Face(size));
+    }
+
+    /// <summary>The board's face: painted when the renderer first draws it, and let go once the card holds it.</summary>
+    static byte[] Paint(string title, string detail, int width, int height, Color background, Color ink)
+    {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -49,9 +57,7 @@ static class SignBoard
                 canvas.DrawText(detail, width / 2f, height * 0.83f, SKTextAlign.Center, small, paint);
             }
         }
-        var texture = new PixelTexture(width, height, bitmap.Bytes) { Repeat = false, DrawnOnly = true };
-        var material = new Material { Name = "Sign " + title, Texture = texture, Shading = Shading.Lit, Gloss = 0.3f };
-        return (material, Face(size));
+        return bitmap.Bytes;
     }
 
     static void Fit(SKFont font, string text, float width)
