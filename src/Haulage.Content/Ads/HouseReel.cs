@@ -32,7 +32,7 @@ public sealed class HouseReel : Graphic
     ReelClock? clock;
     SKSurface? film;
     (int Width, int Height) filmSize;
-    SKImage? shown;
+    CardImage? shown;
     float shownAt;
 
     ReelClock Clock => clock ??= new ReelClock(GameObject);
@@ -54,7 +54,7 @@ public sealed class HouseReel : Graphic
             Paint(canvas.Context as GRContext, box, width, height, seconds);
         using var filter = state.Tint.Filter(Color);
         using var paint = new SKPaint { ColorFilter = filter };
-        canvas.DrawImage(shown!, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
+        canvas.DrawImage(shown!.Image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
     }
 
     /// <summary>Paints the frame at this moment in memory and hands it to the card that shows it, if there is one.</summary>
@@ -79,9 +79,11 @@ public sealed class HouseReel : Graphic
         canvas.Restore();
         shown?.Dispose();
         var frame = film.Snapshot();
-        shown = card is not null && frame.ToTextureImage(card) is { } onCard ? onCard : frame;
-        if (shown != frame)
+        var onCard = card is not null ? frame.ToTextureImage(card) : null;
+        if (onCard is not null)
             frame.Dispose();
+        // Let go on the drawing thread, even if the page is dropped without a word.
+        shown = new CardImage(onCard ?? frame);
         shownAt = seconds;
     }
 

@@ -39,6 +39,9 @@ sealed unsafe class Snapshot : IDisposable
 
     public FrameStats Stats => renderer.Stats;
 
+    /// <summary>Lets the interface library free what it keeps on the card only for reuse.</summary>
+    internal void ReleaseCaches() => renderer.ReleaseCaches();
+
     /// <summary>Drops the interface's rasters that no picture has drawn for so long.</summary>
     internal void ForgetUnusedRasters(TimeSpan unused) => renderer.ForgetUnusedRasters(unused);
 

@@ -72,6 +72,7 @@ sealed class OverlayCompositor : IDisposable
 
     public void Draw(World world, FrameTarget target)
     {
+        CardImage.LetGoUnreached();
         var overlays = world.Registry<IOverlay>();
         if (overlays.Count == 0)
             return;
@@ -103,6 +104,8 @@ sealed class OverlayCompositor : IDisposable
             }
             canvas.RestoreToCount(saved);
         }
+        // Between frames nothing here holds a closed page's overlay.
+        ordered.Clear();
         context.Flush();
         ForgetUnshownBuffers();
         if (--framesToPurge == 0)

@@ -128,7 +128,7 @@ public abstract class Sprite(string name, Vector2 nativeSize)
     public void ForgetRasters()
     {
         foreach (var kept in rasters)
-            kept.Image.Dispose();
+            kept.Dispose();
         rasters.Clear();
     }
 
@@ -163,7 +163,7 @@ public abstract class Sprite(string name, Vector2 nativeSize)
             var next = node.Next;
             if (node.Value.Drawn < since)
             {
-                node.Value.Image.Dispose();
+                node.Value.Dispose();
                 rasters.Remove(node);
             }
             node = next;
@@ -312,15 +312,17 @@ public abstract class Sprite(string name, Vector2 nativeSize)
         }
         if (rasters.Count > CachedSizes)
         {
-            rasters.Last!.Value.Image.Dispose();
+            rasters.Last!.Value.Dispose();
             rasters.RemoveLast();
         }
         return image;
     }
 
-    /// <summary>A raster kept, and when a frame last drew it.</summary>
+    /// <summary>A raster kept, and when a frame last drew it. One on the card is let go on the drawing thread, even when its sprite is collected.</summary>
     sealed class Kept(RasterKey key, SKImage image)
     {
+        readonly CardImage? onCard = image.IsTextureBacked ? new CardImage(image) : null;
+
         public RasterKey Key { get; } = key;
         public SKImage Image { get; } = image;
         public long Drawn { get; private set; } = Stopwatch.GetTimestamp();
@@ -329,6 +331,14 @@ public abstract class Sprite(string name, Vector2 nativeSize)
         {
             Drawn = Stopwatch.GetTimestamp();
             return Image;
+        }
+
+        public void Dispose()
+        {
+            if (onCard is not null)
+                onCard.Dispose();
+            else
+                Image.Dispose();
         }
     }
 

@@ -53,6 +53,40 @@ public sealed class SpriteOnCardTests
     }
 
     [Fact]
+    public void A_sprite_the_collector_takes_lets_its_rasters_go_on_the_drawing_thread()
+    {
+        using var world = new World { FaultPolicy = FaultPolicy.RethrowAfterFrame };
+        using var snapshot = Snapshot.Open();
+        snapshot.Take(world, 80, 80).Dispose();
+        snapshot.ReleaseCaches();
+        var before = snapshot.Census().Textures;
+
+        ShowOnceAndDrop(world, snapshot);
+        var shown = snapshot.Census().Textures;
+        // Let go on the collector's thread, a raster on the card stopped the game.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        snapshot.ReleaseCaches();
+        var collected = snapshot.Census().Textures;
+        snapshot.Take(world, 80, 80).Dispose();
+        snapshot.ReleaseCaches();
+
+        Assert.True(shown > before, "the raster was on the card");
+        Assert.Equal(shown, collected);
+        Assert.Equal(before, snapshot.Census().Textures);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static void ShowOnceAndDrop(World world, Snapshot snapshot)
+    {
+        var page = new ShowSprite(new Square());
+        world.Registry<IOverlay>().Add(page);
+        snapshot.Take(world, 80, 80).Dispose();
+        world.Registry<IOverlay>().Remove(page);
+    }
+
+    [Fact]
     public void A_sprite_keeps_its_rasters_on_the_card_alone_and_draws_again_in_the_next_window()
     {
         using var world = new World { FaultPolicy = FaultPolicy.RethrowAfterFrame };
