@@ -10,7 +10,7 @@ namespace Haulage.Content.Ads;
 /// size it is shown, so it plays the same at any size.
 /// </summary>
 /// <remarks>
-/// It is painted in memory, like a video's frames: 30 a second and at most 1280 pixels wide, then
+/// It is painted in memory, like a video's frames: 30 a second and at most 960 pixels wide, then
 /// laid on the screen as one picture. Painted straight onto the card, its gradients, curves and
 /// circles made the interface library compile nine programs of its own, and on the software
 /// rasteriser each is kept for the rest of the game, about 2 MB apiece.

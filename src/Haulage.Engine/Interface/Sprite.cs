@@ -318,7 +318,10 @@ public abstract class Sprite(string name, Vector2 nativeSize)
         return image;
     }
 
-    /// <summary>A raster kept, and when a frame last drew it. One on the card is let go on the drawing thread, even when its sprite is collected.</summary>
+    /// <summary>
+    /// A raster kept, and when a frame last drew it. One on the card is let go on the drawing
+    /// thread, even when its sprite is collected.
+    /// </summary>
     sealed class Kept(RasterKey key, SKImage image)
     {
         readonly CardImage? onCard = image.IsTextureBacked ? new CardImage(image) : null;
