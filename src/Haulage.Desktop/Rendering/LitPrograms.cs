@@ -46,6 +46,9 @@ sealed class LitPrograms(GL gl) : IDisposable
         return entry.Program;
     }
 
+    /// <summary>The combinations compiled so far: at most one per combination of features.</summary>
+    public int Count => programs.Count;
+
     /// <summary>Another program was bound since the last draw.</summary>
     public void Forget() => current = null;
 

@@ -94,6 +94,9 @@ sealed class Renderer : IDisposable
     /// </summary>
     public void ReleaseCaches() => overlays.ReleaseCaches();
 
+    /// <summary>The lit programs compiled so far, one per combination of features a draw has needed.</summary>
+    internal int LitProgramCount => lit.Count;
+
     /// <summary>Drops the interface's rasters that no frame has drawn for so long.</summary>
     internal void ForgetUnusedRasters(TimeSpan unused) => overlays.ForgetUnusedRasters(unused);
 

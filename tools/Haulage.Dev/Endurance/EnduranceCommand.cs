@@ -17,9 +17,11 @@ static class EnduranceCommand
 {
     /// <summary>
     /// The trip after which the game has filled its caches and what it holds is the mark. Some are
-    /// filled only by what a run happens to show: the lit programs for lamps near the camera come
-    /// with the sixth trip, the mesh every truck of the model shares for its switched front lights
-    /// with the twelfth, when they are first lit. Traffic's own meshes are put on the card at once.
+    /// filled only by what a run happens to show: the mesh every truck of the model shares for its
+    /// switched front lights comes with the twelfth trip, when they are first lit. Traffic's own
+    /// meshes are put on the card at once. The lit programs are counted apart: one is compiled for
+    /// each combination of features a draw first needs (lamps near on a wet road came first on the
+    /// thirty-third trip), and there are only so many combinations.
     /// </summary>
     const int MarkTrip = 15;
 
@@ -74,10 +76,11 @@ static class EnduranceCommand
             // interface's own cache grows towards its budget as pages draw, and is no holding of the game's.
             Draw(trips.World);
             renderer.ReleaseCaches();
-            return (held, GlCensus.Take(window.Gl));
+            var census = GlCensus.Take(window.Gl);
+            return (held, census with { Programs = census.Programs - renderer.LitProgramCount });
         }
         var start = Measure();
-        Console.WriteLine($"start: {start.Game}; GL {start.Gl}");
+        Console.WriteLine($"start: {start.Game}; GL {start.Gl}; lit programs apart {renderer.LitProgramCount}");
         (Holdings Game, GlCensus Gl) mark = default, end = default;
         for (var trip = 1; trip <= count; trip++)
         {
@@ -85,7 +88,7 @@ static class EnduranceCommand
             if (trip % ReportEvery == 0 || trip == count)
             {
                 var now = Measure();
-                Console.WriteLine($"after trip {trip} ({wall.Elapsed.TotalSeconds:0} s): {now.Game}; GL {now.Gl}");
+                Console.WriteLine($"after trip {trip} ({wall.Elapsed.TotalSeconds:0} s): {now.Game}; GL {now.Gl}; lit programs apart {renderer.LitProgramCount}");
                 if (trip == MarkTrip)
                     mark = now;
                 end = now;
@@ -109,7 +112,7 @@ static class EnduranceCommand
             ("tweens", mark.Game.Tweens, end.Game.Tweens),
             ("GL textures", mark.Gl.Textures, end.Gl.Textures),
             ("GL buffers", mark.Gl.Buffers, end.Gl.Buffers),
-            ("GL programs", mark.Gl.Programs, end.Gl.Programs),
+            ("GL programs other than the lit ones", mark.Gl.Programs, end.Gl.Programs),
             ("GL vertex arrays", mark.Gl.VertexArrays, end.Gl.VertexArrays),
         ];
         foreach (var (what, before, after) in counts)
